@@ -1,0 +1,122 @@
+namespace Grelvin.Platform;
+
+/// <summary>The frame loop. Hosts feed input, call <see cref="Frame"/> once per frame and draw when asked.</summary>
+public sealed class Engine
+{
+    private SceneObject? pressedObject;
+    private SceneObject? hoveredObject;
+
+    public Engine(EngineServices services)
+    {
+        Services = services;
+        Physics = new Physics(this);
+        Scene = new Scene(this);
+    }
+
+    public EngineServices Services { get; }
+    public Scene Scene { get; }
+    public GameTime Time { get; } = new();
+    public PointerInput Input { get; } = new();
+    public Camera Camera { get; } = new();
+    public Physics Physics { get; }
+    public PictureBook Pictures { get; } = new();
+
+    /// <summary>Set by a host that draws; called in step 7, before end-of-frame tasks resume.</summary>
+    public Action<Engine>? Draw;
+
+    /// <summary>Tests want a fault to surface; the window logs it and keeps the child's game running.</summary>
+    public bool RethrowErrors;
+
+    internal bool InEndOfFrame { get; private set; }
+
+    /// <summary>The object found under the pointer at the start of this frame (step 2).</summary>
+    public SceneObject? Hovered => hoveredObject;
+
+    public void Frame(float dt)
+    {
+        Time.Advance(dt);
+        Scene.FlushStarts();
+
+        // 1. Physics step
+        Physics.Step(Time.deltaTime);
+
+        // 2. What lies under the pointer, found once for the whole frame
+        var pointer = Input.Pointer;
+        var target = pointer is { } p ? Physics.PointerTarget(Camera.ScreenToWorld(p)) : null;
+
+        // 3. Press events go to the object the pointer was pressed on
+        if (Input.PointerPressedThisFrame)
+        {
+            pressedObject = target;
+            Send(pressedObject, b => b.OnPointerPressed());
+        }
+        else if (Input.PointerHeld)
+        {
+            Send(pressedObject, b => b.OnPointerDragged());
+        }
+        if (Input.PointerReleasedThisFrame)
+        {
+            var released = pressedObject;
+            pressedObject = null;
+            Send(released, b => b.OnPointerReleased());
+            if (released != null && released == target)
+            {
+                foreach (var button in released.GetComponents<UiButton>().ToList()) Invoke(button.ReleasedOver);
+            }
+        }
+
+        // 4. Hover events for the object found in step 2
+        if (target != hoveredObject)
+        {
+            var left = hoveredObject;
+            hoveredObject = target;
+            Send(left, b => b.OnPointerExit());
+            Send(target, b => b.OnPointerEnter());
+        }
+        Send(target, b => b.OnPointerOver());
+
+        // 5. Per-frame steps
+        foreach (var b in Scene.Behaviours.ToList())
+        {
+            if (b.started && b.ReceivesEvents) Invoke(b.Update);
+        }
+
+        // 6. Timed tasks whose wait is over
+        Scene.Tasks.ResumeDue();
+
+        // 7. Drawing, then end-of-frame tasks (a capture reads the drawn frame)
+        Draw?.Invoke(this);
+        InEndOfFrame = true;
+        Scene.Tasks.ResumeEndOfFrame();
+        InEndOfFrame = false;
+
+        // 8. Pending destroys
+        Scene.ApplyDestroys();
+        Input.EndFrame();
+    }
+
+    /// <summary>Runs game code as the engine does: then the creation steps of whatever it cloned.</summary>
+    public void Invoke(Action action) => Invoke(action, flush: true);
+
+    internal void Invoke(Action action, bool flush)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (!RethrowErrors)
+        {
+            Services.Log.Write($"Error: {e.GetType().Name}: {e.Message}");
+        }
+        if (flush) Scene.FlushStarts();
+    }
+
+    private void Send(SceneObject? target, Action<Behaviour> hook)
+    {
+        if (target == null || !target.IsAlive) return;
+        foreach (var b in target.GetComponents<Behaviour>().ToList())
+        {
+            if (b.started && b.ReceivesEvents) Invoke(() => hook(b));
+        }
+    }
+}

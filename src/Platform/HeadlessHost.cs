@@ -1,0 +1,108 @@
+using System.Numerics;
+
+namespace Grelvin.Platform;
+
+/// <summary>Runs the engine with no window on a manual clock: tests and benchmarks script input in world
+/// coordinates and step frames of a fixed length.</summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+
+    private readonly MemoryDebugLog log = new();
+    private readonly SortedDictionary<int, Vector2> fingers = new();
+    private Vector2? pointer;
+    private bool pointerDown;
+
+    public HeadlessHost(string dataDir, int seed = 1)
+    {
+        DataDir = dataDir;
+        Audio = new RecordingAudio();
+        Store = new FileKeyValueStore(dataDir, log);
+        Gallery = new FolderPhotoGallery(Path.Combine(dataDir, "Pictures"));
+        Screen = new BlankScreen(1920, 1080);
+        Engine = new Engine(new EngineServices
+        {
+            Store = Store,
+            Gallery = Gallery,
+            Log = log,
+            Random = new GameRandom(seed),
+            Audio = Audio,
+            Screen = Screen,
+            Now = () => StartOfRun.AddSeconds(Engine!.Time.realtime),
+        })
+        {
+            RethrowErrors = true,
+        };
+        Engine.Camera.pixelWidth = Screen.Width;
+        Engine.Camera.pixelHeight = Screen.Height;
+    }
+
+    public Engine Engine { get; }
+    public string DataDir { get; }
+    public RecordingAudio Audio { get; }
+    public FileKeyValueStore Store { get; }
+    public FolderPhotoGallery Gallery { get; }
+    public BlankScreen Screen { get; }
+    public IReadOnlyList<string> Log => log.Lines;
+
+    /// <summary>The local time the run starts at; the clock then follows the frames.</summary>
+    public DateTime StartOfRun { get; set; } = new(2026, 3, 14, 15, 9, 26);
+
+    public void PointerDown(Vector2 world)
+    {
+        pointer = world;
+        pointerDown = true;
+    }
+
+    public void PointerMoveTo(Vector2 world) => pointer = world;
+
+    public void PointerUp() => pointerDown = false;
+
+    /// <summary>A second (or further) finger for pinches; finger 0 is the pointer.</summary>
+    public void TouchDown(int finger, Vector2 world) => fingers[finger] = world;
+    public void TouchMoveTo(int finger, Vector2 world) => fingers[finger] = world;
+    public void TouchUp(int finger) => fingers.Remove(finger);
+
+    public void Step(float dt = FrameTime)
+    {
+        var touches = new List<(int, Vector2)>();
+        if (pointerDown && pointer is { } p) touches.Add((0, ToScreen(p)));
+        foreach (var (id, world) in fingers)
+        {
+            if (id != 0) touches.Add((id, ToScreen(world)));
+        }
+        Engine.Input.Feed(pointer is { } q ? ToScreen(q) : null, pointerDown, touches);
+        Engine.Frame(dt);
+    }
+
+    /// <summary>Frames of 1/60 s covering the given time.</summary>
+    public void RunFor(float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / FrameTime - 1e-4f);
+        for (var i = 0; i < frames; i++) Step();
+    }
+
+    /// <summary>Press and release over two frames.</summary>
+    public void Tap(Vector2 world)
+    {
+        PointerDown(world);
+        Step();
+        PointerUp();
+        Step();
+    }
+
+    /// <summary>Taps the centre of the object's collider (or its position when it has none).</summary>
+    public void Tap(SceneObject target) => Tap(CentreOf(target));
+
+    public static Vector2 CentreOf(SceneObject target)
+    {
+        var collider = target.GetComponent<Collider2D>();
+        var local = collider?.offset ?? Vector2.Zero;
+        var world = target.Transform.TransformPoint(new Vector3(local, 0f));
+        return new Vector2(world.X, world.Y);
+    }
+
+    private Vector2 ToScreen(Vector2 world) => Engine.Camera.WorldToScreen(new Vector3(world, 0f));
+
+    public void Dispose() { }
+}

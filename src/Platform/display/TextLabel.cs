@@ -1,0 +1,15 @@
+namespace Grelvin.Platform;
+
+/// <summary>A line of text centred on its object; <see cref="size"/> is the letter height in world units.</summary>
+public sealed class TextLabel : Component, IDrawable
+{
+    public string text = "";
+    public float size = 0.6f;
+    public Color color = Color.Black;
+    public bool visible = true;
+
+    public TextLabel() { }
+    public TextLabel(string text, float size) { this.text = text; this.size = size; }
+
+    public bool Shown => visible && text.Length > 0;
+}

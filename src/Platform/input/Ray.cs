@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Grelvin.Platform;
+
+public readonly record struct Ray(Vector3 origin, Vector3 direction);

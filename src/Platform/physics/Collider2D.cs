@@ -1,0 +1,84 @@
+using System.Numerics;
+
+namespace Grelvin.Platform;
+
+/// <summary>A 2D collider on its object's transform (position, scale and rotation about z).</summary>
+public abstract class Collider2D : Component
+{
+    public bool enabled = true;
+    public bool isTrigger;
+    public Vector2 offset;
+
+    internal bool Active => enabled && IsAttached && SceneObject.IsAlive;
+
+    public abstract bool Contains(Vector2 worldPoint);
+
+    /// <summary>The collider's outline in world space: a convex polygon, or a circle.</summary>
+    internal abstract Shape2D WorldShape();
+
+    protected Vector2 WorldCenter()
+    {
+        var p = Transform.TransformPoint(new Vector3(offset, 0f));
+        return new Vector2(p.X, p.Y);
+    }
+
+    protected Vector2 ToWorld(Vector2 local)
+    {
+        var p = Transform.TransformPoint(new Vector3(local + offset, 0f));
+        return new Vector2(p.X, p.Y);
+    }
+}
+
+public sealed class CircleCollider2D : Collider2D
+{
+    public float radius = 0.5f;
+
+    public CircleCollider2D() { }
+    public CircleCollider2D(float radius) => this.radius = radius;
+
+    public float WorldRadius
+    {
+        get
+        {
+            var s = Transform.LossyScale;
+            return radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+        }
+    }
+
+    public override bool Contains(Vector2 worldPoint) => Vector2.DistanceSquared(worldPoint, WorldCenter()) <= WorldRadius * WorldRadius;
+
+    internal override Shape2D WorldShape() => Shape2D.Circle(WorldCenter(), WorldRadius);
+}
+
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 size = Vector2.One;
+
+    public BoxCollider2D() { }
+    public BoxCollider2D(Vector2 size) => this.size = size;
+
+    public override bool Contains(Vector2 worldPoint) => WorldShape().Contains(worldPoint);
+
+    internal override Shape2D WorldShape()
+    {
+        var h = size / 2f;
+        return Shape2D.Polygon(new[]
+        {
+            ToWorld(new Vector2(-h.X, -h.Y)), ToWorld(new Vector2(h.X, -h.Y)),
+            ToWorld(new Vector2(h.X, h.Y)), ToWorld(new Vector2(-h.X, h.Y)),
+        });
+    }
+}
+
+/// <summary>A polygon collider. Point tests work for any simple polygon; contacts treat it as convex.</summary>
+public sealed class PolygonCollider2D : Collider2D
+{
+    public Vector2[] points = Array.Empty<Vector2>();
+
+    public PolygonCollider2D() { }
+    public PolygonCollider2D(params Vector2[] points) => this.points = points;
+
+    public override bool Contains(Vector2 worldPoint) => WorldShape().Contains(worldPoint);
+
+    internal override Shape2D WorldShape() => Shape2D.Polygon(points.Select(ToWorld).ToArray());
+}

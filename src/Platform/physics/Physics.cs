@@ -1,0 +1,231 @@
+using System.Numerics;
+
+namespace Grelvin.Platform;
+
+/// <summary>Colliders, bodies and contacts. Small and deterministic: bodies, solid box contacts, triggers, probes.</summary>
+public sealed class Physics
+{
+    private const int SolverPasses = 12;
+
+    private readonly Engine engine;
+    private readonly List<Collider2D> colliders2D = new();
+    private readonly List<BoxCollider3D> colliders3D = new();
+    private readonly List<Body2D> bodies = new();
+    private HashSet<(Collider2D, Collider2D)> contacts2D = new();
+    private HashSet<(BoxCollider3D, BoxCollider3D)> contacts3D = new();
+
+    internal Physics(Engine engine) => this.engine = engine;
+
+    internal void Register(Component component)
+    {
+        switch (component)
+        {
+            case Collider2D c: colliders2D.Add(c); break;
+            case BoxCollider3D c: colliders3D.Add(c); break;
+            case Body2D b: bodies.Add(b); break;
+        }
+    }
+
+    internal void RemoveAll(HashSet<SceneObject> gone)
+    {
+        colliders2D.RemoveAll(c => gone.Contains(c.SceneObject));
+        colliders3D.RemoveAll(c => gone.Contains(c.SceneObject));
+        bodies.RemoveAll(b => gone.Contains(b.SceneObject));
+    }
+
+    /// <summary>The 2D point probe: the point itself when any enabled collider of an active object contains it.</summary>
+    public RaycastHit2D Raycast2D(Vector2 point)
+    {
+        Collider2D? found = null;
+        foreach (var c in colliders2D)
+        {
+            if (c.Active && c.Contains(point) && (found == null || InFront(c.SceneObject, found.SceneObject))) found = c;
+        }
+        return found == null ? new RaycastHit2D(Vector2.Zero, null) : new RaycastHit2D(point, found);
+    }
+
+    /// <summary>Nearest 3D box along the ray, triggers included.</summary>
+    public RaycastHit3D Raycast3D(Ray ray)
+    {
+        BoxCollider3D? found = null;
+        var best = float.MaxValue;
+        foreach (var c in colliders3D)
+        {
+            if (!c.Active) continue;
+            if (c.Intersect(ray) is { } t && t < best)
+            {
+                best = t;
+                found = c;
+            }
+        }
+        return found == null ? new RaycastHit3D(Vector3.Zero, null) : new RaycastHit3D(ray.origin + ray.direction * best, found);
+    }
+
+    /// <summary>The object whose enabled collider lies under the world point: nearest z, then the later created.</summary>
+    internal SceneObject? PointerTarget(Vector3 world)
+    {
+        var point = new Vector2(world.X, world.Y);
+        SceneObject? found = null;
+        foreach (var c in colliders2D)
+        {
+            if (c.Active && c.Contains(point) && (found == null || InFront(c.SceneObject, found))) found = c.SceneObject;
+        }
+        var ray = new Ray(new Vector3(point, engine.Camera.z), Vector3.UnitZ);
+        foreach (var c in colliders3D)
+        {
+            if (c.Active && c.Intersect(ray) != null && (found == null || InFront(c.SceneObject, found))) found = c.SceneObject;
+        }
+        return found;
+    }
+
+    private static bool InFront(SceneObject a, SceneObject b)
+    {
+        var za = a.Transform.Position.Z;
+        var zb = b.Transform.Position.Z;
+        return za < zb || (za == zb && a.CreationIndex > b.CreationIndex);
+    }
+
+    internal void Step(float dt)
+    {
+        if (dt > 0f) MoveBodies(dt);
+        UpdateContacts2D();
+        UpdateContacts3D();
+    }
+
+    private void MoveBodies(float dt)
+    {
+        var moving = bodies.Where(b => b.SceneObject.IsAlive).ToList();
+        foreach (var b in moving)
+        {
+            if (!b.isKinematic)
+            {
+                b.velocity += b.force / MathF.Max(b.mass, 1e-6f) * dt;
+                if (b.drag > 0f) b.velocity /= 1f + b.drag * dt;
+            }
+            b.Transform.TranslateWorld(new Vector3(b.velocity * dt, 0f));
+        }
+        for (var pass = 0; pass < SolverPasses; pass++)
+        {
+            var moved = false;
+            foreach (var b in moving)
+            {
+                if (!b.isKinematic) moved |= Separate(b);
+            }
+            if (!moved) break;
+        }
+    }
+
+    /// <summary>Pushes a body's solid colliders out of every other solid collider; two free bodies share the push.</summary>
+    private bool Separate(Body2D body)
+    {
+        var moved = false;
+        foreach (var own in colliders2D)
+        {
+            if (own.isTrigger || !own.Active || own.SceneObject != body.SceneObject) continue;
+            foreach (var other in colliders2D)
+            {
+                if (other.isTrigger || !other.Active || other.SceneObject == body.SceneObject) continue;
+                if (!own.WorldShape().Overlaps(other.WorldShape(), out var normal, out var depth) || depth <= 1e-6f) continue;
+                var otherBody = other.SceneObject.GetComponent<Body2D>();
+                var shared = otherBody is { isKinematic: false };
+                var share = shared ? depth / 2f : depth;
+                body.Transform.TranslateWorld(new Vector3(-normal * share, 0f));
+                if (shared) otherBody!.Transform.TranslateWorld(new Vector3(normal * share, 0f));
+                StopApproach(body, otherBody, shared, normal);
+                moved = true;
+            }
+        }
+        return moved;
+    }
+
+    private static void StopApproach(Body2D body, Body2D? other, bool shared, Vector2 normal)
+    {
+        var vOther = other != null ? Vector2.Dot(other.velocity, normal) : 0f;
+        var vOwn = Vector2.Dot(body.velocity, normal);
+        if (vOwn - vOther <= 0f) return;
+        if (shared)
+        {
+            var common = (vOwn + vOther) / 2f;
+            body.velocity += (common - vOwn) * normal;
+            other!.velocity += (common - vOther) * normal;
+        }
+        else
+        {
+            body.velocity -= (vOwn - vOther) * normal;
+        }
+    }
+
+    private void UpdateContacts2D()
+    {
+        var now = new HashSet<(Collider2D, Collider2D)>();
+        foreach (var body in bodies)
+        {
+            if (!body.SceneObject.IsAlive) continue;
+            foreach (var own in colliders2D)
+            {
+                if (own.SceneObject != body.SceneObject || !own.Active) continue;
+                var ownShape = own.WorldShape();
+                foreach (var other in colliders2D)
+                {
+                    if (other.SceneObject == own.SceneObject || !other.Active || !(own.isTrigger || other.isTrigger)) continue;
+                    if (!ownShape.Overlaps(other.WorldShape(), out _, out _)) continue;
+                    now.Add(Ordered(own, other));
+                }
+            }
+        }
+        foreach (var pair in now)
+        {
+            var entering = !contacts2D.Contains(pair);
+            Deliver(pair.Item1, pair.Item2, entering ? (b, o) => b.OnTriggerEnter2D(o) : (b, o) => b.OnTriggerStay2D(o));
+        }
+        foreach (var pair in contacts2D)
+        {
+            if (!now.Contains(pair)) Deliver(pair.Item1, pair.Item2, (b, o) => b.OnTriggerExit2D(o));
+        }
+        contacts2D = now;
+    }
+
+    private void UpdateContacts3D()
+    {
+        var now = new HashSet<(BoxCollider3D, BoxCollider3D)>();
+        for (var i = 0; i < colliders3D.Count; i++)
+        {
+            var a = colliders3D[i];
+            if (!a.Active) continue;
+            for (var j = i + 1; j < colliders3D.Count; j++)
+            {
+                var b = colliders3D[j];
+                if (!b.Active || a.SceneObject == b.SceneObject || !(a.isTrigger || b.isTrigger)) continue;
+                if (a.Overlaps(b)) now.Add((a, b));
+            }
+        }
+        foreach (var pair in now)
+        {
+            var entering = !contacts3D.Contains(pair);
+            Deliver(pair.Item1, pair.Item2, entering ? (b, o) => b.OnTriggerEnter3D(o) : (b, o) => b.OnTriggerStay3D(o));
+        }
+        foreach (var pair in contacts3D)
+        {
+            if (!now.Contains(pair)) Deliver(pair.Item1, pair.Item2, (b, o) => b.OnTriggerExit3D(o));
+        }
+        contacts3D = now;
+    }
+
+    private static (Collider2D, Collider2D) Ordered(Collider2D a, Collider2D b) =>
+        a.SceneObject.CreationIndex <= b.SceneObject.CreationIndex ? (a, b) : (b, a);
+
+    private void Deliver<T>(T a, T b, Action<Behaviour, T> hook) where T : Component
+    {
+        Notify(a, b, hook);
+        Notify(b, a, hook);
+    }
+
+    private void Notify<T>(T receiver, T other, Action<Behaviour, T> hook) where T : Component
+    {
+        if (!receiver.IsAttached || !receiver.SceneObject.IsAlive) return;
+        foreach (var behaviour in receiver.SceneObject.GetComponents<Behaviour>().ToList())
+        {
+            if (behaviour.started && behaviour.ReceivesEvents) engine.Invoke(() => hook(behaviour, other));
+        }
+    }
+}
