@@ -18,7 +18,7 @@ public sealed class HeadlessHost : IDisposable
         DataDir = dataDir;
         Audio = new RecordingAudio();
         Store = new FileKeyValueStore(dataDir, log);
-        Gallery = new FolderPhotoGallery(Path.Combine(dataDir, "Pictures"));
+        Gallery = new FolderPhotoGallery(Path.Combine(dataDir, "Pictures"), log);
         Screen = new BlankScreen(1920, 1080);
         Engine = new Engine(new EngineServices
         {

@@ -4,4 +4,7 @@ namespace Grelvin.Platform;
 public interface IDrawable
 {
     bool Shown { get; }
+
+    /// <summary>World z it is drawn at: far (larger) first.</summary>
+    float Depth { get; }
 }

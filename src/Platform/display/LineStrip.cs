@@ -18,6 +18,9 @@ public sealed class LineStrip : Component, IDrawable
 
     public bool Shown => count >= 1;
 
+    /// <summary>Strips are drawn at the depth of their points, which may lie in front of their object.</summary>
+    public float Depth => count == 0 ? Transform.Position.Z : Transform.TransformPoint(points[0]).Z;
+
     public int positionCount
     {
         get => count;

@@ -10,5 +10,7 @@ public sealed class SpriteDisplay : Component, IDrawable
     public SpriteDisplay() { }
     public SpriteDisplay(Sprite? sprite) => this.sprite = sprite;
 
+    public float Depth => Transform.Position.Z;
+
     public bool Shown => visible && sprite != null;
 }

@@ -11,5 +11,7 @@ public sealed class TextLabel : Component, IDrawable
     public TextLabel() { }
     public TextLabel(string text, float size) { this.text = text; this.size = size; }
 
+    public float Depth => Transform.Position.Z;
+
     public bool Shown => visible && text.Length > 0;
 }

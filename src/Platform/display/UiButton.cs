@@ -10,6 +10,8 @@ public sealed class UiButton : Behaviour, IDrawable
     public bool interactable = true;
     public Action? onClick;
 
+    public float Depth => Transform.Position.Z;
+
     public bool Shown => image != null;
 
     internal void ReleasedOver()

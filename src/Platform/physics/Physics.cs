@@ -104,19 +104,20 @@ public sealed class Physics
             }
             b.Transform.TranslateWorld(new Vector3(b.velocity * dt, 0f));
         }
+        var resting = new HashSet<Body2D>();
         for (var pass = 0; pass < SolverPasses; pass++)
         {
             var moved = false;
             foreach (var b in moving)
             {
-                if (!b.isKinematic) moved |= Separate(b);
+                if (!b.isKinematic) moved |= Separate(b, resting);
             }
             if (!moved) break;
         }
     }
 
-    /// <summary>Pushes a body's solid colliders out of every other solid collider; two free bodies share the push.</summary>
-    private bool Separate(Body2D body)
+    /// <summary>Pushes a body's solid colliders out of every other solid collider.</summary>
+    private bool Separate(Body2D body, HashSet<Body2D> resting)
     {
         var moved = false;
         foreach (var own in colliders2D)
@@ -127,32 +128,41 @@ public sealed class Physics
                 if (other.isTrigger || !other.Active || other.SceneObject == body.SceneObject) continue;
                 if (!own.WorldShape().Overlaps(other.WorldShape(), out var normal, out var depth) || depth <= 1e-6f) continue;
                 var otherBody = other.SceneObject.GetComponent<Body2D>();
-                var shared = otherBody is { isKinematic: false };
-                var share = shared ? depth / 2f : depth;
-                body.Transform.TranslateWorld(new Vector3(-normal * share, 0f));
-                if (shared) otherBody!.Transform.TranslateWorld(new Vector3(normal * share, 0f));
-                StopApproach(body, otherBody, shared, normal);
+                var share = ShareOf(body, otherBody, resting);
+                body.Transform.TranslateWorld(new Vector3(-normal * depth * share, 0f));
+                if (share < 1f) otherBody!.Transform.TranslateWorld(new Vector3(normal * depth * (1f - share), 0f));
+                StopApproach(body, otherBody, share, normal);
                 moved = true;
             }
         }
         return moved;
     }
 
-    private static void StopApproach(Body2D body, Body2D? other, bool shared, Vector2 normal)
+    /// <summary>How much of a contact's push the body takes; the other body takes the rest. Two free bodies share it,
+    /// unless one already rests on something that does not give way (a collider without a body, a kinematic body, or
+    /// a body resting so): then the other takes it all. Shared pushes alone would let a row of items pressed against
+    /// a wall sink into each other, a little more every frame than the passes can undo.</summary>
+    private static float ShareOf(Body2D body, Body2D? other, HashSet<Body2D> resting)
+    {
+        if (other is not { isKinematic: false })
+        {
+            resting.Add(body);
+            return 1f;
+        }
+        var bodyRests = resting.Contains(body);
+        if (bodyRests == resting.Contains(other)) return 0.5f;
+        resting.Add(bodyRests ? other : body);
+        return bodyRests ? 0f : 1f;
+    }
+
+    /// <summary>Takes away the part of the bodies' approach along the normal, split like the push.</summary>
+    private static void StopApproach(Body2D body, Body2D? other, float share, Vector2 normal)
     {
         var vOther = other != null ? Vector2.Dot(other.velocity, normal) : 0f;
-        var vOwn = Vector2.Dot(body.velocity, normal);
-        if (vOwn - vOther <= 0f) return;
-        if (shared)
-        {
-            var common = (vOwn + vOther) / 2f;
-            body.velocity += (common - vOwn) * normal;
-            other!.velocity += (common - vOther) * normal;
-        }
-        else
-        {
-            body.velocity -= (vOwn - vOther) * normal;
-        }
+        var approach = Vector2.Dot(body.velocity, normal) - vOther;
+        if (approach <= 0f) return;
+        body.velocity -= approach * share * normal;
+        if (share < 1f) other!.velocity += approach * (1f - share) * normal;
     }
 
     private void UpdateContacts2D()

@@ -91,7 +91,7 @@ public sealed class Scene
         }
         foreach (var o in added)
         {
-            foreach (var b in o.Components.OfType<Behaviour>()) Awaken(b);
+            foreach (var b in o.Components.OfType<Behaviour>().ToList()) Awaken(b);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class SceneObject
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (component.SceneObject != null) throw new InvalidOperationException("component already attached");
+        if (component.IsAttached) throw new InvalidOperationException("component already attached");
         component.SceneObject = this;
         components.Add(component);
         if (Scene != null) Scene.OnComponentAdded(component);

@@ -61,7 +61,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
             File.Move(FilePath, target);
             return target;
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return FilePath;
         }
@@ -71,13 +71,21 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         var temp = FilePath + ".tmp";
         var text = JsonSerializer.Serialize(values);
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        using (var writer = new StreamWriter(stream))
+        try
         {
-            writer.Write(text);
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var writer = new StreamWriter(stream))
+            {
+                writer.Write(text);
+                writer.Flush();
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, FilePath, overwrite: true);
         }
-        File.Move(temp, FilePath, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk or a folder gone read-only must not stop the child's game: the values stay for this run.
+            log.Write($"Store not written ({e.GetType().Name}): {e.Message}");
+        }
     }
 }

@@ -1,27 +1,70 @@
 namespace Grelvin.Platform;
 
-/// <summary>Pictures as PNG files in an album folder under the Pictures folder. An existing picture is never
-/// overwritten: a second picture with the same name gets " (2)", " (3)", … before its extension.</summary>
+/// <summary>Pictures as PNG files in an album folder under the Pictures folder. The answer comes at once: "granted"
+/// when the album can be written, "denied" when not; encoding and writing then go on in the background so the game
+/// never stalls. An existing picture is never overwritten: a second picture with the same name gets " (2)", " (3)", …
+/// before its extension.</summary>
 public sealed class FolderPhotoGallery : IPhotoGallery
 {
     public const string Granted = "granted";
     public const string Denied = "denied";
 
-    public FolderPhotoGallery(string picturesDirectory) => PicturesDirectory = picturesDirectory;
+    private readonly IDebugLog? log;
+    private readonly object gate = new();
+    private Task pending = Task.CompletedTask;
+
+    public FolderPhotoGallery(string picturesDirectory, IDebugLog? log = null)
+    {
+        PicturesDirectory = picturesDirectory;
+        this.log = log;
+    }
 
     public string PicturesDirectory { get; }
 
-    /// <summary>Where the last picture went, for the log and tests.</summary>
+    /// <summary>Where the last picture went, once written.</summary>
     public string? LastSavedPath { get; private set; }
 
     public string SaveImage(RgbImage image, string album, string fileName)
     {
-        var png = PngEncoder.Encode(image);
+        var folder = Path.Combine(PicturesDirectory, SafeName(album));
+        if (!CanWrite(folder)) return Denied;
+        var name = SafeName(fileName);
+        lock (gate)
+        {
+            pending = pending.ContinueWith(_ => Write(image, folder, name), TaskScheduler.Default);
+        }
+        return Granted;
+    }
+
+    /// <summary>Blocks until every picture handed over so far is on disk (tests, and the host at exit).</summary>
+    public void WaitForPendingWrites()
+    {
+        Task current;
+        lock (gate) current = pending;
+        current.Wait();
+    }
+
+    private static bool CanWrite(string folder)
+    {
         try
         {
-            var folder = Path.Combine(PicturesDirectory, SafeName(album));
             Directory.CreateDirectory(folder);
-            var name = SafeName(fileName);
+            using (new FileStream(Path.Combine(folder, ".grelvin-write-test"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void Write(RgbImage image, string folder, string name)
+    {
+        try
+        {
+            var png = PngEncoder.Encode(image);
             var stem = Path.GetFileNameWithoutExtension(name);
             var extension = Path.GetExtension(name);
             for (var n = 1; ; n++)
@@ -33,9 +76,9 @@ public sealed class FolderPhotoGallery : IPhotoGallery
                     file.Write(png);
                     file.Flush(flushToDisk: true);
                     LastSavedPath = path;
-                    return Granted;
+                    return;
                 }
-                catch (IOException) when (File.Exists(path))
+                catch (IOException) when (Path.Exists(path))
                 {
                     // Taken: try the next suffix.
                 }
@@ -43,7 +86,7 @@ public sealed class FolderPhotoGallery : IPhotoGallery
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Denied;
+            log?.Write($"Picture {name} could not be written: {e.Message}");
         }
     }
 

@@ -54,5 +54,6 @@ public sealed class SoundPlayer : Behaviour
         clip = newClip;
     }
 
-    internal void Finished() => isPlaying = false;
+    /// <summary>Host call: a clip that does not loop has played to its end.</summary>
+    public void Finished() => isPlaying = false;
 }

@@ -1,0 +1,222 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Builds the main scene on an engine, as the editor would have laid it out, and returns its controller.</summary>
+public static class GameBoot
+{
+    // Depths: screen backgrounds far back, the game in the middle, panels and buttons in front.
+    private const float BackZ = 10f;
+    private const float ScreenZ = 3f;
+    private const float PanelZ = -7f;
+    private const float ButtonZ = -8f;
+    private const float DialogZ = -8.5f;
+
+    public static readonly Vector3 Centre = new(9.7f, 5.5f, 0f);
+    public static readonly Vector2 TopLeft = new(1.0f, 10.0f);
+    public static readonly Vector2 TopRight = new(18.4f, 10.0f);
+
+    public static ControlGlobal Build(Engine engine)
+    {
+        Pictures.Register(engine.Pictures);
+        ControlGlobal? built = null;
+        engine.Invoke(() => built = BuildScene(engine.Scene, engine.Camera));
+        return built!;
+    }
+
+    private static ControlGlobal BuildScene(Scene scene, Camera camera)
+    {
+        var back = Ui.Picture("back", Pictures.FondoJuego, At(Centre, BackZ));
+        back.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        scene.Add(back);
+        var cerca = scene.Add(Ui.Picture("cerca", Pictures.Cerca, new Vector3(9.7f, 0.7f, 2f)));
+
+        var controller = new SceneObject("ControlGlobal");
+        controller.AddComponent(new SoundPlayer { clip = Sounds.MusicaFondo, loop = true, playOnAwake = true, volume = 0.6f });
+        var control = new ControlGlobal();
+
+        var mNiveles = NavigationContent.ManagerNiveles();
+        var managerB = NavigationContent.ManagerBloques(mNiveles);
+
+        var botonInicio = Ui.Button("botonInicio", Pictures.BotonInicio, new Vector3(0.4f, -2.6f, ButtonZ));
+        Ui.OnClick(botonInicio, new clickInicio { control = control, managerB = managerB }, b => b.iniciar());
+        var panelInicio = Ui.Group("panelInicio", At(Centre, 0f),
+            Ui.Picture("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenZ)),
+            botonInicio,
+            Settings(control, "Inicio"));
+        var titulo = Ui.Picture("Titulo", Pictures.Titulo, new Vector3(10.1f, 8.7f, PanelZ));
+        var figura = Ui.Picture("Figura", Pictures.Figura, new Vector3(4.3f, 4.3f, PanelZ));
+
+        var casaBloques = Ui.Button("botonCasaBloques", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
+        Ui.OnClick(casaBloques, new clickRegreso { control = control }, b => b.regresar());
+        var panelNiveles = Ui.Group("panelNiveles", At(Centre, 0f),
+            Ui.Picture("fondoBloques", Pictures.FondoBloques, new Vector3(0f, 0f, ScreenZ)),
+            casaBloques,
+            Settings(control, "Bloques"));
+
+        var casaNiveles = Ui.Button("botonCasaNiveles", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
+        Ui.OnClick(casaNiveles, new clickRegreso { control = control }, b => b.regresar2());
+        var bloquesNiveles = Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, Local(TopLeft + new Vector2(1.8f, 0f), ButtonZ));
+        Ui.OnClick(bloquesNiveles, new clickRegresoN { control = control, managerB = managerB }, b => b.regresar());
+        var panelNivel = Ui.Group("panelNivel", At(Centre, 0f),
+            Ui.Picture("fondoNiveles", Pictures.FondoNiveles, new Vector3(0f, 0f, ScreenZ)),
+            casaNiveles,
+            bloquesNiveles);
+
+        var botonAvanzar = Ui.Button("botonAvanzar", Pictures.BotonSiguiente, new Vector3(18.3f, 1.2f, ButtonZ));
+        var captura = Ui.Button("captura", Pictures.BotonCamara, new Vector3(18.3f, 3.1f, ButtonZ));
+        var panelDibujo = Ui.Group("panelDibujo", Vector3.Zero, botonAvanzar, captura);
+        panelDibujo.AddComponent(new panelDibujo { botonAvanzar = botonAvanzar, captura = captura });
+        Ui.OnClick(captura, new clickCaptura { control = control }, b => b.capturar());
+        Ui.OnClick(botonAvanzar, new clickSigNivel { CG = control, cerca = cerca }, b => b.dibujoToNivel());
+
+        var panelR = ResultPanel(control, cerca);
+        var panelR2 = ActivityPanel(control, managerB, mNiveles);
+
+        var botonAtras = Ui.Button("botonAtras", Pictures.BotonAtras, At(TopLeft, ButtonZ));
+        Ui.OnClick(botonAtras, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Volver());
+        var botonCerrar = Ui.Button("botonCerrar", Pictures.BotonCerrar, At(TopLeft, ButtonZ));
+        Ui.OnClick(botonCerrar, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
+        var alertaCamara = Ui.Picture("alertaCamara", Pictures.Flash, At(Centre, -9.5f));
+        var flash = alertaCamara.GetRequired<SpriteDisplay>();
+        flash.visible = false;
+        flash.color = new Color(1f, 1f, 1f, 0.85f);
+        alertaCamara.AddComponent(new alertaCap());
+
+        var aceptar = Ui.Button("botonAceptarBorrar", Pictures.BotonSi, new Vector3(-1.8f, -1.9f, -0.2f));
+        Ui.OnClick(aceptar, new aceptarBorrar { control = control }, b => b.borrar());
+        var cancelar = Ui.Button("botonCancelarBorrar", Pictures.BotonNo, new Vector3(1.8f, -1.9f, -0.2f));
+        Ui.OnClick(cancelar, new cancelarBorrar { control = control }, b => b.cancelar());
+        var alertaGuardar = Ui.Group("alertaGuardar", At(Centre, DialogZ), Veil("veloGuardar"),
+            Ui.Picture("cartaGuardar", Pictures.AlertaBorrar, Vector3.Zero), aceptar, cancelar);
+
+        var cerrarBloque = Ui.Button("botonCerrarBloque", Pictures.BotonCerrar, new Vector3(3.1f, 2.3f, -0.2f));
+        Ui.OnClick(cerrarBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
+        var alertaBloque = Ui.Group("alertaBloque", At(Centre, DialogZ), Veil("veloBloque"),
+            Ui.Picture("cartaBloque", Pictures.AlertaBloque, Vector3.Zero), cerrarBloque);
+
+        control.panelR = panelR;
+        control.panelR2 = panelR2;
+        control.panelInicio = panelInicio;
+        control.panelNiveles = panelNiveles;
+        control.panelDibujo = panelDibujo;
+        control.panelNivel = panelNivel;
+        control.botonAtras = botonAtras;
+        control.botonCerrar = botonCerrar;
+        control.alertaCamara = alertaCamara;
+        control.alertaGuardar = alertaGuardar;
+        control.alertaBloque = alertaBloque;
+        control.Main = camera;
+        control.back = back;
+        control.control0 = TracingContent.Control0();
+        control.control1 = ActivityTemplate<ManagerMini1>(1);
+        control.control2 = ActivityTemplate<ManagerMini2>(2);
+        control.control3 = ActivityTemplate<ManagerMini3>(3);
+        control.control4 = ActivityTemplate<ManagerMini4>(4);
+        control.control5 = ActivityTemplate<ManagerMini5>(5);
+        control.control6 = ActivityTemplate<ManagerMini6>(6);
+        control.control7 = ActivityTemplate<ManagerMini7>(7);
+        control.control8 = ActivityTemplate<ManagerMini8>(8);
+        control.Titulo = titulo.GetRequired<SpriteDisplay>();
+        control.Figura = figura.GetRequired<SpriteDisplay>();
+
+        foreach (var o in new[] { panelInicio, titulo, figura, panelNiveles, panelNivel, panelDibujo, panelR, panelR2, botonAtras, botonCerrar, alertaCamara, alertaGuardar, alertaBloque })
+        {
+            scene.Add(o);
+        }
+        // The editor's start state: the home screen and its pictures, everything else hidden.
+        foreach (var o in new[] { panelNiveles, panelNivel, panelDibujo, botonAtras, botonCerrar, alertaGuardar, alertaBloque })
+        {
+            o.Hide();
+        }
+
+        controller.AddComponent(control);
+        scene.Add(controller);
+        return control;
+    }
+
+    private static SceneObject ResultPanel(ControlGlobal control, SceneObject cerca)
+    {
+        var stars = new SceneObject[3];
+        var starPlaces = new[] { new Vector3(-2.4f, 1.0f, -0.2f), new Vector3(0f, 1.45f, -0.2f), new Vector3(2.4f, 1.0f, -0.2f) };
+        for (var i = 0; i < 3; i++)
+        {
+            stars[i] = Ui.Picture($"estrella{i + 1}", Pictures.EstrellaVacia, starPlaces[i]);
+            stars[i].AddComponent(new MostrarEstrella { numero = i + 1, estrella = Pictures.EstrellaLlena, vacio = Pictures.EstrellaVacia });
+        }
+        var reiniciar = Ui.Button("Reiniciar", Pictures.BotonReintentar, new Vector3(-2.6f, -1.75f, -0.4f));
+        var pintar = Ui.Button("Pintar", Pictures.BotonColorear, new Vector3(0f, -1.75f, -0.4f));
+        var siguiente = Ui.Button("Siguiente", Pictures.BotonSiguiente, new Vector3(2.6f, -1.75f, -0.4f));
+        Ui.OnClick(reiniciar, new ClickReiniciar { control = control }, b => b.Reiniciar());
+        Ui.OnClick(pintar, new clickPintar { control = control, cerca = cerca }, b => b.iniciarPintura());
+        Ui.OnClick(siguiente, new clickSigNivel { CG = control, cerca = cerca }, b => b.AvanzarNivel());
+
+        var card = Ui.Picture("cartaResultado", Pictures.PanelResultado, Vector3.Zero);
+        // The card takes taps, so nothing under the panel can be hit while it is shown.
+        card.AddComponent(new BoxCollider2D(new Vector2(9f, 6.4f)));
+        var panel = Ui.Group("panelR", At(Centre, PanelZ), Veil("veloResultado"), card);
+        foreach (var child in stars.Append(reiniciar).Append(pintar).Append(siguiente)) panel.AddChild(child);
+        panel.AddComponent(new panelResult { Estrellas = stars, Reiniciar = reiniciar, Pintar = pintar, Siguiente = siguiente });
+        return panel;
+    }
+
+    private static SceneObject ActivityPanel(ControlGlobal control, Template managerB, Template mNiveles)
+    {
+        var card = Ui.Picture("cartaActividad", Pictures.PanelActividad, Vector3.Zero);
+        card.AddComponent(new BoxCollider2D(new Vector2(9f, 6.4f)));
+        var reintentar = Ui.Button("botonReintentarActividad", Pictures.BotonReintentar, new Vector3(-3.0f, -1.75f, -0.4f));
+        Ui.OnClick(reintentar, new ClickReiniciar2 { control = control }, b => b.Reiniciar());
+        var mapa = Ui.Button("botonMapa", Pictures.BotonMapa, new Vector3(-1.0f, -1.75f, -0.4f));
+        Ui.OnClick(mapa, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
+        var bloques = Ui.Button("botonBloques", Pictures.BotonBloques, new Vector3(1.0f, -1.75f, -0.4f));
+        Ui.OnClick(bloques, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar());
+        var captura = Ui.Button("botonCapturaActividad", Pictures.BotonCamara, new Vector3(3.0f, -1.75f, -0.4f));
+        Ui.OnClick(captura, new clickCaptura { control = control }, b => b.capturar());
+        return Ui.Group("panelR2", At(Centre, PanelZ),
+            Veil("veloActividad"), card, reintentar, mapa, bloques, captura);
+    }
+
+    /// <summary>The settings button with its two folded buttons: sound and erase progress.</summary>
+    private static SceneObject Settings(ControlGlobal control, string screen)
+    {
+        var sonido = Ui.Button("botonSonido" + screen, Pictures.BotonSonido, new Vector3(0f, -1.7f, 0f));
+        Ui.OnClick(sonido, new clickAudio
+        {
+            spr = new[] { Pictures.BotonSonido, Pictures.BotonSinSonido },
+            btn = sonido.GetRequired<UiButton>(),
+            control = control,
+        }, b => b.toogleSonido());
+        var borrar = Ui.Button("botonBorrar" + screen, Pictures.BotonBorrar, new Vector3(0f, -3.4f, 0f));
+        Ui.OnClick(borrar, new borrarPartida { control = control }, b => b.reiniciarPartida());
+        sonido.Hide();
+        borrar.Hide();
+        var ajustes = Ui.Button("botonAjustes" + screen, Pictures.BotonAjustes, Local(TopRight, ButtonZ));
+        ajustes.AddChild(sonido);
+        ajustes.AddChild(borrar);
+        Ui.OnClick(ajustes, new clickAjustes { botonSonido = sonido, botonReiniciar = borrar }, b => b.toogle());
+        return ajustes;
+    }
+
+    /// <summary>A dim veil over the whole view; it catches taps so nothing behind a panel reacts.</summary>
+    private static SceneObject Veil(string name)
+    {
+        var veil = Ui.Picture(name, Pictures.Velo, new Vector3(0f, 0f, 0.3f));
+        veil.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        return veil;
+    }
+
+    private static Template ActivityTemplate<T>(int k) where T : Behaviour, new() => new($"control{k}", () =>
+    {
+        var root = new SceneObject($"control{k}");
+        root.AddComponent(new T());
+        return root;
+    });
+
+    private static Vector3 At(Vector3 xy, float z) => new(xy.X, xy.Y, z);
+
+    private static Vector3 At(Vector2 xy, float z) => new(xy.X, xy.Y, z);
+
+    /// <summary>A world point as a position inside a full-screen panel centred on the view.</summary>
+    private static Vector3 Local(Vector2 xy, float z) => new(xy.X - Centre.X, xy.Y - Centre.Y, z);
+}

@@ -1,0 +1,14 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Manager of activity 1. Its board and rules come with the activity itself; until then the activity
+/// screen is empty and closes through the close button.</summary>
+public sealed class ManagerMini1 : Behaviour
+{
+    public ControlGlobal control = null!;
+
+    public void reiniciar() { }
+
+    public void cerrarMini() => Scene.Destroy(SceneObject);
+}

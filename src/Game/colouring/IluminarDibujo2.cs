@@ -1,0 +1,167 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The crayon colouring board: each drag leaves one stroke in the chosen colour; the eraser removes whole
+/// strokes, one per frame.</summary>
+public sealed class IluminarDibujo2 : Behaviour
+{
+    public const int Borrador = 9;
+
+    private static readonly Vector2[] PosicionesEspeciales =
+    {
+        new(13.225f, 5.087f), new(12.864f, 5.035f), new(13.329f, 5.159f),
+        new(11.321f, 4.868f), new(13.002f, 4.804f), new(13.213f, 4.851f),
+    };
+
+    public bool bandPresionado;
+    public bool habilitado;
+    public Template lineaCrayon = null!;
+    public Template crayon = null!;
+    public SceneObject? auxLineas;
+    public int nLineas;
+    public int contVertice;
+    public Vector3 auxPosition;
+    public Color[] colores = Array.Empty<Color>();
+    public int color;
+    public SceneObject? aux;
+    public Sprite[] fondos = Array.Empty<Sprite>();
+    public Sprite[] fondos2 = Array.Empty<Sprite>();
+    public Sprite[] trazosExtra = Array.Empty<Sprite>();
+    public float numFondo;
+    public ControlGlobal control = null!;
+    public SceneObject manager = null!;
+    public List<LineStrip> lineas = new();
+    public RaycastHit2D hit;
+
+    private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
+
+    public override void Start()
+    {
+        colores = new[]
+        {
+            new Color(1f, 0f, 0f), new Color(1f, 0.589f, 0.121f), new Color(1f, 0.929f, 0.39f),
+            new Color(0.372f, 0.807f, 0.357f), new Color(0.427f, 0.807f, 0.96f), new Color(0.675f, 0.371f, 0.753f),
+            new Color(0.972f, 0.574f, 0.733f), new Color(0.515f, 0.269f, 0.148f), new Color(0f, 0f, 0f),
+            new Color(1f, 1f, 1f),
+        };
+    }
+
+    public void inicializar()
+    {
+        color = 0;
+        lineas = new List<LineStrip>();
+        numFondo = MathF.Floor((control.nivel - 1) / 6);
+        Log("Numero de FOndo: " + Fmt.F(numFondo));
+        var display = SceneObject.GetRequired<SpriteDisplay>();
+        display.sprite = fondos[(int)numFondo];
+        var managerL = Manager;
+        if (numFondo == 6)
+        {
+            var nivel = control.nivel;
+            display.sprite = fondos2[nivel - 37];
+            managerL.dibujo.GetRequired<SpriteDisplay>().visible = false;
+            var extra = managerL.dibujo2!.GetRequired<SpriteDisplay>();
+            extra.visible = true;
+            extra.sprite = trazosExtra[nivel - 37];
+            managerL.dibujo2.Transform.Position = new Vector3(PosicionesEspeciales[nivel - 37], -3f);
+            foreach (var trazo in managerL.piza1.GetRequired<PizarronComp>().lineas) Scene.Destroy(trazo);
+        }
+        var lista = control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC;
+        for (var i = 0; i < 9; i++)
+        {
+            aux = Scene.Clone(crayon, new Vector3(4.5f + i, 0.5f, -2.1f));
+            lista[i] = aux;
+            Preparar(aux, i);
+            if (i == 0) aux.GetRequired<colores>().lapizUno();
+        }
+        aux = Scene.Clone(crayon, new Vector3(3.5f, 0.5f, -2.1f));
+        lista[Borrador] = aux;
+        Preparar(aux, Borrador);
+    }
+
+    private void Preparar(SceneObject crayonHecho, int numero)
+    {
+        var c = crayonHecho.GetRequired<colores>();
+        c.numero = numero;
+        c.pizzaron = SceneObject;
+        c.control = control;
+    }
+
+    public override void OnPointerDragged()
+    {
+        if (!habilitado) return;
+        var world = Camera.ScreenToWorld(Input.mousePosition);
+        hit = Physics.Raycast2D(new Vector2(world.X, world.Y));
+        if (color == Borrador) borradoLinea();
+        if (!bandPresionado && color != Borrador)
+        {
+            contVertice = 0;
+            bandPresionado = true;
+            nLineas += 1;
+            CrearLinea();
+            Log("lugar" + Fmt.V(hit.point));
+        }
+        if ((double)Time.deltaTime > 0.01 && bandPresionado && color != Borrador)
+        {
+            var strip = auxLineas!.GetRequired<LineStrip>();
+            var q = new Vector3(hit.point.X - auxPosition.X, hit.point.Y - auxPosition.Y, -1.5f);
+            if (contVertice > 1 && (double)Vector3.Distance(q, strip.GetPosition(contVertice - 2)) <= 0.1) return;
+            strip.positionCount = contVertice + 1;
+            strip.SetPosition(contVertice, q);
+            contVertice += 1;
+        }
+    }
+
+    public void CrearLinea()
+    {
+        auxLineas = Scene.Clone(lineaCrayon, new Vector3(hit.point.X, hit.point.Y, 0f));
+        var strip = auxLineas.GetRequired<LineStrip>();
+        strip.SetColors(colores[color], colores[color]);
+        lineas.Add(strip);
+        auxPosition = new Vector3(hit.point.X, hit.point.Y, -1.5f);
+    }
+
+    public override void OnPointerReleased()
+    {
+        if (bandPresionado && habilitado) bandPresionado = false;
+    }
+
+    public void borradoLinea()
+    {
+        Log("Pos: " + Fmt.V(hit.point) + "numLineas" + lineas.Count);
+        foreach (var strip in lineas)
+        {
+            var origin = strip.Transform.Position;
+            foreach (var p in strip.Points)
+            {
+                var w = new Vector2(origin.X + p.X, origin.Y + p.Y);
+                if (hit.point.X - 0.3f <= w.X && w.X <= hit.point.X + 0.3f && hit.point.Y - 0.3f <= w.Y && w.Y <= hit.point.Y + 0.3f)
+                {
+                    Log("ENTRA Borrado");
+                    lineas.Remove(strip);
+                    Scene.Destroy(strip.SceneObject);
+                    return;
+                }
+            }
+        }
+    }
+
+    public void Reiniciar()
+    {
+        bandPresionado = false;
+        nLineas = 0;
+        contVertice = 0;
+        foreach (var strip in lineas) Scene.Destroy(strip.SceneObject);
+        Scene.Destroy(Manager.dibujo2);
+        SceneObject.Hide();
+    }
+
+    public void cerrarMini()
+    {
+        foreach (var strip in lineas) Scene.Destroy(strip.SceneObject);
+        Scene.Destroy(Manager.dibujo2);
+        Scene.Destroy(SceneObject);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The tracing template `control0` and everything it clones: boards, strokes, markers, pass zones,
+/// checkpoints, the hand and its waypoints.</summary>
+public static class TracingContent
+{
+    /// <summary>Collider radius of a marker; markers flagged small in the level table use 0.5.</summary>
+    public const float MarkerRadius = 0.75f;
+    public const float ZoneRadius = 0.3f;
+    public const float CheckpointRadius = 0.45f;
+
+    public static readonly Color StrokeColor = new(0.42f, 0.27f, 0.95f);
+
+    public static Template Control0() => new("control0", () =>
+    {
+        var root = new SceneObject("control0");
+        root.AddComponent(new SoundPlayer { clip = Sounds.NivelTerminado });
+        var botonVolver = root.AddChild(new SceneObject("botonVolver"));
+        root.AddComponent(new ManagerLineas
+        {
+            trazo = Enumerable.Range(1, 48).Select(Pictures.Trazo).ToArray(),
+            trazo2 = Enumerable.Range(1, 48).Select(Pictures.Trazo2).ToArray(),
+            metaInicio = MetaInicio(),
+            metaFin = MetaFin(),
+            pizarron = Pizarron(),
+            pizarronIluminar = ColouringContent.PizarronIluminar(),
+            contorno = new Template("contorno", () => Ui.Picture("contorno", Pictures.Contorno, Vector3.Zero)),
+            trazoC = new Template("trazoC", () => Ui.Picture("trazoC", Pictures.Trazo(1), Vector3.Zero)),
+            trazoT = new Template("trazoT", () => Ui.Picture("trazoT", Pictures.Trazo2(1), Vector3.Zero)),
+            grillo = new Template("grillo", () => Ui.Picture("grillo", Pictures.Grillo, new Vector3(1.75f, 2.1f, -1.5f))),
+            botonVolver = botonVolver,
+            manoTutorial = ManoTutorial(),
+            zonasDeLinea = PassZones,
+        });
+        return root;
+    });
+
+    private static Template Pizarron() => new("pizarron", () =>
+    {
+        var board = Ui.Picture("pizarron", Pictures.Pizarron, Vector3.Zero);
+        board.AddComponent(new BoxCollider2D(new Vector2(Pictures.Pizarron.width, Pictures.Pizarron.height)));
+        board.AddComponent(new PizarronComp { habilitado = false, lineaPizarron = LineaPizarron() });
+        return board;
+    });
+
+    private static Template LineaPizarron() => new("lineaPizarron", () =>
+    {
+        var o = new SceneObject("lineaPizarron");
+        o.AddComponent(new LineStrip { width = 0.3f, startColor = StrokeColor, endColor = StrokeColor });
+        return o;
+    });
+
+    private static Template MetaInicio() => new("metaInicio", () =>
+    {
+        var o = Ui.Picture("metaInicio", Pictures.MetaInicio, Vector3.Zero);
+        o.AddComponent(new CircleCollider2D(MarkerRadius) { enabled = false, isTrigger = true });
+        o.AddComponent(new evaluaLinea1 { puntoPartida2 = Zone<pasaPartida>("puntoPartida2", Vector2.Zero), puntoEva = PuntoEva() });
+        return o;
+    });
+
+    private static Template MetaFin() => new("metaFin", () =>
+    {
+        var o = Ui.Picture("metaFin", Pictures.MetaFin, Vector3.Zero);
+        o.AddComponent(new CircleCollider2D(MarkerRadius) { enabled = false, isTrigger = true });
+        o.AddComponent(new evaluaLinea2 { pasaFin2 = Zone<pasaFinal>("pasaFin2", Vector2.Zero) });
+        return o;
+    });
+
+    /// <summary>A pass zone template at an offset from its marker.</summary>
+    private static Template Zone<T>(string name, Vector2 offset) where T : Behaviour, new() => new(name, () =>
+    {
+        var o = Ui.Picture(name, Pictures.Zona, new Vector3(offset, 0f));
+        o.AddComponent(new CircleCollider2D(ZoneRadius) { isTrigger = true });
+        o.AddComponent(new T());
+        return o;
+    });
+
+    private static Template PuntoEva() => new("puntoEva", () =>
+    {
+        var o = Ui.Picture("puntoEva", Pictures.Zona, Vector3.Zero);
+        o.AddComponent(new CircleCollider2D(CheckpointRadius) { isTrigger = true });
+        o.AddComponent(new DeterminarOrden());
+        return o;
+    });
+
+    /// <summary>The pass zones of a line: on the drawn curve, just outside both markers' colliders, a short way in
+    /// from the start and from the end, so a stroke along the line crosses both and a jump onto the end misses.</summary>
+    public static (Template start, Template end) PassZones(int nivel, int numero)
+    {
+        var (startAt, endAt) = PassZonePoints(nivel, numero);
+        var line = LevelTable.Lines(nivel)[numero];
+        return (Zone<pasaPartida>("puntoPartida2", startAt - line.Start), Zone<pasaFinal>("pasaFin2", endAt - line.End));
+    }
+
+    public static (Vector2 start, Vector2 end) PassZonePoints(int nivel, int numero)
+    {
+        var line = LevelTable.Lines(nivel)[numero];
+        var curve = LevelDrawings.Line(nivel, numero);
+        var clear = (line.Small ? 0.5f : MarkerRadius) + ZoneRadius;
+        bool Clear(Vector2 p) => Vector2.Distance(p, line.Start) >= clear && Vector2.Distance(p, line.End) >= clear;
+        var start = curve.FirstOrDefault(Clear, Midpoint(curve));
+        var end = curve.LastOrDefault(Clear, Midpoint(curve));
+        return (start, end);
+    }
+
+    private static Vector2 Midpoint(IReadOnlyList<Vector2> curve) => curve[curve.Count / 2];
+
+    private static Template ManoTutorial() => new("manoTutorial", () =>
+    {
+        var hand = new SceneObject("manoTutorial");
+        // The fingertip is the hand's hot spot: the picture hangs below and to the right of it.
+        hand.AddChild(Ui.Picture("manoDibujo", Pictures.Mano, new Vector3(0.48f, -0.8f, -0.3f)));
+        hand.AddComponent(new ManoTuto1 { Coordenda = Coordenda() });
+        return hand;
+    });
+
+    private static Template Coordenda() => new("Coordenda", () =>
+    {
+        var o = Ui.Picture("Coordenda", Pictures.Huella, Vector3.Zero);
+        o.AddComponent(new avanzarCoord());
+        return o;
+    });
+}

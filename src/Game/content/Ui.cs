@@ -1,0 +1,43 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Small builders for the editor content: pictures, buttons and groups.</summary>
+public static class Ui
+{
+    /// <summary>An object showing a picture, placed at a local position (relative to its parent, once added).</summary>
+    public static SceneObject Picture(string name, Sprite sprite, Vector3 position)
+    {
+        var o = new SceneObject(name);
+        o.Transform.localPosition = position;
+        o.AddComponent(new SpriteDisplay(sprite));
+        return o;
+    }
+
+    public static SceneObject Group(string name, Vector3 position, params SceneObject[] children)
+    {
+        var o = new SceneObject(name);
+        o.Transform.localPosition = position;
+        foreach (var child in children) o.AddChild(child);
+        return o;
+    }
+
+    /// <summary>A round tappable button; its collider matches the picture so the whole picture can be tapped.</summary>
+    public static SceneObject Button(string name, Sprite sprite, Vector3 position, Action? onClick = null)
+    {
+        var o = new SceneObject(name);
+        o.Transform.localPosition = position;
+        o.AddComponent(new UiButton { image = sprite, onClick = onClick });
+        o.AddComponent(new CircleCollider2D(MathF.Max(sprite.width, sprite.height) / 2f));
+        return o;
+    }
+
+    /// <summary>Wires a button to a behaviour on the same object once both exist.</summary>
+    public static T OnClick<T>(SceneObject button, T behaviour, Action<T> action) where T : Behaviour
+    {
+        button.AddComponent(behaviour);
+        button.GetRequired<UiButton>().onClick = () => action(behaviour);
+        return behaviour;
+    }
+}

@@ -1,0 +1,32 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Builds and tears down the block screen: the block sphere and the block carousel.</summary>
+public sealed class ManagerBloques : Behaviour
+{
+    public Template arbol = null!;
+    public Template slider = null!;
+    public SceneObject? ar;
+    public SceneObject? sld;
+    public ControlGlobal control = null!;
+    public bool regresoNivel;
+    public int nivelR;
+
+    public override void Start()
+    {
+        ar = Scene.Clone(arbol);
+        ar.GetRequired<arbolMain>().cambiarEsfera(control.guardado.BloqueSiguiente);
+        sld = Scene.Clone(slider);
+        var carousel = sld.GetRequired<compSlider>();
+        carousel.numero = regresoNivel ? nivelR : control.guardado.BloqueSiguiente;
+        carousel.manager = SceneObject;
+    }
+
+    public void cambiarMenu()
+    {
+        Scene.Destroy(ar);
+        Scene.Destroy(sld);
+        Scene.Destroy(SceneObject);
+    }
+}

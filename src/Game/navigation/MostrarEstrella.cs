@@ -1,0 +1,23 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>One star mark of the result panel, filled when the result reaches its rank.</summary>
+public sealed class MostrarEstrella : Behaviour
+{
+    public int numero;
+    public Sprite estrella = null!;
+    public Sprite vacio = null!;
+    private SpriteDisplay? mImage;
+
+    public override void Awake()
+    {
+        mImage = SceneObject.GetRequired<SpriteDisplay>();
+        mImage.sprite = vacio;
+    }
+
+    public void activar(int estrellas)
+    {
+        if (mImage != null) mImage.sprite = estrellas >= numero ? estrella : vacio;
+    }
+}

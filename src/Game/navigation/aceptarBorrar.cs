@@ -1,0 +1,15 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Yes of the erase-progress dialog: a new game replaces the progress.</summary>
+public sealed class aceptarBorrar : Behaviour
+{
+    public ControlGlobal control = null!;
+
+    public void borrar()
+    {
+        control.alertaGuardar.Hide();
+        control.NuevaPartida();
+    }
+}

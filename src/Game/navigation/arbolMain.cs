@@ -1,0 +1,17 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The big sphere of the block screen: it shows the picture of the block in front.</summary>
+public sealed class arbolMain : Behaviour
+{
+    public int n;
+    public Sprite[] spEsferas = Array.Empty<Sprite>();
+    public SpriteDisplay esfera = null!;
+
+    public void cambiarEsfera(int n)
+    {
+        Log("bloque: " + n);
+        esfera.sprite = spEsferas[n];
+    }
+}

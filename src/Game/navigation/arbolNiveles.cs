@@ -1,0 +1,55 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The level tree: decides from the progress record which spheres open and how many stars each shows.</summary>
+public sealed class arbolNiveles : Behaviour
+{
+    public SceneObject[] hojas = Array.Empty<SceneObject>();
+    public SceneObject hActividad = null!;
+    public int bloque;
+    public int[] niveles = new int[6];
+    public Sprite[] dibujos = Array.Empty<Sprite>();
+    public ControlGlobal control = null!;
+
+    public override void Start()
+    {
+        foreach (var hoja in hojas) hoja.GetRequired<esferaNivel>().control = control;
+        hActividad.GetRequired<esferaActiv>().control = control;
+        inicializar();
+    }
+
+    public void inicializar()
+    {
+        var b = bloque;
+        var nS = control.getNivelesS();
+        for (var i = 0; i < hojas.Length; i++)
+        {
+            var esfera = hojas[i].GetRequired<esferaNivel>();
+            niveles[i] = control.getEstrellasN(6 * b + i);
+            esfera.nEstrellas = niveles[i];
+            esfera.dibujo = dibujos[7 * b + i];
+            if (niveles[i] >= 1)
+            {
+                esfera.habilitado = true;
+                esfera.superado = true;
+            }
+            // The level after the last one passed opens when it lies in this block.
+            if (i == nS - 6 * b) esfera.habilitado = true;
+            esfera.nivel = 6 * b + i + 1;
+        }
+        var actividad = hActividad.GetRequired<esferaActiv>();
+        actividad.dibujo = dibujos[7 * b + 6];
+        actividad.bloque = b;
+        if (control.getActividad(b))
+        {
+            actividad.superado = true;
+            actividad.habilitado = true;
+        }
+        else
+        {
+            Log("bloque: " + (6 * b + 6) + " nS: " + nS);
+            actividad.habilitado = nS >= 6 * b + 6;
+        }
+    }
+}

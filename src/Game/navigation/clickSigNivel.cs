@@ -1,0 +1,56 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Next buttons: the next level of the block, or the block's activity after its sixth level.</summary>
+public sealed class clickSigNivel : Behaviour
+{
+    public ControlGlobal CG = null!;
+    public SceneObject cerca = null!;
+    public SceneObject?[] listaC = new SceneObject?[10];
+
+    public void AvanzarNivel()
+    {
+        var n = CG.nivel;
+        var manager = CG.controlM0!.GetRequired<ManagerLineas>();
+        if (n % 6 != 0)
+        {
+            CG.nivel = n + 1;
+            manager.cambiarNivel(n + 1, false);
+            CG.panelR.Hide();
+        }
+        else
+        {
+            manager.cerrarMini(false);
+            CG.IniciarJuegos(n / 6, 0);
+            CG.panelR.Hide();
+            CG.botonCerrar.Show();
+        }
+    }
+
+    public void dibujoToNivel()
+    {
+        var n = CG.nivel;
+        foreach (var crayon in listaC)
+        {
+            if (crayon is { Exists: true }) crayon.GetRequired<colores>().destruir();
+        }
+        var manager = CG.controlM0!.GetRequired<ManagerLineas>();
+        if (n % 6 != 0)
+        {
+            CG.nivel = n + 1;
+            manager.cambiarNivel(n + 1, true);
+            CG.panelDibujo.Hide();
+            manager.piza2.GetRequired<IluminarDibujo2>().Reiniciar();
+        }
+        else
+        {
+            manager.cerrarMini(true);
+            manager.piza2.GetRequired<IluminarDibujo2>().cerrarMini();
+            CG.IniciarJuegos(n / 6, 0);
+            CG.panelDibujo.Hide();
+            CG.botonCerrar.Show();
+        }
+        cerca.Show();
+    }
+}

@@ -1,0 +1,34 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The activity sphere of a block's tree: it opens once the block's six levels are passed.</summary>
+public sealed class esferaActiv : Behaviour
+{
+    public Sprite dibujo = null!;
+    public SceneObject texto = null!;
+    public bool habilitado;
+    public bool superado;
+    public int bloque;
+    public ControlGlobal control = null!;
+
+    public override void Start()
+    {
+        var own = SceneObject.GetRequired<SpriteDisplay>();
+        if (habilitado && !superado)
+        {
+            texto.GetRequired<SpriteDisplay>().visible = true;
+            own.visible = false;
+        }
+        if (superado) own.sprite = dibujo;
+    }
+
+    public override void OnPointerPressed()
+    {
+        if (!habilitado) return;
+        control.controlNiveles?.GetRequired<ManagerNiveles>().cambiarMenu();
+        control.IniciarJuegos(bloque + 1, 0);
+        control.panelNivel.Hide();
+        control.botonCerrar.Show();
+    }
+}

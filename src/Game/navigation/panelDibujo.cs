@@ -1,0 +1,10 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The colouring screen: its next button and its capture button.</summary>
+public sealed class panelDibujo : Behaviour
+{
+    public SceneObject botonAvanzar = null!;
+    public SceneObject captura = null!;
+}

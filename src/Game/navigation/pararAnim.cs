@@ -1,0 +1,11 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Stops an animation on its current frame.</summary>
+public sealed class pararAnim : Behaviour
+{
+    public Animation anim = null!;
+
+    public void parar() => anim.speed = 0f;
+}

@@ -1,0 +1,193 @@
+using System.Collections;
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>One page of the block carousel: its block's picture, passed-level counter and medal; it follows the
+/// finger and glides to its place.</summary>
+public sealed class sliderInd : Behaviour
+{
+    private const float Velocidad = 6f;
+
+    public SpriteDisplay medalla = null!;
+    public Template mNiveles = null!;
+    public SceneObject manager = null!;
+    public int numero;
+    public int cantPasados;
+    public Sprite[] numeros = Array.Empty<Sprite>();
+    public SpriteDisplay spNumeros = null!;
+    public Vector2 inicioClick;
+    public SceneObject slider = null!;
+    public bool bloquedoPanel;
+    /// <summary>Shown over the page while its block is still locked, so a child sees it before tapping.</summary>
+    public SpriteDisplay? candado;
+    private Vector2 worldPoint;
+    private RaycastHit2D hit;
+    private bool click;
+    private bool sig;
+    private bool ant;
+    private bool mantD;
+    private bool mantI;
+    private bool drag;
+    private float posXsig;
+    private float posXant;
+    private ControlGlobal control = null!;
+
+    private compSlider Carousel => slider.GetRequired<compSlider>();
+
+    public override void Start()
+    {
+        control = manager.GetRequired<ManagerBloques>().control;
+        medalla.visible = control.getActividad(numero);
+        var nS = control.getNivelesS();
+        var s = 6 * numero;
+        spNumeros.sprite = nS < s ? numeros[0] : nS > s + 6 ? numeros[6] : numeros[nS - s];
+        if (candado != null) candado.visible = !Desbloqueado();
+    }
+
+    private bool Desbloqueado() => numero == 0 || control.getActividad(numero - 1);
+
+    public override void Update()
+    {
+        var x = Transform.localPosition.X;
+        var step = Velocidad * Time.deltaTime;
+        if (sig)
+        {
+            if (x > posXsig) Transform.Translate(new Vector3(-step, 0f, 0f));
+            else
+            {
+                SetX(posXsig);
+                sig = false;
+                Carousel.activarSlider();
+            }
+        }
+        if (ant)
+        {
+            if (x < posXsig) Transform.Translate(new Vector3(step, 0f, 0f));
+            else
+            {
+                SetX(posXsig);
+                ant = false;
+                Carousel.activarSlider();
+            }
+        }
+        if (mantI)
+        {
+            if (x > posXant) Transform.Translate(new Vector3(-step, 0f, 0f));
+            else
+            {
+                SetX(posXant);
+                mantI = false;
+            }
+        }
+        if (mantD)
+        {
+            if (x < posXant) Transform.Translate(new Vector3(step, 0f, 0f));
+            else
+            {
+                SetX(posXant);
+                mantD = false;
+            }
+        }
+    }
+
+    private void SetX(float x) => Transform.localPosition = new Vector3(x, Transform.localPosition.Y, Transform.localPosition.Z);
+
+    private Vector2 Probe()
+    {
+        var world = Camera.ScreenToWorld(Input.mousePosition);
+        worldPoint = new Vector2(world.X, world.Y);
+        hit = Physics.Raycast2D(worldPoint);
+        return hit.point;
+    }
+
+    public override void OnPointerPressed()
+    {
+        if (bloquedoPanel) return;
+        drag = false;
+        inicioClick = Probe();
+        click = true;
+        Carousel.inicioMov();
+        StartTask(esperaClick());
+    }
+
+    private IEnumerator esperaClick()
+    {
+        yield return Wait.Seconds(0.2f);
+        drag = true;
+    }
+
+    public override void OnPointerDragged()
+    {
+        if (!click || bloquedoPanel) return;
+        var point = Probe();
+        var dif = point.X - inicioClick.X;
+        if (MathF.Abs(dif) > 0.05f)
+        {
+            Carousel.moverSliders(dif);
+            inicioClick.X = point.X;
+            drag = true;
+        }
+    }
+
+    public override void OnPointerReleased()
+    {
+        click = false;
+        Carousel.finMov();
+        if (drag) return;
+        if (!Desbloqueado())
+        {
+            control.alertaBloque.Show();
+            Carousel.bloquear();
+            return;
+        }
+        var niveles = Scene.Clone(mNiveles);
+        control.controlNiveles = niveles;
+        var managerNiveles = niveles.GetRequired<ManagerNiveles>();
+        managerNiveles.bloque = numero;
+        managerNiveles.control = control;
+        manager.GetRequired<ManagerBloques>().cambiarMenu();
+        control.panelNivel.Show();
+        control.panelInicio.Hide();
+        control.panelNiveles.Hide();
+    }
+
+    public override void OnPointerExit()
+    {
+        if (!click) return;
+        click = false;
+        Carousel.finMov();
+        Log("Salio click " + numero);
+    }
+
+    public void moverSlider(float dif) => SetX(Transform.localPosition.X + dif);
+
+    public void Avanzar()
+    {
+        sig = true;
+        posXsig = posXant - compSlider.Paso;
+    }
+
+    public void Retroceder()
+    {
+        ant = true;
+        posXsig = posXant + compSlider.Paso;
+    }
+
+    public void Mantener()
+    {
+        if (Transform.localPosition.X > posXant) mantI = true;
+        else mantD = true;
+    }
+
+    public void establecerPI() => posXant = Transform.localPosition.X;
+
+    public void AvanzarInicio(int numero)
+    {
+        sig = true;
+        posXant = Transform.localPosition.X;
+        posXsig = posXant - compSlider.Paso * numero;
+        SetX(posXsig);
+    }
+}

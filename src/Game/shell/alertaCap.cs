@@ -1,0 +1,27 @@
+using System.Collections;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The capture flash: it comes half a second after the picture was taken, so it never shows in it.</summary>
+public sealed class alertaCap : Behaviour
+{
+    private SpriteDisplay? ima;
+
+    public override void Start() => ima = SceneObject.GetRequired<SpriteDisplay>();
+
+    public void toogle() => StartTask(espera2(0.5f));
+
+    private IEnumerator espera2(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (ima != null) ima.visible = true;
+        StartTask(espera(0.1f));
+    }
+
+    private IEnumerator espera(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (ima != null) ima.visible = false;
+    }
+}

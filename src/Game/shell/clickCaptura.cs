@@ -1,0 +1,22 @@
+using System.Collections;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Capture buttons: save the screen to the gallery, from the colouring screen or an activity's result.</summary>
+public sealed class clickCaptura : Behaviour
+{
+    public ControlGlobal control = null!;
+
+    public void capturar()
+    {
+        if (control.miniJuego > 0) control.CapturarDibujo2();
+        else StartTask(tomarCaptura(0.01f));
+    }
+
+    private IEnumerator tomarCaptura(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        control.CapturarDibujo();
+    }
+}

@@ -1,0 +1,22 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Order checkpoint: the stroke must cross checkpoint 0 before checkpoint 1.</summary>
+public sealed class DeterminarOrden : Behaviour
+{
+    public int orden;
+    public SceneObject inicio = null!;
+    private evaluaLinea1? control;
+    public PizarronComp pizarron = null!;
+
+    public override void Start() => control = inicio.GetRequired<evaluaLinea1>();
+
+    public override void OnPointerEnter()
+    {
+        if (!pizarron.bandPresionado || control == null) return;
+        if (orden == control.orden) control.orden += 1;
+        else control.malOrden();
+        Scene.Destroy(SceneObject);
+    }
+}

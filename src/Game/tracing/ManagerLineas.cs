@@ -1,0 +1,249 @@
+using System.Collections;
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Runs one tracing level from set-up to result, and lives on from level to level inside a block.</summary>
+public sealed class ManagerLineas : Behaviour
+{
+    public SceneObject? canvas;
+    public int lineasPermitidas;
+    public int lineasUsadas;
+    private float[] distanciaOptima = Array.Empty<float>();
+    private float[,] tolerancias = new float[0, 3];
+    private List<int> calificaciones = new();
+    public int nivel;
+    public Sprite[] trazo = Array.Empty<Sprite>();
+    public Sprite[] trazo2 = Array.Empty<Sprite>();
+    public Template metaInicio = null!;
+    public Template metaFin = null!;
+    private int anotaciones;
+    private int calificacionFinal;
+    public SceneObject? panelResultados;
+    public Template pizarron = null!;
+    public Template pizarronIluminar = null!;
+    public Template contorno = null!;
+    public Template trazoC = null!;
+    public Template trazoT = null!;
+    public SceneObject? contor;
+    public Template grillo = null!;
+    public SceneObject botonVolver = null!;
+    public Template manoTutorial = null!;
+    public SceneObject? manoAux;
+    public SceneObject dibujo = null!;
+    public SceneObject piza1 = null!;
+    public SceneObject piza2 = null!;
+    public SceneObject? dibujo2;
+    public SceneObject? grilloAux;
+    private SoundPlayer? audioS;
+    public ControlGlobal control = null!;
+    public bool manoActiva;
+    public List<SceneObject> puntosFinales = new();
+    public List<SceneObject> puntosIniciales = new();
+
+    /// <summary>Pass zone templates for each line of a level; set-up gives each marker the one of its line.</summary>
+    public Func<int, int, (Template start, Template end)>? zonasDeLinea;
+
+    private PizarronComp Board => piza1.GetRequired<PizarronComp>();
+
+    public override void Start()
+    {
+        calificaciones = new List<int>();
+        audioS = SceneObject.GetComponent<SoundPlayer>();
+        piza2 = Scene.Clone(pizarronIluminar, new Vector3(9.709f, 5.66f, -1f));
+        piza1 = Scene.Clone(pizarron, new Vector3(9.709f, 5.66f, -1f));
+        var board = Board;
+        board.managerL = SceneObject;
+        board.control = control;
+        var colouring = piza2.GetRequired<IluminarDibujo2>();
+        colouring.control = control;
+        colouring.manager = SceneObject;
+        piza2.Hide();
+        puntosFinales = new List<SceneObject>();
+        puntosIniciales = new List<SceneObject>();
+        contor = Scene.Clone(contorno, new Vector3(9.74f, 5.81f, -2f));
+        dibujo = Scene.Clone(trazoC, new Vector3(9.76f, 5.67f, -1.1f));
+        grilloAux = Scene.Clone(grillo);
+        InicializarNivel();
+    }
+
+    private void InicializarNivel()
+    {
+        if (nivel is < 1 or > 48) return;
+        dibujo.GetRequired<SpriteDisplay>().sprite = trazo[nivel - 1];
+        botonVolver.Show();
+        manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
+        var mano = manoAux.GetRequired<ManoTuto1>();
+        mano.managerL = SceneObject;
+        mano.control = control;
+
+        var lines = LevelTable.Lines(nivel);
+        lineasPermitidas = lines.Count;
+        distanciaOptima = new float[lines.Count];
+        tolerancias = new float[lines.Count, 3];
+        foreach (var numero in LevelTable.BuildOrder(nivel))
+        {
+            var line = lines[numero];
+            distanciaOptima[numero] = line.OptimalMeasure;
+            tolerancias[numero, 0] = line.Tolerance3;
+            tolerancias[numero, 1] = line.Tolerance2;
+            tolerancias[numero, 2] = line.Tolerance1;
+            var inicio = Scene.Clone(metaInicio, new Vector3(line.Start, -1.2f));
+            var fin = Scene.Clone(metaFin, new Vector3(line.End, -1.2f));
+            var zonas = zonasDeLinea?.Invoke(nivel, numero);
+
+            var e1 = inicio.GetRequired<evaluaLinea1>();
+            e1.puntoFinal = fin;
+            e1.numero = numero;
+            e1.chico = line.Small;
+            if (LevelTable.HasCheckpoints(nivel)) e1.nivel = nivel;
+            e1.control = control;
+            e1.manager = SceneObject;
+            if (zonas is { } z1) e1.puntoPartida2 = z1.start;
+
+            var e2 = fin.GetRequired<evaluaLinea2>();
+            e2.numero = numero;
+            e2.chico = line.Small;
+            e2.control = control;
+            e2.manager = SceneObject;
+            if (zonas is { } z2) e2.pasaFin2 = z2.end;
+
+            puntosIniciales.Add(inicio);
+            puntosFinales.Add(fin);
+        }
+    }
+
+    public float getDistaciaO(int numero) => distanciaOptima[numero];
+
+    public float[] getTolerancias(int numero) => new[] { tolerancias[numero, 0], tolerancias[numero, 1], tolerancias[numero, 2] };
+
+    public int getAnotaciones() => anotaciones;
+
+    public void marcarPunto(int calif)
+    {
+        calificaciones.Add(calif);
+        anotaciones += 1;
+        if (anotaciones == lineasPermitidas)
+        {
+            audioS?.Play();
+            StartTask(esperaResultados(1.0f));
+        }
+    }
+
+    private IEnumerator esperaResultados(float s)
+    {
+        yield return Wait.Seconds(s);
+        calificacionFinal = calificaciones.Take(lineasPermitidas).Sum() / lineasPermitidas;
+        control.panelR.Show();
+        control.botonAtras.Hide();
+        if (control.guardado.nivelesSuperados < nivel) control.pasarNivel();
+        control.guardaCalif(nivel - 1, calificacionFinal);
+        Board.habilitado = false;
+        MostrarResultado(calificacionFinal);
+    }
+
+    /// <summary>The fail check after a stroke: the attempt ends when the stroke just finished got no rating.</summary>
+    public IEnumerator revisarLineas(float time)
+    {
+        yield return Wait.Seconds(time);
+        if (anotaciones >= lineasUsadas) yield break;
+        control.panelR.Show();
+        control.botonAtras.Hide();
+        calificacionFinal = 0;
+        Board.habilitado = false;
+        MostrarResultado(0);
+    }
+
+    private void MostrarResultado(int estrellas)
+    {
+        var panel = control.panelR.GetRequired<panelResult>();
+        foreach (var mark in panel.getEstrellas()) mark.GetRequired<MostrarEstrella>().activar(estrellas);
+        panel.Pintar.GetRequired<UiButton>().interactable = estrellas > 0;
+        panel.Siguiente.GetRequired<UiButton>().interactable = estrellas > 0;
+    }
+
+    public void reiniciar()
+    {
+        piza2.Hide();
+        control.botonAtras.Show();
+        lineasUsadas = 0;
+        anotaciones = 0;
+        calificacionFinal = 0;
+        manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
+        var mano = manoAux.GetRequired<ManoTuto1>();
+        mano.managerL = SceneObject;
+        mano.control = control;
+        calificaciones.Clear();
+        DestruirTrazos();
+        foreach (var fin in puntosFinales) fin.GetRequired<evaluaLinea2>().reiniciar();
+        foreach (var inicio in puntosIniciales) inicio.GetRequired<evaluaLinea1>().reiniciar();
+        Board.Reiniciar();
+    }
+
+    public void cambiarNivel(int n, bool iluminar)
+    {
+        piza1.Show();
+        grilloAux?.Show();
+        control.botonAtras.Show();
+        lineasUsadas = 0;
+        anotaciones = 0;
+        calificacionFinal = 0;
+        calificaciones.Clear();
+        DestruirTrazos();
+        if (!iluminar) QuitarMarcadores();
+        nivel = n;
+        InicializarNivel();
+        Board.Reiniciar();
+        dibujo.GetRequired<SpriteDisplay>().visible = true;
+    }
+
+    public void Iluminar()
+    {
+        piza1.Hide();
+        piza2.Show();
+        grilloAux?.Hide();
+        dibujo2 = Scene.Clone(trazoT, new Vector3(9.76f, 5.67f, -1.7f));
+        dibujo2.GetRequired<SpriteDisplay>().sprite = trazo2[nivel - 1];
+        QuitarMarcadores();
+        var colouring = piza2.GetRequired<IluminarDibujo2>();
+        colouring.habilitado = true;
+        colouring.inicializar();
+    }
+
+    public void cerrarMini(bool iluminar)
+    {
+        Scene.Destroy(piza1);
+        Scene.Destroy(piza2);
+        DestruirTrazos();
+        if (!iluminar) QuitarMarcadores();
+        Scene.Destroy(contor);
+        Scene.Destroy(grilloAux);
+        Scene.Destroy(dibujo);
+        Scene.Destroy(SceneObject);
+        if (manoAux is { Exists: true }) Scene.Destroy(manoAux);
+    }
+
+    private void DestruirTrazos()
+    {
+        foreach (var trazoHecho in Board.lineas) Scene.Destroy(trazoHecho);
+    }
+
+    private void QuitarMarcadores()
+    {
+        foreach (var fin in puntosFinales)
+        {
+            var e2 = fin.GetRequired<evaluaLinea2>();
+            e2.reiniciar();
+            e2.destruir();
+        }
+        puntosFinales.Clear();
+        foreach (var inicio in puntosIniciales)
+        {
+            var e1 = inicio.GetRequired<evaluaLinea1>();
+            e1.eliminar();
+            e1.destruir();
+        }
+        puntosIniciales.Clear();
+    }
+}

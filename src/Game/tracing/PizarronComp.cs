@@ -1,0 +1,112 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The tracing board: each drag that begins on it becomes one measured stroke.</summary>
+public sealed class PizarronComp : Behaviour
+{
+    public bool bandPresionado;
+    public bool habilitado;
+    public bool destruyoMano;
+    public Template lineaPizarron = null!;
+    public SceneObject?[] lineas = new SceneObject?[8];
+    public SceneObject managerL = null!;
+    private int maxLineas;
+    private int nLineas;
+    private int contVertice;
+    private Vector3 auxPosition;
+    public ControlGlobal control = null!;
+    private float[] distanciaFinal = new float[8];
+    private RaycastHit2D hit;
+
+    private ManagerLineas Manager => managerL.GetRequired<ManagerLineas>();
+
+    public override void Start()
+    {
+        maxLineas = Manager.lineasPermitidas;
+        lineas = new SceneObject?[8];
+        distanciaFinal = new float[8];
+    }
+
+    public override void OnPointerDragged()
+    {
+        var manager = Manager;
+        if (habilitado)
+        {
+            var world = Camera.ScreenToWorld(Input.mousePosition);
+            hit = Physics.Raycast2D(new Vector2(world.X, world.Y));
+            if (!bandPresionado && nLineas < maxLineas)
+            {
+                nLineas += 1;
+                contVertice = 0;
+                bandPresionado = true;
+                CrearLinea();
+                distanciaFinal[nLineas - 1] = 0f;
+                foreach (var inicio in manager.puntosIniciales)
+                {
+                    // Only the start marker of the line that is due may react to this stroke.
+                    if (manager.getAnotaciones() == inicio.GetRequired<evaluaLinea1>().numero)
+                    {
+                        inicio.GetRequired<CircleCollider2D>().enabled = true;
+                    }
+                }
+            }
+            if ((double)Time.deltaTime > 0.01 && bandPresionado)
+            {
+                var strip = lineas[nLineas - 1]!.GetRequired<LineStrip>();
+                var q = new Vector3(hit.point.X - auxPosition.X, hit.point.Y - auxPosition.Y, -2f);
+                if (StrokeMeasure.TryAdd(contVertice >= 2 ? strip.GetPosition(contVertice - 2) : (Vector3?)null, q, out var added))
+                {
+                    distanciaFinal[nLineas - 1] += added;
+                    strip.positionCount = contVertice + 1;
+                    strip.SetPosition(contVertice, q);
+                    contVertice += 1;
+                }
+            }
+        }
+        if (manager.manoActiva && manager.manoAux != null)
+        {
+            manager.manoAux.GetRequired<ManoTuto1>().destruir();
+            destruyoMano = true;
+        }
+    }
+
+    private void CrearLinea()
+    {
+        lineas[nLineas - 1] = Scene.Clone(lineaPizarron, new Vector3(hit.point.X, hit.point.Y, 0f));
+        auxPosition = new Vector3(hit.point.X, hit.point.Y, -2f);
+    }
+
+    public override void OnPointerReleased()
+    {
+        if (bandPresionado && habilitado && !destruyoMano)
+        {
+            bandPresionado = false;
+            Log("Distacia: " + Fmt.F(distanciaFinal[nLineas - 1]));
+            var manager = Manager;
+            foreach (var inicio in manager.puntosIniciales)
+            {
+                inicio.GetRequired<evaluaLinea1>().deshabilitar();
+                inicio.GetRequired<CircleCollider2D>().enabled = false;
+            }
+            manager.lineasUsadas += 1;
+            manager.StartTask(manager.revisarLineas(manager.nivel == 42 ? 1.0f : 0.3f));
+        }
+        if (destruyoMano)
+        {
+            habilitado = true;
+            destruyoMano = false;
+        }
+    }
+
+    public void Reiniciar()
+    {
+        bandPresionado = false;
+        maxLineas = Manager.lineasPermitidas;
+        nLineas = 0;
+        contVertice = 0;
+    }
+
+    public float getDistaciaActual() => distanciaFinal[nLineas - 1];
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Start marker of a line: notices the stroke arriving at the start of the line that is due.</summary>
+public sealed class evaluaLinea1 : Behaviour
+{
+    public SceneObject puntoFinal = null!;
+    public Template puntoPartida2 = null!;
+    public SceneObject? aux;
+    public Template puntoEva = null!;
+    public int numero;
+    public int nivel;
+    private bool creadoPartida2;
+    public bool chico;
+    private SceneObject? tempPartida2;
+    private SceneObject? auxN;
+    private SceneObject? auxN2;
+    public SceneObject manager = null!;
+    public ControlGlobal control = null!;
+    public int orden;
+
+    private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
+    private PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
+
+    public override void Start()
+    {
+        if (chico) SceneObject.GetRequired<CircleCollider2D>().radius = 0.5f;
+        EvaluarOrden();
+    }
+
+    public void EvaluarOrden()
+    {
+        if (nivel is not (19 or 20 or 33 or 43)) return;
+        var (first, second) = LevelTable.Checkpoints(nivel);
+        auxN = Scene.Clone(puntoEva, new Vector3(first, -1.2f));
+        Prepare(auxN, 0);
+        auxN2 = Scene.Clone(puntoEva, new Vector3(second, -1.2f));
+        Prepare(auxN2, 1);
+    }
+
+    private void Prepare(SceneObject checkpoint, int place)
+    {
+        var d = checkpoint.GetRequired<DeterminarOrden>();
+        d.orden = place;
+        d.inicio = SceneObject;
+        d.pizarron = Board;
+    }
+
+    public override void OnPointerEnter()
+    {
+        if (!Board.bandPresionado || numero != Manager.getAnotaciones()) return;
+        if (!creadoPartida2)
+        {
+            tempPartida2 = Scene.Clone(puntoPartida2, Transform);
+            var zone = tempPartida2.GetRequired<pasaPartida>();
+            zone.puntoFinal = puntoFinal;
+            zone.pizarron = Board;
+            creadoPartida2 = true;
+        }
+        puntoFinal.GetRequired<evaluaLinea2>().avisarInicio();
+        if (control.nivel == 45) SceneObject.GetRequired<CircleCollider2D>().enabled = false;
+    }
+
+    public void deshabilitar()
+    {
+        puntoFinal.GetRequired<CircleCollider2D>().enabled = false;
+    }
+
+    public void malOrden() => puntoFinal.GetRequired<evaluaLinea2>().malOrden = true;
+
+    public void reiniciar()
+    {
+        puntoFinal.GetRequired<CircleCollider2D>().enabled = false;
+        orden = 0;
+        creadoPartida2 = false;
+        if (tempPartida2 is { Exists: true }) tempPartida2.GetRequired<pasaPartida>().Reiniciar();
+        if (auxN is { Exists: true }) Scene.Destroy(auxN);
+        if (auxN2 is { Exists: true }) Scene.Destroy(auxN2);
+        EvaluarOrden();
+    }
+
+    public void eliminar()
+    {
+        if (auxN is { Exists: true }) Scene.Destroy(auxN);
+        if (auxN2 is { Exists: true }) Scene.Destroy(auxN2);
+    }
+
+    public void destruir() => StartTask(muerte());
+
+    private IEnumerator muerte()
+    {
+        yield return Wait.EndOfFrame;
+        Scene.Destroy(SceneObject);
+    }
+}

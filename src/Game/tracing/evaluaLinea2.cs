@@ -1,0 +1,112 @@
+using System.Collections;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>End marker of a line: once armed, rates the stroke when the finger is lifted over it.</summary>
+public sealed class evaluaLinea2 : Behaviour
+{
+    private bool oprimioInicio;
+    private bool creadoFin2;
+    public bool chico;
+    public bool malOrden;
+    public int numero;
+    private float distaciaOptima;
+    private float distaciaRecorrida;
+    private float[] tolerancias = new float[3];
+    private bool entroMouse;
+    public bool bandPunto1;
+    public bool bandPunto2;
+    private int estrellas;
+    public Template pasaFin2 = null!;
+    public SceneObject? aux;
+    public SceneObject manager = null!;
+    public ControlGlobal control = null!;
+    private SceneObject? tempFin2;
+
+    private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
+    private CircleCollider2D Collider => SceneObject.GetRequired<CircleCollider2D>();
+
+    /// <summary>The rating given last, and the measure it was given for.</summary>
+    public int Estrellas => estrellas;
+    public float DistanciaRecorrida => distaciaRecorrida;
+
+    public override void Start()
+    {
+        if (chico) Collider.radius = 0.5f;
+    }
+
+    public void avisarInicio() => StartTask(espera(control.nivel is 11 or 12 ? 0.01f : 0.5f));
+
+    private IEnumerator espera(float seg)
+    {
+        yield return Wait.Seconds(seg);
+        Collider.enabled = true;
+        oprimioInicio = true;
+        if (!creadoFin2)
+        {
+            tempFin2 = Scene.Clone(pasaFin2, Transform);
+            tempFin2.GetRequired<pasaFinal>().pizarron = Manager.piza1;
+            creadoFin2 = true;
+        }
+    }
+
+    public override void OnPointerEnter()
+    {
+        if (!oprimioInicio) return;
+        entroMouse = true;
+        Log("ENTRO FINAL 1");
+    }
+
+    public override void OnPointerOver()
+    {
+        var manager = Manager;
+        var board = manager.piza1.GetRequired<PizarronComp>();
+        if (board.bandPresionado) return;
+        Log("INICIO: " + Fmt.B(bandPunto1));
+        Log("FIN: " + Fmt.B(bandPunto2));
+        if (!entroMouse || !bandPunto1 || !bandPunto2 || malOrden) return;
+        distaciaOptima = manager.getDistaciaO(numero);
+        tolerancias = manager.getTolerancias(numero);
+        Log("distacia optima: " + Fmt.F(distaciaOptima) + "  " + Fmt.F(tolerancias[0]) + "  " + Fmt.F(tolerancias[1]) + "  " + Fmt.F(tolerancias[2]));
+        var m = board.getDistaciaActual();
+        distaciaRecorrida = m;
+        estrellas = Calificar(m, distaciaOptima, tolerancias);
+        Collider.enabled = false;
+        manager.marcarPunto(estrellas);
+    }
+
+    /// <summary>Stars for a stroke measure: the bands are closed intervals around the optimal measure.</summary>
+    public static int Calificar(float m, float opt, float[] t)
+    {
+        if (opt - t[0] <= m && m <= opt + t[0]) return 3;
+        if (opt - t[1] <= m && m <= opt + t[1]) return 2;
+        if (opt - t[2] <= m && m <= opt + t[2]) return 1;
+        return 0;
+    }
+
+    public void avisarInicio2() => bandPunto1 = true;
+
+    public void avisarFin2() => bandPunto2 = true;
+
+    public void reiniciar()
+    {
+        distaciaRecorrida = 0f;
+        Collider.enabled = false;
+        estrellas = 0;
+        entroMouse = false;
+        if (tempFin2 is { Exists: true }) tempFin2.GetRequired<pasaFinal>().Reiniciar();
+        bandPunto2 = false;
+        bandPunto1 = false;
+        creadoFin2 = false;
+        malOrden = false;
+    }
+
+    public void destruir() => StartTask(muerte());
+
+    private IEnumerator muerte()
+    {
+        yield return Wait.EndOfFrame;
+        Scene.Destroy(SceneObject);
+    }
+}

@@ -1,0 +1,21 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>End pass zone: a little way before the end of the line, a child of the end marker.</summary>
+public sealed class pasaFinal : Behaviour
+{
+    public SceneObject? puntoFinal;
+    public SceneObject pizarron = null!;
+    private bool band;
+
+    public override void OnPointerOver()
+    {
+        if (!pizarron.GetRequired<PizarronComp>().bandPresionado || band) return;
+        band = true;
+        Transform.Parent!.SceneObject.GetRequired<evaluaLinea2>().bandPunto2 = true;
+        SceneObject.GetRequired<CircleCollider2D>().enabled = false;
+    }
+
+    public void Reiniciar() => Scene.Destroy(SceneObject);
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+/// <summary>Plays the tracing game as a child would: waits for the hand, then traces with the pointer.</summary>
+public sealed class Child
+{
+    private readonly GameRun run;
+
+    public Child(GameRun run) => this.run = run;
+
+    private HeadlessHost Host => run.Host;
+
+    public ManagerLineas Manager => run.Control.controlM0!.GetRequired<ManagerLineas>();
+    public PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
+
+    /// <summary>Opens a tracing level as its sphere would.</summary>
+    public void Open(int nivel)
+    {
+        run.Do(() => run.Control.IniciarJuegos(0, nivel));
+        Host.Step();
+    }
+
+    public void WaitForHand(float timeout = 60f)
+    {
+        for (var t = 0f; Manager.manoActiva && t < timeout; t += HeadlessHost.FrameTime) Host.Step();
+        Assert.False(Manager.manoActiva, "the tutorial hand never finished");
+        Assert.True(Board.habilitado);
+    }
+
+    /// <summary>Presses on the first point, moves along the path at an even speed, one step per frame, and lifts on
+    /// the last point in the frame after the last move.</summary>
+    public void Trace(IReadOnlyList<Vector2> path, float speed = 2f, bool lift = true)
+    {
+        Host.PointerDown(path[0]);
+        Host.Step();
+        var step = speed * HeadlessHost.FrameTime;
+        var walker = new PathWalker(path);
+        while (!walker.AtEnd)
+        {
+            Host.PointerMoveTo(walker.Advance(step));
+            Host.Step();
+        }
+        if (!lift) return;
+        Host.PointerUp();
+        Host.Step();
+    }
+
+    /// <summary>Traces a line of the level drawing from its start to its end.</summary>
+    public void TraceLine(int nivel, int numero, float speed = 2f) => Trace(LevelDrawings.Line(nivel, numero), speed);
+
+    /// <summary>Walks a polyline by arc length.</summary>
+    private sealed class PathWalker(IReadOnlyList<Vector2> path)
+    {
+        private int segment;
+        private float along;
+
+        public bool AtEnd => segment >= path.Count - 1;
+
+        public Vector2 Advance(float distance)
+        {
+            while (segment < path.Count - 1)
+            {
+                var length = Vector2.Distance(path[segment], path[segment + 1]);
+                if (along + distance < length)
+                {
+                    along += distance;
+                    return Vector2.Lerp(path[segment], path[segment + 1], along / length);
+                }
+                distance -= length - along;
+                along = 0f;
+                segment++;
+            }
+            return path[^1];
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+/// <summary>A whole game on a headless host with its own temporary data folder.</summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly bool ownsFolder;
+
+    public GameRun(string? dataDir = null, Action<HeadlessHost>? beforeBoot = null)
+    {
+        ownsFolder = dataDir == null;
+        DataDir = dataDir ?? Directory.CreateTempSubdirectory("grelvin-test-").FullName;
+        Host = new HeadlessHost(DataDir);
+        beforeBoot?.Invoke(Host);
+        Control = GameBoot.Build(Host.Engine);
+    }
+
+    public string DataDir { get; }
+    public HeadlessHost Host { get; }
+    public ControlGlobal Control { get; }
+    public Engine Engine => Host.Engine;
+    public IReadOnlyList<string> Log => Host.Log;
+
+    public string? StoredSave => Host.Store.GetString(ControlGlobal.KeySave);
+
+    public SceneObject Find(string name) => Engine.Scene.Find(name) ?? throw new InvalidOperationException($"no object {name}");
+
+    /// <summary>Runs code as the engine would, so what it clones gets its creation step.</summary>
+    public void Do(Action action) => Engine.Invoke(action);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (ownsFolder) Directory.Delete(DataDir, recursive: true);
+    }
+
+    /// <summary>A data folder whose store already holds a text under "KeySave".</summary>
+    public static string FolderWithSave(string text)
+    {
+        var dir = Directory.CreateTempSubdirectory("grelvin-test-").FullName;
+        var store = new FileKeyValueStore(dir, new MemoryDebugLog());
+        store.SetString(ControlGlobal.KeySave, text);
+        return dir;
+    }
+}

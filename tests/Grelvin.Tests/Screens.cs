@@ -1,0 +1,65 @@
+using System.Numerics;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+/// <summary>Moves a child through the screens by tapping what is shown.</summary>
+public sealed class Screens
+{
+    private readonly GameRun run;
+
+    public Screens(GameRun run) => this.run = run;
+
+    public ControlGlobal Control => run.Control;
+    public HeadlessHost Host => run.Host;
+
+    public void Tap(string name)
+    {
+        var target = run.Find(name);
+        Assert.True(target.IsAlive, $"{name} is not shown");
+        Host.Tap(target);
+    }
+
+    public compSlider Carousel => run.Engine.Scene.FindAll<compSlider>().Single();
+
+    public SceneObject FrontPage => Carousel.slides[Carousel.numero];
+
+    public void ToBlocks() => Tap("botonInicio");
+
+    /// <summary>A quick tap on the block in front.</summary>
+    public void TapFrontBlock() => Host.Tap(FrontPage);
+
+    /// <summary>A swipe on the front page by dx units, at 6 units per second, then lets the row settle.</summary>
+    public void Swipe(float dx, float settle = 2f)
+    {
+        var start = HeadlessHost.CentreOf(FrontPage);
+        Host.PointerDown(start);
+        Host.Step();
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(dx) / 0.1f));
+        for (var i = 1; i <= steps; i++)
+        {
+            Host.PointerMoveTo(start + new Vector2(dx * i / steps, 0f));
+            Host.Step();
+        }
+        Host.PointerUp();
+        Host.Step();
+        Host.RunFor(settle);
+    }
+
+    public void ToTree(int block)
+    {
+        ToBlocks();
+        while (Carousel.numero < block) Swipe(-3f);
+        while (Carousel.numero > block) Swipe(3f);
+        TapFrontBlock();
+    }
+
+    public esferaNivel Sphere(int level) => run.Engine.Scene.FindAll<esferaNivel>().Single(s => s.nivel == level);
+
+    public esferaActiv ActivitySphere => run.Engine.Scene.FindAll<esferaActiv>().Single();
+
+    public void TapSphere(int level) => Host.Tap(Sphere(level).SceneObject);
+
+    public int Live<T>() where T : class => run.Engine.Scene.FindAll<T>().Length;
+}

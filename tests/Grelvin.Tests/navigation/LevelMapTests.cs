@@ -1,0 +1,121 @@
+using System.Numerics;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+public class LevelMapTests
+{
+    private static int ShownStars(esferaNivel sphere) => sphere.estrellas.Count(m => m.GetRequired<SpriteDisplay>().visible);
+
+    private static int FilledStars(esferaNivel sphere) =>
+        sphere.estrellas.Count(m => m.GetRequired<SpriteDisplay>().visible && m.GetRequired<SpriteDisplay>().sprite == Pictures.EstrellaMiniLlena);
+
+    [Fact]
+    public void A_new_record_opens_only_the_first_level()
+    {
+        using var run = new GameRun();
+        var s = new Screens(run);
+        s.ToTree(0);
+        var first = s.Sphere(1);
+        Assert.True(first.habilitado);
+        Assert.False(first.superado);
+        Assert.Equal(3, ShownStars(first));
+        Assert.Equal(0, FilledStars(first));
+        Assert.True(first.texto.GetRequired<TextLabel>().visible);
+        Assert.Equal("1", first.texto.GetRequired<TextLabel>().text);
+        Assert.False(first.SceneObject.GetRequired<SpriteDisplay>().visible);
+        for (var level = 2; level <= 6; level++)
+        {
+            Assert.False(s.Sphere(level).habilitado);
+            Assert.Equal(0, ShownStars(s.Sphere(level)));
+        }
+        Assert.False(s.ActivitySphere.habilitado);
+        Assert.Contains("bloque: 6 nS: 0", run.Log);
+    }
+
+    [Fact]
+    public void Seven_passed_levels_show_their_drawings_and_stars_and_open_the_activity_and_level_7()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        c.guardado.nivelesSuperados = 7;
+        var stars = new[] { 3, 2, 1, 3, 3, 2 };
+        for (var i = 0; i < 6; i++) c.guardado.estrellasPorNivel[i] = stars[i];
+        var s = new Screens(run);
+        s.ToTree(0);
+        for (var level = 1; level <= 6; level++)
+        {
+            var sphere = s.Sphere(level);
+            Assert.True(sphere.superado && sphere.habilitado);
+            Assert.Equal(stars[level - 1], FilledStars(sphere));
+            Assert.Equal(Pictures.Miniatura(level), sphere.SceneObject.GetRequired<SpriteDisplay>().sprite);
+        }
+        Assert.True(s.ActivitySphere.habilitado);
+        Assert.False(s.ActivitySphere.superado);
+
+        s.Tap("botonBloquesNiveles");
+        s.Swipe(-3f);
+        Assert.Equal(1, s.Carousel.numero);
+        c.guardado.actividadNSuperada[0] = true;
+        s.TapFrontBlock();
+        Assert.True(s.Sphere(7).habilitado);
+        for (var level = 8; level <= 12; level++) Assert.False(s.Sphere(level).habilitado);
+    }
+
+    [Fact]
+    public void The_activity_sphere_opens_with_six_passed_levels_and_shows_its_picture_once_passed()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        c.guardado.nivelesSuperados = 6;
+        var s = new Screens(run);
+        s.ToTree(0);
+        Assert.True(s.ActivitySphere.habilitado);
+        Assert.True(s.ActivitySphere.texto.GetRequired<SpriteDisplay>().visible);
+        s.Tap("botonCasaNiveles");
+
+        c.guardado.nivelesSuperados = 0;
+        c.guardado.actividadNSuperada[0] = true;
+        c.guardado.actividadNSuperada[1] = true;
+        var logged = run.Log.Count;
+        s.ToTree(1);
+        Assert.True(s.ActivitySphere.habilitado && s.ActivitySphere.superado);
+        Assert.Equal(Pictures.Actividad(2), s.ActivitySphere.SceneObject.GetRequired<SpriteDisplay>().sprite);
+        Assert.DoesNotContain(run.Log.Skip(logged), l => l.StartsWith("bloque: 12", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_passed_level_with_no_stars_is_locked_and_tapping_a_locked_sphere_does_nothing()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        c.guardado.nivelesSuperados = 3;
+        c.guardado.estrellasPorNivel[0] = 2;
+        var s = new Screens(run);
+        s.ToTree(0);
+        Assert.False(s.Sphere(2).habilitado);
+        Assert.True(s.Sphere(4).habilitado);
+        var objects = run.Engine.Scene.Objects.Count;
+        s.TapSphere(2);
+        Assert.Equal(objects, run.Engine.Scene.Objects.Count);
+        Assert.True(c.panelNivel.ActiveInHierarchy);
+        Assert.Null(c.controlM0);
+    }
+
+    [Fact]
+    public void Leaving_every_screen_leaves_nothing_behind()
+    {
+        using var run = new GameRun();
+        var s = new Screens(run);
+        run.Host.Step();
+        var atStart = run.Engine.Scene.Objects.Count;
+        s.ToTree(0);
+        s.TapSphere(1);
+        run.Host.RunFor(0.5f);
+        s.Tap("botonAtras");
+        s.Tap("botonCasaNiveles");
+        run.Host.RunFor(11f);
+        Assert.Equal(atStart, run.Engine.Scene.Objects.Count);
+    }
+}

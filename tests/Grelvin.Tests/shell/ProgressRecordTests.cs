@@ -1,0 +1,176 @@
+using Grelvin.Game;
+
+namespace Grelvin.Tests;
+
+public class ProgressRecordTests
+{
+    private static readonly string NewRecord =
+        "{\"estrellasPorNivel\":[" + string.Join(",", Enumerable.Repeat("0", 48)) + "],\"actividadNSuperada\":["
+        + string.Join(",", Enumerable.Repeat("false", 8)) + "],\"nivelesSuperados\":0,\"BloqueSiguiente\":0}";
+
+    [Fact]
+    public void First_run_stores_a_new_record_and_a_second_run_loads_it()
+    {
+        string dir;
+        using (var first = new GameRun())
+        {
+            dir = first.DataDir;
+            Assert.Contains("No existe la key", first.Log);
+            Assert.DoesNotContain("Debio guardar", first.Log);
+            Assert.Equal(NewRecord, first.StoredSave);
+            first.Control.guardaCalif(4, 2);
+            first.Control.pasarNivel();
+            first.Control.pasarAct(0);
+        }
+        try
+        {
+            using var second = new GameRun(dir);
+            Assert.Contains("Cargo partida", second.Log);
+            Assert.DoesNotContain("No existe la key", second.Log);
+            Assert.Equal(2, second.Control.getEstrellasN(4));
+            Assert.Equal(1, second.Control.getNivelesS());
+            Assert.True(second.Control.getActividad(0));
+            Assert.Equal(1, second.Control.getBLoqueS());
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 2, 3, false)]
+    [InlineData(2, 2, 2, false)]
+    [InlineData(1, 2, 2, true)]
+    [InlineData(0, 3, 3, true)]
+    public void guardaCalif_keeps_the_best_and_writes_only_on_improvement(int stored, int reached, int expected, bool writes)
+    {
+        using var run = new GameRun();
+        run.Control.guardado.estrellasPorNivel[4] = stored;
+        var before = run.StoredSave;
+        var logged = run.Log.Count;
+        run.Control.guardaCalif(4, reached);
+        Assert.Equal(expected, run.Control.getEstrellasN(4));
+        Assert.Equal(writes, run.Log.Skip(logged).Contains("Debio guardar"));
+        if (!writes) Assert.Equal(before, run.StoredSave);
+        else Assert.Contains($"\"estrellasPorNivel\":[0,0,0,0,{expected},", run.StoredSave);
+    }
+
+    [Fact]
+    public void pasarAct_moves_the_next_block_on_the_first_pass_only_and_always_writes()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        c.pasarAct(0);
+        Assert.True(c.getActividad(0));
+        Assert.Equal(1, c.getBLoqueS());
+        var writes = run.Log.Count(l => l == "Debio guardar");
+        c.pasarAct(0);
+        Assert.Equal(1, c.getBLoqueS());
+        Assert.Equal(writes + 1, run.Log.Count(l => l == "Debio guardar"));
+
+        c.guardado.BloqueSiguiente = 7;
+        c.pasarAct(7);
+        Assert.True(c.getActividad(7));
+        Assert.Equal(7, c.getBLoqueS());
+    }
+
+    [Fact]
+    public void pasarNivel_adds_one_and_writes()
+    {
+        using var run = new GameRun();
+        run.Control.pasarNivel();
+        run.Control.pasarNivel();
+        Assert.Equal(2, run.Control.getNivelesS());
+        Assert.Contains("\"nivelesSuperados\":2,", run.StoredSave);
+    }
+
+    [Fact]
+    public void NuevaPartida_after_progress_restores_the_new_record_without_the_save_message()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        c.guardaCalif(0, 3);
+        c.pasarNivel();
+        c.pasarAct(0);
+        var logged = run.Log.Count;
+        c.NuevaPartida();
+        Assert.Equal(0, c.getEstrellasN(0));
+        Assert.Equal(0, c.getNivelesS());
+        Assert.False(c.getActividad(0));
+        Assert.Equal(0, c.getBLoqueS());
+        Assert.Equal(NewRecord, run.StoredSave);
+        Assert.DoesNotContain("Debio guardar", run.Log.Skip(logged));
+    }
+
+    public static TheoryData<string> Unreadable => new()
+    {
+        "not json at all",
+        "[1,2,3]",
+        "{\"estrellasPorNivel\":\"three\"}",
+        "{\"nivelesSuperados\":true}",
+        "{\"actividadNSuperada\":[1,0]}",
+        "{\"estrellasPorNivel\":[0,0",
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void An_unreadable_record_starts_a_new_game_and_is_kept_aside(string text)
+    {
+        var dir = GameRun.FolderWithSave(text);
+        try
+        {
+            using var run = new GameRun(dir);
+            Assert.Contains("No existe la key", run.Log);
+            Assert.Equal(NewRecord, run.StoredSave);
+            Assert.Equal(text, run.Host.Store.GetString(ControlGlobal.KeySaveBroken));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
+    public void An_empty_record_starts_a_new_game_silently()
+    {
+        var dir = GameRun.FolderWithSave("");
+        try
+        {
+            using var run = new GameRun(dir);
+            Assert.Contains("No existe la key", run.Log);
+            Assert.Equal(NewRecord, run.StoredSave);
+            Assert.Null(run.Host.Store.GetString(ControlGlobal.KeySaveBroken));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
+    public void Missing_members_short_or_long_arrays_and_out_of_range_values_are_mended()
+    {
+        var stars = string.Join(",", Enumerable.Range(0, 50).Select(i => i == 0 ? "7" : i == 1 ? "-2" : "2"));
+        var dir = GameRun.FolderWithSave("{\"estrellasPorNivel\":[" + stars + "],\"actividadNSuperada\":[true],\"nivelesSuperados\":99}");
+        try
+        {
+            using var run = new GameRun(dir);
+            var c = run.Control;
+            Assert.Contains("Cargo partida", run.Log);
+            Assert.Equal(48, c.guardado.estrellasPorNivel.Length);
+            Assert.Equal(3, c.getEstrellasN(0));
+            Assert.Equal(0, c.getEstrellasN(1));
+            Assert.Equal(2, c.getEstrellasN(47));
+            Assert.Equal(8, c.guardado.actividadNSuperada.Length);
+            Assert.True(c.getActividad(0));
+            Assert.False(c.getActividad(7));
+            Assert.Equal(48, c.getNivelesS());
+            Assert.Equal(0, c.getBLoqueS());
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+}

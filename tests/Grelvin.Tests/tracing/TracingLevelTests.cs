@@ -1,0 +1,253 @@
+using System.Numerics;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+public class TracingLevelTests
+{
+    private static readonly Vector2 Level1Start = new(8.79f, 7.259f);
+    private static readonly Vector2 Level1End = new(8.79f, 2.64f);
+
+    private static int FilledStars(ControlGlobal c) => c.panelR.GetRequired<panelResult>().getEstrellas()
+        .Count(s => s.GetRequired<SpriteDisplay>().sprite == Pictures.EstrellaLlena);
+
+    private static bool Tappable(SceneObject button) => button.GetRequired<UiButton>().interactable;
+
+    private static float LoggedMeasure(GameRun run) =>
+        float.Parse(run.Log.Last(l => l.StartsWith("Distacia: ", StringComparison.Ordinal))["Distacia: ".Length..], System.Globalization.CultureInfo.InvariantCulture);
+
+    [Theory]
+    [InlineData(9.4f, 3)]
+    [InlineData(10.1f, 2)]
+    [InlineData(12.0f, 1)]
+    [InlineData(12.3f, 0)]
+    [InlineData(9.2f + 0.3f, 3)]
+    [InlineData(9.2f - 0.3f, 3)]
+    [InlineData(9.2f + 1f, 2)]
+    [InlineData(9.2f - 3f, 1)]
+    public void Level_1_bands(float measure, int stars)
+    {
+        Assert.Equal(stars, evaluaLinea2.Calificar(measure, 9.2f, new[] { 0.3f, 1f, 3f }));
+    }
+
+    [Fact]
+    public void Level_1_traced_from_start_to_end_is_rated_from_its_measured_stroke()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.Trace(new[] { Level1Start, Level1End });
+        var measure = LoggedMeasure(run);
+        Assert.InRange(measure, 8.5f, 9.3f);
+        Assert.Contains("ENTRO FINAL 1", run.Log);
+        run.Host.RunFor(1.05f);
+        var c = run.Control;
+        Assert.True(c.panelR.ActiveInHierarchy);
+        Assert.False(c.botonAtras.ActiveInHierarchy);
+        var expected = evaluaLinea2.Calificar(measure, 9.2f, new[] { 0.3f, 1f, 3f });
+        Assert.Equal(expected, FilledStars(c));
+        Assert.Equal(expected, c.getEstrellasN(0));
+        Assert.Equal(1, c.getNivelesS());
+    }
+
+    [Fact]
+    public void Level_3_two_lines_rated_3_and_2_give_2_stars_a_second_after_the_last()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        var child = new Child(run);
+        child.Open(3);
+        child.WaitForHand();
+        child.Trace(new[] { new Vector2(6.59f, 6.827f), new Vector2(6.59f, 2.6f) });
+        run.Host.RunFor(0.5f);
+        // Past the end and back: a longer stroke, rated 2.
+        child.Trace(new[] { new Vector2(10.93f, 6.827f), new Vector2(10.93f, 2.4f), new Vector2(10.93f, 2.6f) });
+        Assert.InRange(LoggedMeasure(run), 8.8f, 9.5f);
+        run.Host.RunFor(0.9f);
+        Assert.False(c.panelR.ActiveInHierarchy);
+        run.Host.RunFor(0.15f);
+        Assert.True(c.panelR.ActiveInHierarchy);
+        Assert.Equal(2, FilledStars(c));
+        var panel = c.panelR.GetRequired<panelResult>();
+        Assert.True(Tappable(panel.Pintar));
+        Assert.True(Tappable(panel.Siguiente));
+        Assert.Equal(1, c.getNivelesS());
+        Assert.Equal(2, c.getEstrellasN(2));
+        Assert.False(child.Board.habilitado);
+    }
+
+    [Fact]
+    public void A_replay_with_a_better_rating_raises_only_the_stars()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        c.guardado.nivelesSuperados = 5;
+        c.guardado.estrellasPorNivel[0] = 1;
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.Trace(new[] { Level1Start, Level1End });
+        run.Host.RunFor(1.05f);
+        Assert.Equal(5, c.getNivelesS());
+        Assert.Equal(3, c.getEstrellasN(0));
+    }
+
+    public static TheoryData<string, Vector2[], float> FailedStrokes => new()
+    {
+        // Lifted away from the end marker.
+        { "lifted short", new[] { Level1Start, new Vector2(8.79f, 4.2f) }, 2f },
+        // Reaches the end before the end marker opens half a second after the start.
+        { "too quick", new[] { Level1Start, Level1End }, 25f },
+        // Jumps over the end pass zone straight onto the end marker.
+        { "jump", new[] { Level1Start, new Vector2(8.79f, 4.4f) }, 2f },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailedStrokes))]
+    public void A_stroke_that_is_not_rated_shows_no_stars_after_the_fail_check(string why, Vector2[] path, float speed)
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        if (why == "jump")
+        {
+            child.Trace(path, speed, lift: false);
+            run.Host.PointerMoveTo(Level1End);
+            run.Host.Step();
+            run.Host.RunFor(0.6f);
+            run.Host.PointerUp();
+            run.Host.Step();
+        }
+        else
+        {
+            child.Trace(path, speed);
+        }
+        run.Host.RunFor(0.25f);
+        Assert.False(c.panelR.ActiveInHierarchy);
+        run.Host.RunFor(0.1f);
+        Assert.True(c.panelR.ActiveInHierarchy, why);
+        Assert.Equal(0, FilledStars(c));
+        Assert.False(Tappable(c.panelR.GetRequired<panelResult>().Pintar));
+        Assert.Equal(0, c.getNivelesS());
+        Assert.Equal(0, c.getEstrellasN(0));
+    }
+
+    [Fact]
+    public void Level_42_waits_a_whole_second_before_failing()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(42);
+        child.WaitForHand();
+        var start = LevelTable.Lines(42)[0].Start;
+        child.Trace(new[] { start, start + new Vector2(-2f, 0f) });
+        run.Host.RunFor(0.9f);
+        Assert.False(run.Control.panelR.ActiveInHierarchy);
+        run.Host.RunFor(0.15f);
+        Assert.True(run.Control.panelR.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Level_19_crossing_checkpoint_1_before_checkpoint_0_is_not_rated()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(19);
+        child.WaitForHand();
+        var curve = LevelDrawings.Line(19, 0);
+        var (_, second) = LevelTable.Checkpoints(19);
+        var leave = curve.Count / 8;
+        var path = curve.Take(leave).Append(second).Concat(curve.Skip(leave)).ToArray();
+        child.Trace(path);
+        run.Host.RunFor(0.35f);
+        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.DoesNotContain(run.Log, l => l.StartsWith("distacia optima: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_measure_sums_the_distances_to_the_point_two_places_back()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        var p = new Vector2(6f, 5f);
+        run.Host.PointerDown(p);
+        run.Host.Step();
+        for (var i = 0; i <= 3; i++)
+        {
+            run.Host.PointerMoveTo(p + new Vector2(i, 0f));
+            run.Host.Step();
+        }
+        Assert.Equal(4f, child.Board.getDistaciaActual(), 4);
+        var strip = child.Board.lineas[0]!.GetRequired<LineStrip>();
+        Assert.Equal(new Vector3(0f, 0f, -2f), strip.GetPosition(0));
+        Assert.Equal(new Vector3(6f, 5f, 0f), strip.Transform.Position);
+        run.Host.RunFor(0.5f);
+        Assert.Equal(4, strip.positionCount);
+        run.Host.PointerUp();
+        run.Host.Step();
+    }
+
+    [Fact]
+    public void A_resting_finger_adds_no_point_and_a_third_stroke_on_a_two_line_level_begins_nothing()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(3);
+        child.WaitForHand();
+        var rest = new Vector2(6f, 5f);
+        run.Host.PointerDown(rest);
+        run.Host.RunFor(1f);
+        Assert.Equal(2, child.Board.lineas[0]!.GetRequired<LineStrip>().positionCount);
+        run.Host.PointerUp();
+        run.Host.Step();
+        child.Trace(new[] { new Vector2(12f, 5f), new Vector2(12f, 3f) });
+        var strokes = run.Engine.Scene.Objects.Count(o => o.name == "lineaPizarron");
+        child.Trace(new[] { new Vector2(13f, 5f), new Vector2(13f, 3f) });
+        Assert.Equal(strokes, run.Engine.Scene.Objects.Count(o => o.name == "lineaPizarron"));
+        Assert.Equal(2, child.Manager.lineasUsadas);
+    }
+
+    private static readonly string[] AttemptParts = { "metaInicio", "metaFin", "puntoPartida2", "pasaFin2", "puntoEva", "lineaPizarron" };
+
+    private static int Count(GameRun run, string name) => run.Engine.Scene.Objects.Count(o => o.name == name);
+
+    [Fact]
+    public void Restart_change_of_level_and_close_leave_nothing_of_the_old_attempt()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        var child = new Child(run);
+        child.Open(4);
+        child.WaitForHand();
+        child.TraceLine(4, 0);
+        run.Host.RunFor(0.5f);
+        Assert.True(c.panelR.ActiveInHierarchy || child.Manager.lineasUsadas == 1);
+
+        run.Do(() => child.Manager.reiniciar());
+        run.Host.Step();
+        Assert.Equal(0, Count(run, "lineaPizarron"));
+        Assert.Equal(0, Count(run, "puntoPartida2") + Count(run, "pasaFin2"));
+        Assert.Equal(2, Count(run, "metaInicio"));
+
+        run.Do(() => child.Manager.cambiarNivel(5, false));
+        run.Host.Step();
+        Assert.Equal(3, Count(run, "metaInicio"));
+        Assert.Equal(3, Count(run, "metaFin"));
+        Assert.Equal(3, child.Manager.lineasPermitidas);
+        Assert.True(child.Manager.dibujo.GetRequired<SpriteDisplay>().visible);
+
+        run.Do(() => child.Manager.cerrarMini(false));
+        run.Host.Step();
+        foreach (var part in AttemptParts) Assert.Equal(0, Count(run, part));
+        Assert.Empty(run.Engine.Scene.FindAll<ManagerLineas>());
+        Assert.Empty(run.Engine.Scene.FindAll<ManoTuto1>());
+        Assert.Empty(run.Engine.Scene.FindAll<PizarronComp>());
+        Assert.Empty(run.Engine.Scene.FindAll<IluminarDibujo2>());
+    }
+}
