@@ -16,10 +16,15 @@ public sealed class Child
     public ManagerLineas Manager => run.Control.controlM0!.GetRequired<ManagerLineas>();
     public PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
 
-    /// <summary>Opens a tracing level as its sphere would.</summary>
+    /// <summary>Opens a tracing level with the screens as its sphere on the level map leaves them.</summary>
     public void Open(int nivel)
     {
-        run.Do(() => run.Control.IniciarJuegos(0, nivel));
+        var c = run.Control;
+        c.panelInicio.Hide();
+        c.Titulo.visible = false;
+        c.Figura.visible = false;
+        run.Do(() => c.IniciarJuegos(0, nivel));
+        c.botonAtras.Show();
         Host.Step();
     }
 

@@ -29,9 +29,11 @@ public sealed class FolderPhotoGallery : IPhotoGallery
         var folder = Path.Combine(PicturesDirectory, SafeName(album));
         if (!CanWrite(folder)) return Denied;
         var name = SafeName(fileName);
+        // Our own copy: the caller may reuse or drop its picture as soon as this returns.
+        var copy = new RgbImage(image.Width, image.Height, (byte[])image.Pixels.Clone());
         lock (gate)
         {
-            pending = pending.ContinueWith(_ => Write(image, folder, name), TaskScheduler.Default);
+            pending = pending.ContinueWith(_ => Write(copy, folder, name), TaskScheduler.Default);
         }
         return Granted;
     }

@@ -35,7 +35,7 @@ public class LevelMapTests
     }
 
     [Fact]
-    public void Seven_passed_levels_show_their_drawings_and_stars_and_open_the_activity_and_level_7()
+    public void Seven_passed_levels_show_their_drawings_and_stars_and_open_the_activity_and_the_next_level()
     {
         using var run = new GameRun();
         var c = run.Control;
@@ -59,8 +59,10 @@ public class LevelMapTests
         Assert.Equal(1, s.Carousel.numero);
         c.guardado.actividadNSuperada[0] = true;
         s.TapFrontBlock();
-        Assert.True(s.Sphere(7).habilitado);
-        for (var level = 8; level <= 12; level++) Assert.False(s.Sphere(level).habilitado);
+        // Seven passed levels make level 8 the next to play; level 7, passed with no star, stays locked.
+        Assert.False(s.Sphere(7).habilitado);
+        Assert.True(s.Sphere(8).habilitado);
+        for (var level = 9; level <= 12; level++) Assert.False(s.Sphere(level).habilitado);
     }
 
     [Fact]

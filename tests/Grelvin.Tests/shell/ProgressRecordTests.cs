@@ -11,10 +11,9 @@ public class ProgressRecordTests
     [Fact]
     public void First_run_stores_a_new_record_and_a_second_run_loads_it()
     {
-        string dir;
-        using (var first = new GameRun())
+        var dir = Directory.CreateTempSubdirectory("grelvin-test-").FullName;
+        using (var first = new GameRun(dir))
         {
-            dir = first.DataDir;
             Assert.Contains("No existe la key", first.Log);
             Assert.DoesNotContain("Debio guardar", first.Log);
             Assert.Equal(NewRecord, first.StoredSave);

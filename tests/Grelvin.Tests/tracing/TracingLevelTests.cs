@@ -63,7 +63,7 @@ public class TracingLevelTests
         child.Trace(new[] { new Vector2(6.59f, 6.827f), new Vector2(6.59f, 2.6f) });
         run.Host.RunFor(0.5f);
         // Past the end and back: a longer stroke, rated 2.
-        child.Trace(new[] { new Vector2(10.93f, 6.827f), new Vector2(10.93f, 2.4f), new Vector2(10.93f, 2.6f) });
+        child.Trace(new[] { new Vector2(10.93f, 6.827f), new Vector2(10.93f, 2.3f), new Vector2(10.93f, 2.6f) });
         Assert.InRange(LoggedMeasure(run), 8.8f, 9.5f);
         run.Host.RunFor(0.9f);
         Assert.False(c.panelR.ActiveInHierarchy);
@@ -187,10 +187,7 @@ public class TracingLevelTests
         var strip = child.Board.lineas[0]!.GetRequired<LineStrip>();
         Assert.Equal(new Vector3(0f, 0f, -2f), strip.GetPosition(0));
         Assert.Equal(new Vector3(6f, 5f, 0f), strip.Transform.Position);
-        run.Host.RunFor(0.5f);
         Assert.Equal(4, strip.positionCount);
-        run.Host.PointerUp();
-        run.Host.Step();
     }
 
     [Fact]
@@ -200,15 +197,14 @@ public class TracingLevelTests
         var child = new Child(run);
         child.Open(3);
         child.WaitForHand();
-        var rest = new Vector2(6f, 5f);
-        run.Host.PointerDown(rest);
+        var line0 = LevelDrawings.Line(3, 0);
+        run.Host.PointerDown(line0[0]);
         run.Host.RunFor(1f);
         Assert.Equal(2, child.Board.lineas[0]!.GetRequired<LineStrip>().positionCount);
-        run.Host.PointerUp();
-        run.Host.Step();
-        child.Trace(new[] { new Vector2(12f, 5f), new Vector2(12f, 3f) });
+        child.Trace(line0);
+        child.TraceLine(3, 1);
         var strokes = run.Engine.Scene.Objects.Count(o => o.name == "lineaPizarron");
-        child.Trace(new[] { new Vector2(13f, 5f), new Vector2(13f, 3f) });
+        child.Trace(new[] { new Vector2(13f, 5f), new Vector2(13f, 4.5f) });
         Assert.Equal(strokes, run.Engine.Scene.Objects.Count(o => o.name == "lineaPizarron"));
         Assert.Equal(2, child.Manager.lineasUsadas);
     }
@@ -231,6 +227,7 @@ public class TracingLevelTests
 
         run.Do(() => child.Manager.reiniciar());
         run.Host.Step();
+        child.WaitForHand();
         Assert.Equal(0, Count(run, "lineaPizarron"));
         Assert.Equal(0, Count(run, "puntoPartida2") + Count(run, "pasaFin2"));
         Assert.Equal(2, Count(run, "metaInicio"));
