@@ -137,7 +137,7 @@ public sealed class IluminarDibujo2 : Behaviour
             foreach (var p in strip.Points)
             {
                 var w = new Vector2(origin.X + p.X, origin.Y + p.Y);
-                if (hit.point.X - 0.3f <= w.X && w.X <= hit.point.X + 0.3f && hit.point.Y - 0.3f <= w.Y && w.Y <= hit.point.Y + 0.3f)
+                if (BajoBorrador(hit.point, w))
                 {
                     Log("ENTRA Borrado");
                     lineas.Remove(strip);
@@ -147,6 +147,10 @@ public sealed class IluminarDibujo2 : Behaviour
             }
         }
     }
+
+    /// <summary>A stroke point lies under the eraser when it is inside the square of half-side 0.3, bounds included.</summary>
+    public static bool BajoBorrador(Vector2 hit, Vector2 w) =>
+        hit.X - 0.3f <= w.X && w.X <= hit.X + 0.3f && hit.Y - 0.3f <= w.Y && w.Y <= hit.Y + 0.3f;
 
     public void Reiniciar()
     {

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+public class ColouringTests
+{
+    /// <summary>Plays a level to a starred result and taps the colour button.</summary>
+    private static (GameRun run, IluminarDibujo2 board) Colouring(int level)
+    {
+        var run = new GameRun();
+        run.Control.guardado.nivelesSuperados = level - 1;
+        var child = new Child(run);
+        child.Open(level);
+        child.WaitForHand();
+        for (var line = 0; line < LevelTable.Lines(level).Count; line++)
+        {
+            child.TraceLine(level, line);
+            run.Host.RunFor(0.4f);
+        }
+        run.Host.RunFor(1.1f);
+        new Screens(run).Tap("Pintar");
+        return (run, child.Manager.piza2.GetRequired<IluminarDibujo2>());
+    }
+
+    private static SceneObject[] Crayons(GameRun run) =>
+        run.Control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC.Select(c => c!).ToArray();
+
+    private static void Drag(GameRun run, params Vector2[] points)
+    {
+        run.Host.PointerDown(points[0]);
+        run.Host.Step();
+        foreach (var p in points)
+        {
+            run.Host.PointerMoveTo(p);
+            run.Host.Step();
+        }
+        run.Host.PointerUp();
+        run.Host.Step();
+    }
+
+    [Fact]
+    public void The_colour_button_opens_the_board_with_ten_crayons_and_red_raised()
+    {
+        var (run, board) = Colouring(1);
+        using var _ = run;
+        var c = run.Control;
+        Assert.False(c.panelR.ActiveInHierarchy);
+        Assert.True(c.panelDibujo.ActiveInHierarchy);
+        Assert.False(run.Find("cerca").ActiveInHierarchy);
+        Assert.True(board.SceneObject.ActiveInHierarchy);
+        Assert.False(new Child(run).Manager.piza1.ActiveInHierarchy);
+        Assert.Contains("Numero de FOndo: 0", run.Log);
+        var crayons = Crayons(run);
+        Assert.Equal(10, crayons.Length);
+        for (var i = 0; i < 9; i++) Assert.Equal(4.5f + i, crayons[i].Transform.Position.X, 4);
+        Assert.Equal(3.5f, crayons[9].Transform.Position.X, 4);
+        Assert.Equal(1.0f, crayons[0].Transform.Position.Y, 4);
+        Assert.Equal(0.5f, crayons[1].Transform.Position.Y, 4);
+        Assert.Equal(Pictures.Borrador, crayons[9].GetRequired<SpriteDisplay>().sprite);
+    }
+
+    [Fact]
+    public void Strokes_follow_the_finger_in_the_colour_chosen_and_skip_points_too_close()
+    {
+        var (run, board) = Colouring(1);
+        using var _ = run;
+        var a = new Vector2(6f, 6f);
+        Drag(run, a, a + new Vector2(0.01f, 0f), a + new Vector2(0.05f, 0f), a + new Vector2(0.11f, 0f), a + new Vector2(0.5f, 0f));
+        var first = board.lineas.Single();
+        Assert.Equal(new Color(1f, 0f, 0f), first.startColor);
+        Assert.Equal(new Vector3(6f, 6f, 0f), first.Transform.Position);
+        // The first two points always; then only points more than 0.1 from the point two places back.
+        var xs = first.Points.ToArray().Select(p => MathF.Round(p.X, 3)).ToArray();
+        Assert.Equal(new[] { 0f, 0.01f, 0.11f, 0.5f }, xs);
+        Assert.All(first.Points.ToArray(), p => Assert.Equal(-1.5f, p.Z));
+
+        run.Host.Tap(Crayons(run)[4]);
+        Drag(run, new Vector2(8f, 4f), new Vector2(9f, 4f));
+        Assert.Equal(2, board.lineas.Count);
+        Assert.Equal(new Color(0.427f, 0.807f, 0.96f), board.lineas[1].startColor);
+        Assert.Equal(2, board.nLineas);
+    }
+
+    [Fact]
+    public void The_eraser_draws_nothing_and_removes_the_older_of_two_crossing_strokes_first()
+    {
+        var (run, board) = Colouring(1);
+        using var _ = run;
+        Drag(run, new Vector2(5f, 6f), new Vector2(6f, 6f), new Vector2(7f, 6f));
+        Drag(run, new Vector2(6f, 5f), new Vector2(6f, 6f), new Vector2(6f, 7f));
+        var older = board.lineas[0];
+        var newer = board.lineas[1];
+        run.Host.Tap(Crayons(run)[9]);
+        var count = board.nLineas;
+
+        Assert.Equal(9, board.color);
+        run.Host.PointerDown(new Vector2(6.25f, 6.25f));
+        run.Host.Step();
+        run.Host.Step();
+        Assert.False(older.SceneObject.Exists);
+        Assert.True(newer.SceneObject.Exists);
+        run.Host.Step();
+        Assert.False(newer.SceneObject.Exists);
+        run.Host.PointerUp();
+        run.Host.Step();
+        Assert.Empty(board.lineas);
+        Assert.Equal(count, board.nLineas);
+        Assert.Equal(0, run.Engine.Scene.Objects.Count(o => o.name == "lineaCrayon"));
+        Assert.Contains("ENTRA Borrado", run.Log);
+    }
+
+    [Theory]
+    [InlineData(6.3f, 6.3f, true)]
+    [InlineData(5.7f, 5.7f, true)]
+    [InlineData(6.3f, 5.7f, true)]
+    [InlineData(6.31f, 6f, false)]
+    [InlineData(6f, 5.69f, false)]
+    public void The_eraser_square_includes_its_bounds(float hx, float hy, bool under)
+    {
+        Assert.Equal(under, IluminarDibujo2.BajoBorrador(new Vector2(hx, hy), new Vector2(6f, 6f)));
+    }
+
+    [Fact]
+    public void Tapping_a_crayon_raises_it_and_lowers_the_previous_one_over_half_a_second()
+    {
+        var (run, board) = Colouring(1);
+        using var _ = run;
+        var crayons = Crayons(run);
+        run.Host.PointerDown(HeadlessHost.CentreOf(crayons[2]));
+        run.Host.Step();
+        Assert.Equal(2, board.color);
+        run.Host.PointerUp();
+        run.Host.RunFor(0.6f);
+        Assert.Equal(1.0f, crayons[2].Transform.Position.Y, 1);
+        Assert.Equal(0.5f, crayons[0].Transform.Position.Y, 1);
+
+        run.Host.Tap(crayons[2]);
+        run.Host.RunFor(0.6f);
+        Assert.Equal(1.0f, crayons[2].Transform.Position.Y, 1);
+        Assert.True(crayons[2].GetRequired<colores>().activado);
+    }
+
+    public static TheoryData<int> SpecialLevels => new() { 37, 42 };
+
+    [Theory]
+    [MemberData(nameof(SpecialLevels))]
+    public void The_winter_levels_colour_their_own_picture_on_their_own_background(int level)
+    {
+        var (run, board) = Colouring(level);
+        using var _ = run;
+        var manager = new Child(run).Manager;
+        Assert.Equal(Pictures.FondoEspecial(level), board.SceneObject.GetRequired<SpriteDisplay>().sprite);
+        Assert.False(manager.dibujo.GetRequired<SpriteDisplay>().visible);
+        var extra = manager.dibujo2!;
+        Assert.Equal(Pictures.TrazoExtra(level), extra.GetRequired<SpriteDisplay>().sprite);
+        Assert.Equal(-3f, extra.Transform.Position.Z);
+        Assert.Equal(level == 37 ? 13.225f : 13.213f, extra.Transform.Position.X, 3);
+        run.Host.Step();
+        Assert.Equal(0, run.Engine.Scene.Objects.Count(o => o.name == "lineaPizarron"));
+    }
+
+    [Fact]
+    public void Other_levels_keep_the_traced_strokes_under_the_colouring()
+    {
+        var (run, board) = Colouring(8);
+        using var _ = run;
+        run.Host.Step();
+        Assert.Equal(Pictures.FondoColor(1), board.SceneObject.GetRequired<SpriteDisplay>().sprite);
+        Assert.Equal(2, run.Engine.Scene.Objects.Count(o => o.name == "lineaPizarron"));
+        Assert.Equal(Pictures.Trazo2(8), new Child(run).Manager.dibujo2!.GetRequired<SpriteDisplay>().sprite);
+    }
+
+    [Fact]
+    public void Next_from_colouring_inside_a_block_moves_on_and_clears_the_board()
+    {
+        var (run, board) = Colouring(2);
+        using var _ = run;
+        Drag(run, new Vector2(6f, 6f), new Vector2(7f, 6f));
+        new Screens(run).Tap("botonAvanzar");
+        Assert.All(Crayons(run), crayon => Assert.False(crayon.Exists));
+        Assert.Equal(3, run.Control.nivel);
+        var manager = new Child(run).Manager;
+        Assert.Equal(3, manager.nivel);
+        Assert.False(board.SceneObject.ActiveInHierarchy);
+        Assert.True(manager.piza1.ActiveInHierarchy);
+        Assert.False(run.Control.panelDibujo.ActiveInHierarchy);
+        Assert.True(run.Find("cerca").ActiveInHierarchy);
+        Assert.Equal(0, run.Engine.Scene.Objects.Count(o => o.name is "lineaCrayon" or "trazoT"));
+    }
+
+    [Fact]
+    public void Next_from_colouring_after_the_sixth_level_launches_the_activity()
+    {
+        var (run, _) = Colouring(6);
+        using var __ = run;
+        new Screens(run).Tap("botonAvanzar");
+        run.Host.Step();
+        Assert.Empty(run.Engine.Scene.FindAll<ManagerLineas>());
+        Assert.Empty(run.Engine.Scene.FindAll<IluminarDibujo2>());
+        Assert.Single(run.Engine.Scene.FindAll<ManagerMini1>());
+        Assert.True(run.Control.botonCerrar.ActiveInHierarchy);
+        Assert.True(run.Find("cerca").ActiveInHierarchy);
+        Assert.False(run.Control.panelDibujo.ActiveInHierarchy);
+    }
+}

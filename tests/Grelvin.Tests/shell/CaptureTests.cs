@@ -1,0 +1,89 @@
+using System.Text.RegularExpressions;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+public class CaptureTests
+{
+    private static GameRun ColouringScreen()
+    {
+        var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.TraceLine(1, 0);
+        run.Host.RunFor(1.1f);
+        new Screens(run).Tap("Pintar");
+        return run;
+    }
+
+    private static string Album(GameRun run) => Path.Combine(run.DataDir, "Pictures", ControlGlobal.Album);
+
+    [Fact]
+    public void A_capture_saves_a_picture_named_by_the_12_hour_clock_and_flashes_afterwards()
+    {
+        using var run = ColouringScreen();
+        run.Host.StartOfRun = new DateTime(2026, 3, 14, 14, 5, 9);
+        var flash = run.Control.alertaCamara.GetRequired<SpriteDisplay>();
+        new Screens(run).Tap("captura");
+        Assert.DoesNotContain("Permission result: granted", run.Log);
+        run.Host.Step();
+        Assert.Contains("Permission result: granted", run.Log);
+        run.Host.Gallery.WaitForPendingWrites();
+        var file = Path.GetFileName(Assert.Single(Directory.GetFiles(Album(run))));
+        Assert.Matches(new Regex(@"^2603140[12]_0[0-9]_[0-9]{2}\.png$"), file);
+        Assert.StartsWith("26031402_05_", file);
+        Assert.False(flash.visible);
+        run.Host.RunFor(0.45f);
+        Assert.False(flash.visible);
+        run.Host.RunFor(0.1f);
+        Assert.True(flash.visible);
+        run.Host.RunFor(0.12f);
+        Assert.False(flash.visible);
+    }
+
+    [Fact]
+    public void Two_captures_in_one_second_both_survive()
+    {
+        using var run = ColouringScreen();
+        var screens = new Screens(run);
+        screens.Tap("captura");
+        screens.Tap("captura");
+        run.Host.RunFor(0.1f);
+        run.Host.Gallery.WaitForPendingWrites();
+        var files = Directory.GetFiles(Album(run)).Select(f => Path.GetFileName(f)!).OrderBy(f => f.Length).ToArray();
+        Assert.Equal(2, files.Length);
+        Assert.Equal(Path.GetFileNameWithoutExtension(files[0]) + " (2).png", files[1]);
+    }
+
+    [Fact]
+    public void An_album_that_cannot_be_written_is_denied_and_the_game_goes_on()
+    {
+        using var run = ColouringScreen();
+        File.WriteAllText(Path.Combine(run.DataDir, "Pictures"), "not a folder");
+        new Screens(run).Tap("captura");
+        run.Host.RunFor(0.7f);
+        Assert.Contains("Permission result: denied", run.Log);
+        Assert.True(run.Control.panelDibujo.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void An_activity_capture_hides_its_result_panel_around_the_picture()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        c.panelInicio.Hide();
+        run.Do(() => c.IniciarJuegos(1, 0));
+        c.panelR2.Show();
+        new Screens(run).Tap("botonCapturaActividad");
+        Assert.False(c.panelR2.ActiveInHierarchy);
+        run.Host.RunFor(0.18f);
+        Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+        run.Host.RunFor(0.05f);
+        Assert.Contains("Permission result: granted", run.Log);
+        Assert.False(c.panelR2.ActiveInHierarchy);
+        run.Host.RunFor(0.1f);
+        Assert.True(c.panelR2.ActiveInHierarchy);
+    }
+}
