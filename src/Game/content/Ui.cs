@@ -30,6 +30,7 @@ public static class Ui
         o.Transform.localPosition = position;
         o.AddComponent(new UiButton { image = sprite, onClick = onClick });
         o.AddComponent(new CircleCollider2D(MathF.Max(sprite.width, sprite.height) / 2f));
+        o.AddComponent(new SoundPlayer { clip = Sounds.Toque });
         return o;
     }
 
@@ -37,7 +38,12 @@ public static class Ui
     public static T OnClick<T>(SceneObject button, T behaviour, Action<T> action) where T : Behaviour
     {
         button.AddComponent(behaviour);
-        button.GetRequired<UiButton>().onClick = () => action(behaviour);
+        var pop = button.GetComponent<SoundPlayer>();
+        button.GetRequired<UiButton>().onClick = () =>
+        {
+            pop?.Play();
+            action(behaviour);
+        };
         return behaviour;
     }
 }
