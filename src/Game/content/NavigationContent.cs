@@ -7,7 +7,7 @@ namespace Grelvin.Game;
 public static class NavigationContent
 {
     private const float PageZ = -6f;
-    private const float CarouselY = 5.3f;
+    private const float CarouselY = 5.6f;
 
     /// <summary>Where the six level spheres and the activity sphere of a tree stand: a path rising to the right.</summary>
     public static readonly Vector2[] TreeSpots =
@@ -32,8 +32,8 @@ public static class NavigationContent
 
     private static Template ArbolMain() => new("arbolMain", () =>
     {
-        var ring = Ui.Picture("arbolMain", Pictures.EsferaSuperada, new Vector3(16.9f, 8.9f, PageZ));
-        ring.Transform.localScale = new Vector3(1.35f, 1.35f, 1f);
+        var ring = Ui.Picture("arbolMain", Pictures.EsferaSuperada, new Vector3(4.1f, 9.7f, PageZ));
+        ring.Transform.localScale = new Vector3(1.1f, 1.1f, 1f);
         var picture = ring.AddChild(Ui.Picture("esferaBloque", Pictures.Bloque(0), new Vector3(0f, 0f, 0.05f)));
         picture.Transform.localScale = new Vector3(0.38f, 0.38f, 1f);
         ring.AddComponent(new arbolMain
@@ -56,8 +56,7 @@ public static class NavigationContent
             pages[b] = root.AddChild(Page(b, root, mNiveles));
             dots[b] = Dot(b);
         }
-        var dotRow = root.AddChild(Ui.Group("puntos", new Vector3(0f, -4.2f, 0f), dots));
-        dotRow.Transform.localPosition = new Vector3(0f, -4.2f, 0f);
+        root.AddChild(Ui.Group("puntos", new Vector3(0f, -3.55f, 0f), dots));
         carousel.slides = pages;
         carousel.puntos = dots;
         root.AddComponent(carousel);
@@ -69,10 +68,10 @@ public static class NavigationContent
 
     private static SceneObject Page(int b, SceneObject root, Template mNiveles)
     {
-        var page = Ui.Picture($"slide{b}", Pictures.Bloque(b), new Vector3(compSlider.Paso * b, 0.4f, 0f));
+        var page = Ui.Picture($"slide{b}", Pictures.Bloque(b), new Vector3(compSlider.Paso * b, 0.3f, 0f));
         page.AddComponent(new BoxCollider2D(new Vector2(5.6f, 6.4f)) { offset = new Vector2(0f, -0.6f) });
         var medalla = page.AddChild(Ui.Picture("medalla", Pictures.Medalla, new Vector3(1.8f, 1.7f, -0.2f)));
-        var contador = page.AddChild(Ui.Picture("contador", Pictures.Contador(0), new Vector3(0f, -2.8f, -0.1f)));
+        var contador = page.AddChild(Ui.Picture("contador", Pictures.Contador(0), new Vector3(0f, -2.75f, -0.1f)));
         var candado = page.AddChild(Ui.Picture("candado", Pictures.Candado, new Vector3(0f, -0.2f, -0.2f)));
         page.AddComponent(new sliderInd
         {
