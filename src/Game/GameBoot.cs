@@ -47,6 +47,14 @@ public static class GameBoot
             Settings(control, "Inicio"));
         var titulo = Ui.Picture("Titulo", Pictures.Titulo, new Vector3(10.1f, 8.7f, PanelZ));
         var figura = Ui.Picture("Figura", Pictures.Figura, new Vector3(4.3f, 4.3f, PanelZ));
+        // The cricket greets the child with a few hops, then stands still.
+        var saludo = figura.AddComponent(new Animation { hop = 0.35f, period = 0.55f });
+        var quieto = figura.AddComponent(new pararAnim { anim = saludo });
+        var hops = 0;
+        saludo.onCycle = () =>
+        {
+            if (++hops == 4) quieto.parar();
+        };
 
         var casaBloques = Ui.Button("botonCasaBloques", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
         Ui.OnClick(casaBloques, new clickRegreso { control = control }, b => b.regresar());

@@ -18,6 +18,13 @@ public sealed class FileDebugLog : IDebugLog, IDisposable
 
     public void Write(string message)
     {
+        lock (gate) WriteLine(message);
+    }
+
+    private readonly object gate = new();
+
+    private void WriteLine(string message)
+    {
         try
         {
             writer ??= Open();

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+public class HitTestTests
+{
+    /// <summary>Overlapping targets: depth against creation order, rotated box and polygon, hidden and switched off.</summary>
+    private static Stage Targets()
+    {
+        var stage = new Stage();
+        stage.Add("near", new Vector3(3f, 5f, -1f), new BoxCollider2D(Vector2.One));
+        stage.Add("far", new Vector3(3f, 5f, 0f), new BoxCollider2D(new Vector2(3f, 3f)));
+        stage.Add("older", new Vector3(7f, 5f, 0f), new BoxCollider2D(new Vector2(2f, 2f)));
+        stage.Add("newer", new Vector3(7.5f, 5f, 0f), new BoxCollider2D(new Vector2(2f, 2f)));
+        var (bar, _) = stage.Add("bar", new Vector3(11f, 5f, 0f), new BoxCollider2D(new Vector2(4f, 0.5f)));
+        bar.Transform.localRotationZ = 90f;
+        // A right triangle on a turned parent: its local legs run along +x and +y, which the turn maps to +y and -x.
+        var turned = new SceneObject("turned");
+        turned.Transform.Position = new Vector3(15f, 5f, 0f);
+        turned.Transform.localRotationZ = 90f;
+        turned.AddChild(new SceneObject("wedge"))
+            .AddComponent(new PolygonCollider2D(Vector2.Zero, new Vector2(2f, 0f), new Vector2(0f, 2f)));
+        stage.Scene.Add(turned);
+        var (hidden, _) = stage.Add("hidden", new Vector3(3f, 2f, -1f), new BoxCollider2D(Vector2.One));
+        hidden.Hide();
+        stage.Add("off", new Vector3(7f, 2f, -1f), new BoxCollider2D(Vector2.One) { enabled = false });
+        stage.Add("under", new Vector3(5f, 2f, 0f), new BoxCollider2D(new Vector2(5f, 1f)));
+        return stage;
+    }
+
+    [Theory]
+    [InlineData(3f, 5f, "near")]
+    [InlineData(4f, 5f, "far")]
+    [InlineData(7.2f, 5f, "newer")]
+    [InlineData(6.3f, 5f, "older")]
+    [InlineData(11f, 6.8f, "bar")]
+    [InlineData(12.8f, 5f, null)]
+    [InlineData(14.5f, 5.5f, "wedge")]
+    [InlineData(15.5f, 5.5f, null)]
+    [InlineData(14.5f, 4.5f, null)]
+    [InlineData(3f, 2f, "under")]
+    [InlineData(7f, 2f, "under")]
+    [InlineData(18f, 9f, null)]
+    public void ThePointerHitsTheNearestThenTheLaterCreated(float x, float y, string? expected)
+    {
+        using var stage = Targets();
+        stage.Host.PointerMoveTo(new Vector2(x, y));
+
+        stage.Host.Step();
+
+        Assert.Equal(expected, stage.Engine.Hovered?.name);
+        var probe = stage.Engine.Physics.Raycast2D(new Vector2(x, y));
+        Assert.Equal(expected, probe.collider?.SceneObject.name);
+        Assert.Equal(expected == null ? Vector2.Zero : new Vector2(x, y), probe.point);
+    }
+
+    [Theory]
+    [InlineData(2f, 2f, "front", -1.5f)]
+    [InlineData(2.8f, 2f, "back", 1.5f)]
+    [InlineData(6f, 2f, "sensor", -0.5f)]
+    [InlineData(4f, 2f, null, 0f)]
+    [InlineData(8f, 2f, null, 0f)]
+    public void TheRayHitsTheNearestBoxTriggersIncludedOrGivesZero(float x, float y, string? expected, float hitZ)
+    {
+        using var stage = new Stage();
+        stage.Add("back", new Vector3(2.5f, 2f, 2f), new BoxCollider3D(new Vector3(2f, 2f, 1f)));
+        stage.Add("front", new Vector3(2f, 2f, -1f), new BoxCollider3D(Vector3.One));
+        stage.Add("sensor", new Vector3(6f, 2f, 0f), new BoxCollider3D(Vector3.One) { isTrigger = true });
+        stage.Add("off", new Vector3(8f, 2f, -3f), new BoxCollider3D(Vector3.One) { enabled = false });
+        stage.Host.Step();
+
+        var hit = stage.Engine.Physics.Raycast3D(stage.Engine.Camera.ScreenPointToRay(
+            stage.Engine.Camera.WorldToScreen(new Vector3(x, y, 0f))));
+
+        Assert.Equal(expected, hit.collider?.SceneObject.name);
+        var at = expected == null ? Vector3.Zero : new Vector3(x, y, hitZ);
+        Assert.True(Vector3.Distance(at, hit.point) < 1e-3f, $"hit at {hit.point}, expected {at}");
+    }
+}

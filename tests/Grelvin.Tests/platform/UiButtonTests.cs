@@ -1,0 +1,69 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+public class UiButtonTests
+{
+    private static readonly Dictionary<string, Vector2> Places = new()
+    {
+        ["button"] = new(5f, 5f),
+        ["other"] = new(8f, 5f),
+        ["nothing"] = new(12f, 5f),
+    };
+
+    /// <summary>The pointer goes down at the first place, moves through the others a frame each, and is released at the last.</summary>
+    [Theory]
+    [InlineData("button button", true, 1)]
+    [InlineData("button nothing button", true, 1)]
+    [InlineData("button other", true, 0)]
+    [InlineData("button nothing", true, 0)]
+    [InlineData("other button", true, 0)]
+    [InlineData("nothing button", true, 0)]
+    [InlineData("button button", false, 0)]
+    public void TheActionRunsOnAReleaseOverTheButtonThePressBeganOn(string path, bool interactable, int clicks)
+    {
+        using var stage = new Stage();
+        var clicked = new List<string>();
+        foreach (var name in new[] { "button", "other" })
+        {
+            var obj = new SceneObject(name);
+            obj.Transform.Position = new Vector3(Places[name], -7f);
+            obj.AddComponent(new BoxCollider2D(Vector2.One));
+            obj.AddComponent(new UiButton { interactable = interactable, onClick = () => clicked.Add(name) });
+            stage.Scene.Add(obj);
+        }
+        var places = path.Split(' ').Select(p => Places[p]).ToArray();
+
+        stage.Host.PointerDown(places[0]);
+        stage.Host.Step();
+        foreach (var place in places[1..])
+        {
+            stage.Host.PointerMoveTo(place);
+            stage.Host.Step();
+        }
+        stage.Host.PointerUp();
+        stage.Host.Step();
+        stage.Host.RunFor(0.1f);
+
+        Assert.Equal(Enumerable.Repeat("button", clicks), clicked);
+    }
+
+    [Fact]
+    public void AHiddenButtonIgnoresTaps()
+    {
+        using var stage = new Stage();
+        var clicks = 0;
+        var obj = new SceneObject("button");
+        obj.Transform.Position = new Vector3(5f, 5f, -7f);
+        obj.AddComponent(new BoxCollider2D(Vector2.One));
+        obj.AddComponent(new UiButton { onClick = () => clicks++ });
+        stage.Scene.Add(obj);
+
+        stage.Host.Tap(obj);
+        obj.Hide();
+        stage.Host.Tap(obj);
+
+        Assert.Equal(1, clicks);
+    }
+}
