@@ -10,8 +10,8 @@ namespace Grelvin.Game;
 /// <remarks>
 /// Levels 1 to 12 are the straight segments of the level table. From level 13 on, a line is a chain of
 /// pieces: a smooth piece is a centripetal Catmull-Rom spline through its knots, a straight piece runs
-/// from knot to knot with sharp corners (zigzags, heart tips). Each piece starts where the one before it
-/// ended, so only the first piece lists the line's first point. The knots were calibrated so that an even
+/// from knot to knot (zigzags, ears, a kite). Each piece starts where the one before it ended, so only the
+/// first piece lists the line's first point, and the joint between two pieces stays a sharp corner. The knots were calibrated so that an even
 /// trace at 2 units per second measures near the middle of the line's 3-star band.
 /// </remarks>
 public static class LevelDrawings
@@ -20,6 +20,8 @@ public static class LevelDrawings
     public const float Spacing = 0.03f;
 
     private const int StepsPerSpan = 48;
+
+    private const int StraightLevels = 12;
 
     private static readonly Vector2[]?[][] Cache = new Vector2[]?[LevelTable.Count][];
 
@@ -34,8 +36,6 @@ public static class LevelDrawings
             ? Trace([(false, [line.Start.X, line.Start.Y, line.End.X, line.End.Y])])
             : Trace(Shapes[level - StraightLevels - 1][lineNumber]);
     }
-
-    private const int StraightLevels = 12;
 
     /// <summary>Turns a chain of pieces into an evenly spaced polyline; corners between pieces are kept exactly.</summary>
     internal static Vector2[] Trace(IReadOnlyList<(bool Smooth, float[] Knots)> pieces)
@@ -155,7 +155,7 @@ public static class LevelDrawings
     [
         // 13: a big smile
         [
-            [S(4.75f, 8.22f, 4.812f, 6.522f, 5.29f, 5.483f, 6.381f, 4.205f, 7.639f, 3.342f, 8.906f, 3.062f, 9.804f, 2.957f, 10.597f, 3.081f, 11.479f, 3.389f, 12.323f, 3.867f, 13.208f, 4.6f, 13.813f, 5.368f, 14.247f, 6.262f, 14.521f, 7.267f, 14.5f, 8.23f)],
+            [S(4.75f, 8.22f, 4.809f, 6.522f, 6.379f, 4.203f, 8.906f, 3.059f, 10.598f, 3.078f, 12.325f, 3.865f, 13.816f, 5.367f, 14.524f, 7.267f, 14.5f, 8.23f)],
         ],
         // 14: a slide
         [
@@ -179,11 +179,11 @@ public static class LevelDrawings
         ],
         // 19: a cat's head: straight ears, round face
         [
-            [Z(9.16f, 8.13f, 8.35f, 8.2f), Z(7.7f, 9.5f, 7.3f, 7.45f), S(6.347f, 6.34f, 6.347f, 4.212f, 7.198f, 2.794f, 8.758f, 2.014f, 9.751f, 1.972f, 11.169f, 2.44f, 12.02f, 3.503f, 12.162f, 5.489f, 11.18f, 7.45f), Z(10.8f, 9.5f, 10.15f, 8.2f), Z(9.32f, 8.17f)],
+            [Z(9.16f, 8.13f, 8.45f, 8.2f), Z(7.55f, 9.7f, 7.3f, 7.45f), S(6.472f, 6.407f, 6.472f, 4.372f, 7.286f, 3.015f, 8.779f, 2.269f, 9.729f, 2.228f, 11.085f, 2.676f, 11.9f, 3.693f, 12.035f, 5.593f, 11.18f, 7.45f), Z(10.93f, 9.7f, 10.03f, 8.2f), Z(9.32f, 8.17f)],
         ],
         // 20: a fish with a straight-edged tail
         [
-            [S(10.41f, 8.2f, 9.533f, 8.173f, 8.787f, 7.693f), Z(7.506f, 8.707f, 7.506f, 5.613f, 8.787f, 6.467f), S(9.533f, 5.667f, 10.6f, 5.24f, 11.773f, 5.4f, 12.733f, 5.933f, 13.214f, 6.68f, 12.36f, 7.416f, 11.453f, 8.013f, 10.54f, 8.17f)],
+            [S(10.41f, 8.2f, 9.618f, 8.08f, 8.931f, 7.638f), Z(7.459f, 8.816f, 7.459f, 5.429f, 8.931f, 6.509f), S(9.618f, 5.773f, 10.6f, 5.38f, 11.68f, 5.527f, 12.563f, 6.018f, 13.005f, 6.705f, 12.22f, 7.383f, 11.385f, 7.933f, 10.54f, 8.17f)],
         ],
         // 21: a big zigzag
         [
@@ -227,7 +227,7 @@ public static class LevelDrawings
         // 30: a duck: body, then head
         [
             [S(11.59f, 6.37f, 11.642f, 6.021f, 11.601f, 5.671f, 11.47f, 5.344f, 11.258f, 5.063f, 10.979f, 4.846f, 10.654f, 4.71f, 10.305f, 4.664f, 9.956f, 4.71f, 9.631f, 4.846f, 9.352f, 5.063f, 9.14f, 5.344f, 9.009f, 5.671f, 8.968f, 6.021f, 9.02f, 6.37f)],
-            [S(9.819f, 8.043f, 9.998f, 8.668f, 9.732f, 9.26f, 9.212f, 9.649f, 8.569f, 9.738f, 7.964f, 9.503f, 7.548f, 9.004f, 7.426f, 8.367f, 7.629f, 7.75f, 8.105f, 7.309f, 8.735f, 7.154f, 9.362f, 7.324f, 9.3f, 7.85f)],
+            [S(9.819f, 8.043f, 10.026f, 8.673f, 9.783f, 9.241f, 9.307f, 9.638f, 8.704f, 9.775f, 8.105f, 9.623f, 7.639f, 9.216f, 7.409f, 8.642f, 7.465f, 8.026f, 7.794f, 7.502f, 8.326f, 7.185f, 8.943f, 7.144f, 9.3f, 7.85f)],
         ],
         // 31: a snail shell, spiralling in
         [
@@ -276,10 +276,10 @@ public static class LevelDrawings
             [S(5.48f, 6.06f, 5.24f, 6.484f, 5.144f, 6.961f, 5.201f, 7.444f, 5.405f, 7.886f, 5.737f, 8.242f, 6.162f, 8.478f, 6.64f, 8.57f, 7.123f, 8.509f, 7.563f, 8.301f, 7.917f, 7.967f, 8.149f, 7.539f, 8.237f, 7.06f, 8.172f, 6.578f, 7.96f, 6.14f)],
             [S(14.16f, 5.81f, 14.199f, 6.234f, 14.13f, 6.654f, 13.959f, 7.044f, 13.695f, 7.378f, 13.355f, 7.635f, 12.962f, 7.799f, 12.541f, 7.859f, 12.117f, 7.812f, 11.72f, 7.66f, 11.373f, 7.413f, 11.099f, 7.087f, 10.915f, 6.703f, 10.834f, 6.285f, 10.86f, 5.86f)],
         ],
-        // 41: two balloon strings
+        // 41: a fish with its mouth open: belly, then back
         [
-            [S(7.07f, 6.28f, 7.394f, 6.653f, 7.707f, 6.996f, 8.001f, 7.283f, 8.268f, 7.489f, 8.5f, 7.596f, 8.696f, 7.593f, 8.852f, 7.476f, 8.971f, 7.249f, 9.056f, 6.923f, 9.114f, 6.516f, 9.152f, 6.053f, 9.18f, 5.56f, 9.208f, 5.067f, 9.246f, 4.604f, 9.304f, 4.197f, 9.389f, 3.871f, 9.508f, 3.644f, 9.664f, 3.527f, 9.86f, 3.524f, 10.092f, 3.631f, 10.359f, 3.837f, 10.653f, 4.124f, 10.966f, 4.467f, 11.29f, 4.84f)],
-            [S(8.06f, 7.95f, 7.981f, 7.568f, 7.925f, 7.208f, 7.913f, 6.887f, 7.96f, 6.621f, 8.077f, 6.42f, 8.268f, 6.287f, 8.529f, 6.219f, 8.849f, 6.206f, 9.213f, 6.232f, 9.6f, 6.28f, 9.987f, 6.328f, 10.351f, 6.354f, 10.671f, 6.341f, 10.932f, 6.273f, 11.123f, 6.14f, 11.24f, 5.939f, 11.287f, 5.673f, 11.275f, 5.352f, 11.219f, 4.992f, 11.14f, 4.61f)],
+            [S(7.07f, 6.28f, 6.808f, 5.806f, 6.662f, 5.285f, 6.641f, 4.744f, 6.745f, 4.213f, 6.969f, 3.72f, 7.3f, 3.292f, 7.722f, 2.952f, 8.21f, 2.719f, 8.74f, 2.605f, 9.281f, 2.616f, 9.805f, 2.752f, 10.284f, 3.005f, 10.691f, 3.362f, 11.005f, 3.803f, 11.208f, 4.305f, 11.29f, 4.84f)],
+            [S(8.06f, 7.95f, 8.468f, 8.142f, 8.906f, 8.251f, 9.357f, 8.274f, 9.804f, 8.209f, 10.229f, 8.059f, 10.618f, 7.829f, 10.954f, 7.529f, 11.227f, 7.169f, 11.424f, 6.763f, 11.539f, 6.327f, 11.568f, 5.876f, 11.509f, 5.429f, 11.364f, 5.002f, 11.14f, 4.61f)],
         ],
         // 42: a present: the box, then the two bow loops
         [

@@ -284,8 +284,10 @@ public static class LevelPictures
                 yield return Ring(9.55f, 6.88f, 0.05f);
                 break;
             case 41:
-                yield return Oval(6.7f, 7.2f, 0.75f, 0.9f, 0f);
-                yield return Oval(8.35f, 8.95f, 0.7f, 0.85f, 0f);
+                yield return Ring(9.4f, 7.2f, 0.22f);
+                yield return Chain(false, 11.5f, 4.75f, 12.5f, 5.6f, 12.5f, 3.9f, 11.5f, 4.75f);
+                yield return Ring(6.5f, 7.4f, 0.15f);
+                yield return Ring(6.0f, 7.95f, 0.22f);
                 break;
             case 42:
                 yield return Chain(false, 10.75f, 6.1f, 10.75f, 1.75f);
