@@ -1,0 +1,172 @@
+using System.Collections.Concurrent;
+using Grelvin.Platform;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Grelvin.Desktop;
+
+/// <summary>The engine's pictures as textures, rasterized lazily on worker threads at the pixel size they are drawn
+/// at, and again only when that size grows well past the texture's (after going fullscreen, say). Textures are
+/// uploaded on the main thread. A picture that cannot be drawn is logged once and shown as a stand-in.</summary>
+public sealed class PictureCache : IDisposable
+{
+    /// <summary>A texture drawn up to this much larger than its raster still looks sharp enough.</summary>
+    private const float Stretch = 1.15f;
+    /// <summary>Head room given to a new raster, so small growth (a pulsing button) does not rasterize again.</summary>
+    private const float HeadRoom = 1.1f;
+    private const int MaxSide = 4096;
+    /// <summary>Frames a picture may go undrawn before its texture is unloaded (about half a minute at 60 fps).</summary>
+    private const long KeepFrames = 1800;
+
+    private sealed class Entry(string id)
+    {
+        public readonly string id = id;
+        public Texture2D texture;
+        public Task<SKBitmap>? job;
+        public int jobWidth;
+        public int jobHeight;
+        public bool failed;
+        public long lastUsed;
+    }
+
+    /// <summary>What <see cref="Get"/> found: a texture to draw, a stand-in, or nothing yet.</summary>
+    public enum State { Ready, Pending, StandIn }
+
+    private readonly PictureBook book;
+    private readonly IDebugLog log;
+    private readonly Dictionary<string, Entry> entries = new();
+    private readonly ConcurrentQueue<Entry> finished = new();
+    private long frame;
+
+    public PictureCache(PictureBook book, IDebugLog log)
+    {
+        this.book = book;
+        this.log = log;
+    }
+
+    /// <summary>Pictures asked for this frame that were still being rasterized.</summary>
+    public int PendingThisFrame { get; private set; }
+
+    /// <summary>Frame start: uploads what the workers finished and unloads pictures long out of sight.</summary>
+    public void BeginFrame(long frameNumber)
+    {
+        frame = frameNumber;
+        PendingThisFrame = 0;
+        while (finished.TryDequeue(out var entry)) Upload(entry);
+        if (frame % 120 == 0) Evict();
+    }
+
+    /// <summary>The texture for a picture drawn at the given pixel size, starting a raster when none fits.</summary>
+    public State Get(string id, float width, float height, out Texture2D texture)
+    {
+        if (!entries.TryGetValue(id, out var entry))
+        {
+            entry = new Entry(id);
+            entries[id] = entry;
+        }
+        entry.lastUsed = frame;
+        texture = entry.texture;
+        if (entry.failed) return State.StandIn;
+
+        if (entry.job != null)
+        {
+            PendingThisFrame++;
+        }
+        else if (!Fits(entry, width, height))
+        {
+            Start(entry, width, height);
+            if (entry.failed) return State.StandIn;
+            PendingThisFrame++;
+        }
+        return texture.Id != 0 ? State.Ready : State.Pending;
+    }
+
+    /// <summary>Blocks until every raster in flight is done (snapshots must be complete).</summary>
+    public void WaitForPending()
+    {
+        var jobs = entries.Values.Select(e => e.job).OfType<Task<SKBitmap>>().ToArray();
+        try
+        {
+            Task.WaitAll(jobs, TimeSpan.FromSeconds(30));
+        }
+        catch (AggregateException)
+        {
+            // Failures are reported by Upload, on the main thread.
+        }
+        BeginFrame(frame);
+    }
+
+    private static bool Fits(Entry entry, float width, float height) =>
+        entry.texture.Id != 0 && width <= entry.texture.Width * Stretch && height <= entry.texture.Height * Stretch;
+
+    private void Start(Entry entry, float width, float height)
+    {
+        string? svg;
+        try
+        {
+            svg = book.Svg(entry.id);
+        }
+        catch (Exception e)
+        {
+            Fail(entry, $"Picture '{entry.id}' could not be read ({e.GetType().Name}: {e.Message}); showing a stand-in");
+            return;
+        }
+        if (svg == null)
+        {
+            Fail(entry, $"Picture '{entry.id}' is unknown; showing a stand-in");
+            return;
+        }
+
+        var w = Math.Max(4f, width * HeadRoom);
+        var h = Math.Max(4f, height * HeadRoom);
+        var shrink = MathF.Min(1f, MaxSide / MathF.Max(w, h));
+        entry.jobWidth = (int)MathF.Ceiling(w * shrink);
+        entry.jobHeight = (int)MathF.Ceiling(h * shrink);
+        var (jw, jh) = (entry.jobWidth, entry.jobHeight);
+        entry.job = Task.Run(() => SvgRaster.Rasterize(svg, jw, jh));
+        entry.job.ContinueWith(_ => finished.Enqueue(entry), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    private unsafe void Upload(Entry entry)
+    {
+        var job = entry.job;
+        if (job == null || !job.IsCompleted) return;
+        entry.job = null;
+        if (job.IsCompletedSuccessfully)
+        {
+            using var raster = job.Result;
+            if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
+            entry.texture = Textures.Upload((void*)raster.GetPixels(), raster.Width, raster.Height, mipmaps: false);
+            return;
+        }
+        var error = job.Exception?.InnerException;
+        Fail(entry, $"Picture '{entry.id}' could not be drawn ({error?.GetType().Name}: {error?.Message}); showing a stand-in");
+    }
+
+    private void Fail(Entry entry, string message)
+    {
+        entry.failed = true;
+        if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
+        entry.texture = default;
+        log.Write(message);
+    }
+
+    private void Evict()
+    {
+        foreach (var entry in entries.Values.ToList())
+        {
+            if (entry.failed || entry.job != null || frame - entry.lastUsed <= KeepFrames) continue;
+            if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
+            entries.Remove(entry.id);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
+        }
+        entries.Clear();
+    }
+}

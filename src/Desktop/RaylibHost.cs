@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Grelvin.Platform;
+using Raylib_cs;
+
+namespace Grelvin.Desktop;
+
+/// <summary>The game window: each frame feeds input, runs the engine (whose draw step renders into the back buffer,
+/// so end-of-frame captures read the frame just drawn) and then shows it.</summary>
+public sealed class RaylibHost
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    /// <summary>A stall (a window drag, a slow disk) must not make the game jump ahead.</summary>
+    public const float MaxFrameTime = 0.1f;
+
+    private readonly Engine engine;
+    private readonly RaylibInput input = new();
+    private readonly Renderer renderer;
+
+    public RaylibHost(Engine engine, int width = DefaultWidth, int height = DefaultHeight)
+    {
+        RaylibWindow.Open(width, height, visible: true);
+        this.engine = engine;
+        renderer = RaylibWindow.RendererFor(engine);
+        engine.Draw = _ => renderer.Draw();
+    }
+
+    public Renderer Renderer => renderer;
+
+    public long FramesShown { get; private set; }
+
+    /// <summary>When the first frame was on screen, from the process's start.</summary>
+    public TimeSpan? FirstFrameAfterStart { get; private set; }
+
+    /// <summary>Frames until the window is closed, or until <paramref name="maxFrames"/> have been shown.</summary>
+    public void Run(long maxFrames = long.MaxValue)
+    {
+        while (FramesShown < maxFrames && !Raylib.WindowShouldClose()) Step();
+    }
+
+    public void Step()
+    {
+        // Borderless fullscreen keeps the desktop's resolution, so nothing flickers while it switches.
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        engine.Camera.pixelWidth = Raylib.GetScreenWidth();
+        engine.Camera.pixelHeight = Raylib.GetScreenHeight();
+        input.Feed(engine.Input, MouseState.Read());
+        (engine.Services.Audio as RaylibAudio)?.Update();
+
+        Raylib.BeginDrawing();
+        engine.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameTime));
+        Raylib.EndDrawing();
+
+        FramesShown++;
+        FirstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    /// <summary>Unloads the textures and closes the window.</summary>
+    public void Close()
+    {
+        engine.Draw = null;
+        RaylibWindow.Close();
+    }
+}

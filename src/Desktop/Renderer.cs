@@ -1,0 +1,160 @@
+using System.Numerics;
+using Grelvin.Platform;
+using Raylib_cs;
+using Color = Grelvin.Platform.Color;
+using Transform = Grelvin.Platform.Transform;
+using RlColor = Raylib_cs.Color;
+
+namespace Grelvin.Desktop;
+
+/// <summary>Draws one frame of an engine: the letterbox, then every shown drawable of every live object, far to
+/// near (larger z first; at equal z the object created later on top).</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly RlColor Bars = Rgba.Hex("#E9E3F3");
+    private static readonly RlColor Background = Rgba.Hex("#FFF9EE");
+    private static readonly RlColor StandInFill = Rgba.Of(new Color(1f, 0.86f, 0.95f, 0.85f));
+    private static readonly RlColor StandInBorder = Rgba.Hex("#E040B0");
+    /// <summary>A button that cannot be tapped shows greyed and a little see-through.</summary>
+    private static readonly Color Dimmed = new(0.6f, 0.6f, 0.6f, 0.75f);
+
+    private readonly Engine engine;
+    private readonly DrawKit kit;
+    private readonly StripLayers strips = new();
+    private readonly List<(IDrawable drawable, float depth, long creation, int order)> items = new();
+    private readonly List<IDrawable> sorted = new();
+    private long frame;
+
+    internal Renderer(Engine engine, DrawKit kit)
+    {
+        this.engine = engine;
+        this.kit = kit;
+        Pictures = new PictureCache(engine.Pictures, engine.Services.Log);
+    }
+
+    public PictureCache Pictures { get; }
+
+    /// <summary>Strip layers alive after the last frame (benchmarks and tests look at it).</summary>
+    public int StripLayerCount => strips.LayerCount;
+
+    /// <summary>Draws into the window's back buffer, between BeginDrawing and EndDrawing. Returns false when some
+    /// picture was still being rasterized and was left out.</summary>
+    public bool Draw() => DrawFrame(null);
+
+    /// <summary>Draws into a render texture whose size the engine camera's pixel size already matches.</summary>
+    internal bool DrawInto(RenderTexture2D target) => DrawFrame(target);
+
+    private bool DrawFrame(RenderTexture2D? target)
+    {
+        frame++;
+        Pictures.BeginFrame(frame);
+        var view = PixelView.Of(engine.Camera);
+        Collect();
+        strips.Prepare(sorted, view, frame, kit.Dot);
+
+        if (target is { } t) Raylib.BeginTextureMode(t);
+        var x = (int)MathF.Round(view.ViewX);
+        var y = (int)MathF.Round(view.ViewY);
+        var w = (int)MathF.Round(view.ViewWidth);
+        var h = (int)MathF.Round(view.ViewHeight);
+        // Clearing is nearly free; filling the whole view with a rectangle is not, in software GL.
+        Raylib.ClearBackground(Background);
+        Raylib.DrawRectangle(0, 0, x, view.PixelHeight, Bars);
+        Raylib.DrawRectangle(x + w, 0, view.PixelWidth - x - w, view.PixelHeight, Bars);
+        Raylib.DrawRectangle(0, 0, view.PixelWidth, y, Bars);
+        Raylib.DrawRectangle(0, y + h, view.PixelWidth, view.PixelHeight - y - h, Bars);
+        Raylib.BeginScissorMode(x, y, w, h);
+        foreach (var drawable in sorted)
+        {
+            switch (drawable)
+            {
+                case SpriteDisplay s:
+                    DrawPicture(s.Transform, s.sprite!, s.color, view);
+                    break;
+                case UiButton b:
+                    DrawPicture(b.Transform, b.image!, b.interactable ? b.color : Times(b.color, Dimmed), view);
+                    break;
+                case TextLabel l:
+                    DrawText(l, view);
+                    break;
+                case LineStrip strip:
+                    Raylib.BeginBlendMode(BlendMode.Alpha);
+                    strips.Draw(strip, kit.Dot);
+                    break;
+            }
+        }
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        // Everything reaches the buffer now, so a screen read right after sees the whole frame.
+        Rlgl.DrawRenderBatchActive();
+        if (target != null) Raylib.EndTextureMode();
+        return Pictures.PendingThisFrame == 0;
+    }
+
+    private void Collect()
+    {
+        items.Clear();
+        foreach (var o in engine.Scene.Objects)
+        {
+            if (!o.IsAlive) continue;
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IDrawable d && d.Shown) items.Add((d, d.Depth, o.CreationIndex, i));
+            }
+        }
+        items.Sort((a, b) =>
+            a.depth != b.depth ? b.depth.CompareTo(a.depth)
+            : a.creation != b.creation ? a.creation.CompareTo(b.creation)
+            : a.order.CompareTo(b.order));
+        sorted.Clear();
+        foreach (var item in items) sorted.Add(item.drawable);
+    }
+
+    private void DrawPicture(Transform transform, Sprite sprite, Color tint, in PixelView view)
+    {
+        var scale = transform.LossyScale;
+        var width = sprite.width * scale.X * view.Scale;
+        var height = sprite.height * scale.Y * view.Scale;
+        if (MathF.Abs(width) < 0.5f || MathF.Abs(height) < 0.5f) return;
+        var centre = view.ToPixel(transform.Position);
+        var dest = new Rectangle(centre.X, centre.Y, MathF.Abs(width), MathF.Abs(height));
+        var origin = new Vector2(dest.Width / 2f, dest.Height / 2f);
+
+        switch (Pictures.Get(sprite.id, dest.Width, dest.Height, out var texture))
+        {
+            case PictureCache.State.Ready:
+                // A negative scale flips the picture; Raylib flips with a negative source size.
+                var source = new Rectangle(0, 0, texture.Width * MathF.Sign(width), texture.Height * MathF.Sign(height));
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                Raylib.DrawTexturePro(texture, source, dest, origin, -transform.RotationZ, Rgba.Premultiplied(tint));
+                break;
+            case PictureCache.State.StandIn:
+                Raylib.BeginBlendMode(BlendMode.Alpha);
+                var box = new Rectangle(dest.X - origin.X, dest.Y - origin.Y, dest.Width, dest.Height);
+                Raylib.DrawRectangleRec(box, StandInFill);
+                Raylib.DrawRectangleLinesEx(box, MathF.Max(2f, MathF.Min(box.Width, box.Height) * 0.06f), StandInBorder);
+                break;
+        }
+    }
+
+    private void DrawText(TextLabel label, in PixelView view)
+    {
+        var transform = label.Transform;
+        var size = label.size * MathF.Abs(transform.LossyScale.Y) * view.Scale;
+        if (size < 1f) return;
+        var font = kit.Font(engine.Services.Log).Font;
+        Raylib.SetTextLineSpacing((int)MathF.Round(size * 0.2f));
+        var extent = Raylib.MeasureTextEx(font, label.text, size, 0f);
+        Raylib.BeginBlendMode(BlendMode.Alpha);
+        Raylib.DrawTextPro(font, label.text, view.ToPixel(transform.Position), extent / 2f, -transform.RotationZ, size, 0f, Rgba.Of(label.color));
+    }
+
+    private static Color Times(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
+
+    public void Dispose()
+    {
+        Pictures.Dispose();
+        strips.Dispose();
+    }
+}

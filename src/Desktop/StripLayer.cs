@@ -1,0 +1,117 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Grelvin.Desktop;
+
+/// <summary>A run of strips that stopped changing, painted once into a render texture the size of their bounds
+/// and then drawn as one quad per frame. The texture holds premultiplied colour, so it blends like the strips would.</summary>
+internal sealed class StripLayer : IDisposable
+{
+    private readonly List<(StripShape shape, int stamp)> members = new();
+    private RenderTexture2D target;
+
+    /// <summary>The pixel area the texture covers; empty when the run lies outside the view.</summary>
+    public Rectangle Area { get; private set; }
+    public bool Claimed;
+
+    public int MemberCount => members.Count;
+
+    /// <summary>True when this layer already holds the first strips of the run, unchanged.</summary>
+    public bool IsPrefixOf(List<StripShape> run)
+    {
+        if (members.Count > run.Count) return false;
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (members[i].shape != run[i] || members[i].stamp != run[i].Stamp) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Brings the texture up to the run: paints only the new strips when they fit, else paints it all anew.</summary>
+    public void Update(List<StripShape> run, Rectangle view, Texture2D dot)
+    {
+        var added = run.Skip(members.Count).ToList();
+        if (added.Count == 0 && target.Id != 0) return;
+        var needed = Clip(Union(added), view);
+        if (members.Count > 0 && target.Id != 0 && Contains(Area, needed))
+        {
+            Paint(added, dot, clear: false);
+        }
+        else
+        {
+            members.Clear();
+            added = run.ToList();
+            Resize(Clip(Union(run), view));
+            if (target.Id != 0) Paint(added, dot, clear: true);
+        }
+        foreach (var shape in added) members.Add((shape, shape.Stamp));
+    }
+
+    public void Draw()
+    {
+        if (target.Id == 0) return;
+        // Render textures are stored bottom-up: a negative height reads them the right way round.
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, Area.Width, -Area.Height), new Vector2(Area.X, Area.Y), Color.White);
+    }
+
+    private void Resize(Rectangle area)
+    {
+        if (target.Id != 0 && (int)area.Width == target.Texture.Width && (int)area.Height == target.Texture.Height)
+        {
+            Area = area;
+            return;
+        }
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
+        Area = area;
+        if (area.Width >= 1 && area.Height >= 1) target = Raylib.LoadRenderTexture((int)area.Width, (int)area.Height);
+    }
+
+    private void Paint(List<StripShape> shapes, Texture2D dot, bool clear)
+    {
+        Raylib.BeginTextureMode(target);
+        if (clear) Raylib.ClearBackground(Color.Blank);
+        // Colour is blended as usual; coverage adds up, so the texture ends premultiplied.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        var offset = new Vector2(Area.X, Area.Y);
+        foreach (var shape in shapes) StripPainter.Paint(shape, dot, offset);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    private static Rectangle Union(List<StripShape> shapes)
+    {
+        if (shapes.Count == 0) return default;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var s in shapes)
+        {
+            min = Vector2.Min(min, new Vector2(s.Bounds.X, s.Bounds.Y));
+            max = Vector2.Max(max, new Vector2(s.Bounds.X + s.Bounds.Width, s.Bounds.Y + s.Bounds.Height));
+        }
+        return new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    /// <summary>Whole pixels inside the view; nothing outside it is ever shown.</summary>
+    private static Rectangle Clip(Rectangle r, Rectangle view)
+    {
+        var x0 = MathF.Floor(MathF.Max(r.X, view.X));
+        var y0 = MathF.Floor(MathF.Max(r.Y, view.Y));
+        var x1 = MathF.Ceiling(MathF.Min(r.X + r.Width, view.X + view.Width));
+        var y1 = MathF.Ceiling(MathF.Min(r.Y + r.Height, view.Y + view.Height));
+        return x1 > x0 && y1 > y0 ? new Rectangle(x0, y0, x1 - x0, y1 - y0) : default;
+    }
+
+    private static bool Contains(Rectangle outer, Rectangle inner) =>
+        inner.Width <= 0 || inner.Height <= 0 ||
+        (inner.X >= outer.X && inner.Y >= outer.Y &&
+         inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height);
+
+    public void Dispose()
+    {
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
+    }
+}

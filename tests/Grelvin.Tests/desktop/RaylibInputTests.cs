@@ -1,0 +1,86 @@
+using System.Numerics;
+using Grelvin.Desktop;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+public class RaylibInputTests
+{
+    private const int Height = 720;
+
+    private readonly PointerInput input = new();
+    private readonly RaylibInput feeder = new();
+
+    private void Feed(float x, float y, bool down, float wheel = 0f, bool onScreen = true, params Vector2[] touches) =>
+        feeder.Feed(input, new MouseState(new Vector2(x, y), down, wheel, onScreen, Height, touches));
+
+    [Fact]
+    public void TheMouseIsThePointerWithYCountedUpFromTheBottom()
+    {
+        Feed(100f, 20f, down: false);
+        Assert.Equal(new Vector2(100f, Height - 20f), input.Pointer);
+        Assert.Equal(0, input.touchCount);
+
+        Feed(110f, 30f, down: true);
+        Assert.True(input.PointerPressedThisFrame);
+        var finger = Assert.Single(input.Touches);
+        Assert.Equal((0, new Vector2(110f, Height - 30f)), (finger.fingerId, finger.position));
+    }
+
+    [Fact]
+    public void APointerOutsideTheWindowIsGoneUnlessItIsDragging()
+    {
+        Feed(-5f, 20f, down: false, onScreen: false);
+        Assert.Null(input.Pointer);
+
+        Feed(10f, 20f, down: true);
+        Feed(-5f, 20f, down: true, onScreen: false);
+        Assert.Equal(new Vector2(-5f, Height - 20f), input.Pointer);
+        Assert.True(input.PointerHeld);
+    }
+
+    [Fact]
+    public void TheWheelWhileHeldPinchesWithASecondFingerApartAndTogether()
+    {
+        Feed(400f, 300f, down: true, wheel: 1f);
+        var apart = Gap();
+        Feed(400f, 300f, down: true);
+        Assert.Equal(apart, Gap());
+        Feed(400f, 300f, down: true, wheel: 2f);
+        Assert.True(Gap() > apart, "wheel up moves the fingers apart");
+        Feed(400f, 300f, down: true, wheel: -3f);
+        Assert.True(Gap() < apart, "wheel down brings them together");
+        Assert.Equal(new Vector2(400f, Height - 300f), input.GetTouch(0).position);
+
+        Feed(450f, 300f, down: true);
+        Assert.Equal(new Vector2(450f, Height - 300f), input.GetTouch(0).position);
+        Assert.Equal(input.GetTouch(0).position.Y, input.GetTouch(1).position.Y);
+
+        Feed(450f, 300f, down: false);
+        Assert.Equal(0, input.touchCount);
+        Feed(450f, 300f, down: true);
+        Assert.Equal(1, input.touchCount);
+    }
+
+    [Fact]
+    public void TheWheelWithoutAHeldButtonDoesNothing()
+    {
+        Feed(400f, 300f, down: false, wheel: 3f);
+        Assert.Equal(0, input.touchCount);
+        Feed(400f, 300f, down: true);
+        Assert.Equal(1, input.touchCount);
+    }
+
+    [Fact]
+    public void RealTouchesBecomeFingersAndTheFirstIsThePointer()
+    {
+        Feed(0f, 0f, down: false, touches: [new Vector2(100f, 100f), new Vector2(300f, 200f)]);
+
+        Assert.True(input.PointerHeld);
+        Assert.Equal(new Vector2(100f, Height - 100f), input.Pointer);
+        Assert.Equal(2, input.touchCount);
+        Assert.Equal(new Vector2(300f, Height - 200f), input.GetTouch(1).position);
+    }
+
+    private float Gap() => Vector2.Distance(input.GetTouch(0).position, input.GetTouch(1).position);
+}
