@@ -16,11 +16,15 @@ public sealed class RaylibHost
     private readonly Engine engine;
     private readonly RaylibInput input = new();
     private readonly Renderer renderer;
+    private readonly Action<PointerInput>? scriptedInput;
 
-    public RaylibHost(Engine engine, int width = DefaultWidth, int height = DefaultHeight)
+    /// <param name="scriptedInput">Feeds the pointer instead of the mouse, for benchmarks and tests that play a
+    /// scripted child in the real window.</param>
+    public RaylibHost(Engine engine, int width = DefaultWidth, int height = DefaultHeight, Action<PointerInput>? scriptedInput = null)
     {
         RaylibWindow.Open(width, height, visible: true);
         this.engine = engine;
+        this.scriptedInput = scriptedInput;
         renderer = RaylibWindow.RendererFor(engine);
         engine.Draw = _ => renderer.Draw();
     }
@@ -44,7 +48,8 @@ public sealed class RaylibHost
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         engine.Camera.pixelWidth = Raylib.GetScreenWidth();
         engine.Camera.pixelHeight = Raylib.GetScreenHeight();
-        input.Feed(engine.Input, MouseState.Read());
+        if (scriptedInput != null) scriptedInput(engine.Input);
+        else input.Feed(engine.Input, MouseState.Read());
         (engine.Services.Audio as RaylibAudio)?.Update();
 
         Raylib.BeginDrawing();

@@ -16,6 +16,20 @@ internal sealed class StripLayer : IDisposable
 
     public int MemberCount => members.Count;
 
+    public bool StartsWith(StripShape shape) => members.Count > 0 && members[0].shape == shape;
+
+    public bool Holds(StripShape shape)
+    {
+        foreach (var (member, _) in members)
+        {
+            if (member == shape) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Drops what the layer holds: its next update paints it anew.</summary>
+    public void Forget() => members.Clear();
+
     /// <summary>True when this layer already holds the first strips of the run, unchanged.</summary>
     public bool IsPrefixOf(List<StripShape> run)
     {

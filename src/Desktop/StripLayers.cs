@@ -4,12 +4,14 @@ using Raylib_cs;
 namespace Grelvin.Desktop;
 
 /// <summary>Keeps line strips cheap to draw. Strips that have not changed for a few frames and follow each other in
-/// drawing order are gathered into runs; a run with many points is drawn from a <see cref="StripLayer"/>. The
-/// stroke being drawn and small strips are painted directly each frame.</summary>
+/// drawing order are gathered into runs; a run with many points is drawn from <see cref="StripLayer"/>s of a bounded
+/// size, so removing one strip (the eraser) repaints only its own layer. The stroke being drawn and small strips are
+/// painted directly each frame.</summary>
 internal sealed class StripLayers : IDisposable
 {
     public const int StableAfterFrames = 3;
     public const int MinPointsToCache = 512;
+    public const int MaxPointsPerLayer = 3000;
 
     private readonly Dictionary<LineStrip, StripShape> shapes = new();
     private readonly List<StripLayer> layers = new();
@@ -81,26 +83,56 @@ internal sealed class StripLayers : IDisposable
         return shape;
     }
 
-    /// <summary>Ends the current run of unchanged strips and gives it a layer if it is worth one.</summary>
+    /// <summary>Ends the current run of unchanged strips and draws it from layers where that is worth it.</summary>
     private void Close(Rectangle viewArea, Texture2D dot)
     {
-        if (run.Count == 0) return;
-        var points = 0;
-        foreach (var shape in run) points += shape.Count;
-        if (points >= MinPointsToCache)
+        var start = 0;
+        while (start < run.Count)
         {
-            var layer = layers.Where(l => !l.Claimed && l.IsPrefixOf(run)).MaxBy(l => l.MemberCount);
-            if (layer == null)
-            {
-                layer = new StripLayer();
-                layers.Add(layer);
-            }
-            layer.Claimed = true;
-            layer.Update(run, viewArea, dot);
-            foreach (var shape in run) shape.Layer = layer;
-            run[0].LeadsLayer = true;
+            var owner = layers.FirstOrDefault(l => !l.Claimed && l.StartsWith(run[start]));
+            var end = ChunkEnd(start, owner);
+            Cache(run.GetRange(start, end - start), owner, viewArea, dot);
+            start = end;
         }
         run.Clear();
+    }
+
+    /// <summary>A chunk keeps to the layer it starts with, grows by new strips up to the size bound, and stops before
+    /// a strip that starts another layer, so the layers of the strips after an erased one stay as they are.</summary>
+    private int ChunkEnd(int start, StripLayer? owner)
+    {
+        var points = 0;
+        var end = start;
+        while (end < run.Count)
+        {
+            var shape = run[end];
+            if (end > start && layers.Any(l => l != owner && !l.Claimed && l.StartsWith(shape))) break;
+            if (points >= MaxPointsPerLayer && (owner == null || !owner.Holds(shape))) break;
+            points += shape.Count;
+            end++;
+        }
+        return end;
+    }
+
+    private void Cache(List<StripShape> chunk, StripLayer? owner, Rectangle viewArea, Texture2D dot)
+    {
+        var points = 0;
+        foreach (var shape in chunk) points += shape.Count;
+        if (points < MinPointsToCache) return;
+        var layer = owner;
+        if (layer == null)
+        {
+            layer = new StripLayer();
+            layers.Add(layer);
+        }
+        else if (!layer.IsPrefixOf(chunk))
+        {
+            layer.Forget();
+        }
+        layer.Claimed = true;
+        layer.Update(chunk, viewArea, dot);
+        foreach (var shape in chunk) shape.Layer = layer;
+        chunk[0].LeadsLayer = true;
     }
 
     public void Dispose()

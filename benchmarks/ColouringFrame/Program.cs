@@ -1,0 +1,174 @@
+// The colouring screen with 400 crayon strokes of 150 points each, then the eraser dragged across them.
+// Headless: frames per second of the engine. Desktop (under Xvfb, 1920x1080): frame time of the window's frames
+// while the eraser is dragged, against the 16.7 ms of a 60 fps frame; finished strokes come from the renderer's
+// cached layers. A capture from the colouring screen: the longest frame around it (goal: none over 33 ms).
+//   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project benchmarks/ColouringFrame
+using System.Diagnostics;
+using System.Numerics;
+using Grelvin.Desktop;
+using Grelvin.Game;
+using Grelvin.Platform;
+using Raylib_cs;
+
+const int Strokes = 400;
+const int PointsPerStroke = 150;
+
+var headless = Directory.CreateTempSubdirectory("grelvin-bench-").FullName;
+try
+{
+    using var host = new HeadlessHost(headless);
+    var control = GameBoot.Build(host.Engine);
+    var board = OpenColouring(control, () => host.Step());
+    Draw(host.PointerDown, host.PointerMoveTo, host.PointerUp, () => host.Step());
+    Console.WriteLine($"headless: {board.lineas.Count} strokes of {board.lineas[0].positionCount} points");
+    var watch = Stopwatch.StartNew();
+    var frames = Erase(host.PointerDown, host.PointerMoveTo, host.PointerUp, () => host.Step(), board);
+    watch.Stop();
+    Console.WriteLine($"headless: eraser across them, {frames / watch.Elapsed.TotalSeconds:F0} frames per second ({board.lineas.Count} strokes left)");
+}
+finally
+{
+    Directory.Delete(headless, recursive: true);
+}
+
+if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+{
+    Console.WriteLine("desktop: no display (run under xvfb-run for the window figures)");
+    return;
+}
+
+var desktop = Directory.CreateTempSubdirectory("grelvin-bench-").FullName;
+try
+{
+    var log = new MemoryDebugLog();
+    var gallery = new FolderPhotoGallery(Path.Combine(desktop, "Pictures"), log);
+    var engine = new Engine(new EngineServices
+    {
+        Store = new FileKeyValueStore(desktop, log),
+        Gallery = gallery,
+        Log = log,
+        Random = new GameRandom(5),
+        Audio = new RecordingAudio(),
+        Screen = new RaylibScreen(),
+        Now = () => DateTime.Now,
+    });
+    var control = GameBoot.Build(engine);
+    var pointer = new ScriptedPointer(engine);
+    var window = new RaylibHost(engine, 1920, 1080, pointer.Feed);
+    Raylib.SetTargetFPS(0);
+    var times = new List<double>();
+    void Step()
+    {
+        var t = Stopwatch.GetTimestamp();
+        window.Step();
+        times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+    }
+    var board = OpenColouring(control, Step);
+    // The strokes are laid down without drawing each frame (that alone would take minutes in software GL);
+    // the window draws again for the measured part.
+    var draw = engine.Draw;
+    engine.Draw = null;
+    void Quick()
+    {
+        pointer.Feed(engine.Input);
+        engine.Frame(1f / 60f);
+    }
+    Draw(pointer.Down, pointer.MoveTo, pointer.Up, Quick);
+    engine.Draw = draw;
+    for (var i = 0; i < 30; i++) Step();
+    times.Clear();
+    Erase(pointer.Down, pointer.MoveTo, pointer.Up, Step, board);
+    times.Sort();
+    Console.WriteLine($"desktop 1920x1080: eraser across {Strokes} strokes: median {times[times.Count / 2]:F2} ms, " +
+        $"95th {times[(int)(times.Count * 0.95)]:F2} ms, worst {times[^1]:F2} ms a frame");
+
+    times.Clear();
+    var captura = control.panelDibujo.GetRequired<panelDibujo>().captura;
+    pointer.Down(HeadlessHost.CentreOf(captura));
+    Step();
+    pointer.Up();
+    for (var i = 0; i < 60; i++) Step();
+    gallery.WaitForPendingWrites();
+    Console.WriteLine($"desktop capture: longest frame around it {times.Max():F2} ms; saved {gallery.LastSavedPath}");
+    window.Close();
+}
+finally
+{
+    Directory.Delete(desktop, recursive: true);
+}
+
+// Plays level 1 to its result and opens the colouring board, as a child would.
+static IluminarDibujo2 OpenColouring(ControlGlobal control, Action step)
+{
+    control.panelInicio.Hide();
+    control.Engine.Invoke(() => control.IniciarJuegos(0, 1));
+    var manager = control.controlM0!.GetRequired<ManagerLineas>();
+    while (manager.manoActiva) step();
+    manager.piza1.GetRequired<PizarronComp>().habilitado = false;
+    control.Engine.Invoke(manager.Iluminar);
+    control.panelDibujo.Show();
+    step();
+    return manager.piza2.GetRequired<IluminarDibujo2>();
+}
+
+// 400 wavy strokes of 150 points, each point more than 0.1 from the one two places back.
+static void Draw(Action<Vector2> down, Action<Vector2> moveTo, Action up, Action step)
+{
+    var random = new Random(11);
+    for (var s = 0; s < Strokes; s++)
+    {
+        var start = new Vector2(4.2f + random.NextSingle() * 2.5f, 2.2f + random.NextSingle() * 6f);
+        down(start);
+        step();
+        for (var i = 0; i < PointsPerStroke; i++)
+        {
+            moveTo(start + new Vector2(i * 0.06f, MathF.Sin(i * 0.3f) * 0.3f));
+            step();
+        }
+        up();
+        step();
+    }
+}
+
+// Picks the eraser and drags it across the board in rows until the strokes are gone (or 900 frames).
+static int Erase(Action<Vector2> down, Action<Vector2> moveTo, Action up, Action step, IluminarDibujo2 board)
+{
+    var eraser = board.control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC[9]!;
+    down(HeadlessHost.CentreOf(eraser));
+    step();
+    up();
+    step();
+    var frames = 0;
+    down(new Vector2(4f, 2f));
+    step();
+    for (var row = 0; row < 15 && board.lineas.Count > 0 && frames < 900; row++)
+    {
+        for (var i = 0; i <= 60 && frames < 900; i++)
+        {
+            moveTo(new Vector2(4f + (row % 2 == 0 ? i : 60 - i) * 0.16f, 2f + row * 0.45f));
+            step();
+            frames++;
+        }
+    }
+    up();
+    step();
+    return frames;
+}
+
+/// <summary>Feeds scripted pointer input, in world coordinates, to an engine that a window drives.</summary>
+sealed class ScriptedPointer(Engine engine)
+{
+    private Vector2? at;
+    private bool down;
+
+    public void Down(Vector2 world) { at = world; down = true; }
+    public void MoveTo(Vector2 world) => at = world;
+    public void Up() => down = false;
+
+    public void Feed(PointerInput input)
+    {
+        var screen = at is { } w ? engine.Camera.WorldToScreen(new Vector3(w, 0f)) : (Vector2?)null;
+        var fingers = down && screen is { } s ? new[] { (0, s) } : Array.Empty<(int, Vector2)>();
+        input.Feed(screen, down, fingers);
+    }
+}
