@@ -81,6 +81,30 @@ public sealed class PictureCache : IDisposable
         return texture.Id != 0 ? State.Ready : State.Pending;
     }
 
+    /// <summary>Starts rasterizing every picture the scene shows now, at the size it will have in a window of the given
+    /// pixel size. Needs no window: the textures are uploaded by the first frames.</summary>
+    public void Prefetch(Engine engine, int width, int height)
+    {
+        engine.Camera.pixelWidth = width;
+        engine.Camera.pixelHeight = height;
+        var scale = PixelView.Of(engine.Camera).Scale;
+        foreach (var o in engine.Scene.Objects)
+        {
+            if (!o.IsAlive) continue;
+            var size = o.Transform.LossyScale * scale;
+            foreach (var component in o.Components)
+            {
+                var sprite = component switch
+                {
+                    SpriteDisplay { Shown: true } d => d.sprite,
+                    UiButton { Shown: true } b => b.image,
+                    _ => null,
+                };
+                if (sprite != null) Get(sprite.id, MathF.Abs(sprite.width * size.X), MathF.Abs(sprite.height * size.Y), out _);
+            }
+        }
+    }
+
     /// <summary>Blocks until every raster in flight is done (snapshots must be complete).</summary>
     public void WaitForPending()
     {

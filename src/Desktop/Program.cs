@@ -14,10 +14,11 @@ public static class Program
         var paths = DesktopPaths.FromEnvironment();
         using var log = new FileDebugLog(paths.DebugLogFile);
         using var audio = new RaylibAudio(log, SoundBank.Wav, SoundBank.Ids);
+        var gallery = new FolderPhotoGallery(paths.PicturesDirectory, log);
         var services = new EngineServices
         {
             Store = new FileKeyValueStore(paths.DataDirectory, log),
-            Gallery = new FolderPhotoGallery(paths.PicturesDirectory),
+            Gallery = gallery,
             Log = log,
             Random = new GameRandom(),
             Audio = audio,
@@ -25,8 +26,12 @@ public static class Program
             Now = () => DateTime.Now,
         };
         var engine = new Engine(services);
-        var host = new RaylibHost(engine);
         GameBoot.Build(engine);
+        // Drawing the first screen's pictures takes a while: it starts now and goes on while the window opens.
+        var pictures = new PictureCache(engine.Pictures, log);
+        pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
+        var host = new RaylibHost(engine, pictures: pictures);
+        host.PrepareFirstFrame(TimeSpan.FromSeconds(1));
 
         var benchFrames = int.TryParse(Environment.GetEnvironmentVariable(BenchFramesVariable), out var n) && n > 0 ? n : 0;
         host.Run(benchFrames > 0 ? benchFrames : long.MaxValue);
@@ -36,5 +41,7 @@ public static class Program
             Console.WriteLine($"rss-mb={Environment.WorkingSet / (1024.0 * 1024.0):F0}");
         }
         host.Close();
+        // A picture taken just before the window closed is still written.
+        gallery.WaitForPendingWrites();
     }
 }

@@ -20,12 +20,14 @@ public sealed class RaylibHost
 
     /// <param name="scriptedInput">Feeds the pointer instead of the mouse, for benchmarks and tests that play a
     /// scripted child in the real window.</param>
-    public RaylibHost(Engine engine, int width = DefaultWidth, int height = DefaultHeight, Action<PointerInput>? scriptedInput = null)
+    /// <param name="pictures">A picture cache that already started on the first screen's pictures.</param>
+    public RaylibHost(Engine engine, int width = DefaultWidth, int height = DefaultHeight, Action<PointerInput>? scriptedInput = null,
+        PictureCache? pictures = null)
     {
         RaylibWindow.Open(width, height, visible: true);
         this.engine = engine;
         this.scriptedInput = scriptedInput;
-        renderer = RaylibWindow.RendererFor(engine);
+        renderer = RaylibWindow.RendererFor(engine, pictures);
         engine.Draw = _ => renderer.Draw();
     }
 
@@ -58,6 +60,18 @@ public sealed class RaylibHost
 
         FramesShown++;
         FirstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    /// <summary>Draws the scene unseen until every picture it shows is ready, or the limit has passed, so the first
+    /// frame a child sees is the whole screen and not pictures popping in one by one.</summary>
+    public void PrepareFirstFrame(TimeSpan limit)
+    {
+        engine.Camera.pixelWidth = Raylib.GetScreenWidth();
+        engine.Camera.pixelHeight = Raylib.GetScreenHeight();
+        var target = Raylib.LoadRenderTexture(engine.Camera.pixelWidth, engine.Camera.pixelHeight);
+        var watch = Stopwatch.StartNew();
+        while (!renderer.DrawInto(target) && watch.Elapsed < limit) Thread.Sleep(2);
+        Raylib.UnloadRenderTexture(target);
     }
 
     /// <summary>Unloads the textures and closes the window.</summary>

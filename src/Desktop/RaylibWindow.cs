@@ -87,12 +87,12 @@ internal static class RaylibWindow
         return true;
     });
 
-    public static Renderer RendererFor(Engine engine)
+    public static Renderer RendererFor(Engine engine, PictureCache? pictures = null)
     {
         if (!IsOpen) throw new InvalidOperationException("Open the window before drawing");
         CheckThread();
         kit ??= new DrawKit();
-        return renderers.GetValue(engine, e => new Renderer(e, kit));
+        return renderers.GetValue(engine, e => new Renderer(e, kit, pictures));
     }
 
     /// <summary>Unloads every texture, then closes the window.</summary>

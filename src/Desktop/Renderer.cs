@@ -25,11 +25,11 @@ public sealed class Renderer : IDisposable
     private readonly List<IDrawable> sorted = new();
     private long frame;
 
-    internal Renderer(Engine engine, DrawKit kit)
+    internal Renderer(Engine engine, DrawKit kit, PictureCache? pictures = null)
     {
         this.engine = engine;
         this.kit = kit;
-        Pictures = new PictureCache(engine.Pictures, engine.Services.Log);
+        Pictures = pictures ?? new PictureCache(engine.Pictures, engine.Services.Log);
     }
 
     public PictureCache Pictures { get; }
