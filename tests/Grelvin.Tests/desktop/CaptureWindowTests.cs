@@ -1,0 +1,86 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Grelvin.Desktop;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+[Collection(WindowCollection.Name)]
+public class CaptureWindowTests
+{
+    private static Vector2[] Line(Vector2 from, Vector2 to, int steps) =>
+        Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, i / (float)steps)).ToArray();
+
+    [DisplayFact]
+    public void A_capture_of_the_colouring_screen_is_the_drawn_window_with_the_strokes_and_without_the_flash() => RaylibWindow.Run(() =>
+    {
+        using var scene = new DrawScene();
+        var engine = scene.Engine;
+        var control = GameBoot.Build(engine);
+        var finger = new WindowPointer(engine);
+        finger.Open();
+        control.panelInicio.Hide();
+        control.Titulo.visible = false;
+        control.Figura.visible = false;
+        engine.Invoke(() => control.IniciarJuegos(0, 1));
+        finger.Frames(2);
+        // A drag on the board sends the hand away; its release opens the board.
+        finger.Drag(new Vector2(12f, 5f), new Vector2(12.5f, 5f));
+        finger.Drag(Line(new Vector2(8.79f, 7.259f), new Vector2(8.79f, 2.64f), 140));
+        finger.Frames(70);
+        Assert.True(control.panelR.ActiveInHierarchy);
+        finger.Tap(control.panelR.GetRequired<panelResult>().Pintar);
+
+        var red = new Vector2(6f, 6f);
+        finger.Drag(Line(red, red + new Vector2(2f, 0f), 12));
+        finger.Tap(control.panelDibujo.GetRequired<panelDibujo>().captura);
+        finger.Frames(3);
+        scene.Host.Gallery.WaitForPendingWrites();
+        var album = Path.Combine(scene.Host.DataDir, "Pictures", ControlGlobal.Album);
+        var file = Assert.Single(Directory.GetFiles(album));
+        Assert.Matches(new Regex(@"^\d{6}(0[1-9]|1[0-2])_\d{2}_\d{2}\.png$"), Path.GetFileName(file));
+        Assert.Contains("Permission result: granted", scene.Log);
+
+        var picture = PngFile.Decode(File.ReadAllBytes(file));
+        Assert.Equal((RaylibHost.DefaultWidth, RaylibHost.DefaultHeight), (picture.Width, picture.Height));
+        DrawScene.AssertColour((255, 0, 0), scene.At(picture, 7f, 6f), "the red crayon stroke", tolerance: 40);
+        // The flash comes half a second later: on the screen then, never in the picture.
+        var flash = control.alertaCamara.GetRequired<SpriteDisplay>();
+        for (var i = 0; i < 300 && !flash.visible; i++) finger.Frames(1);
+        var onScreen = NextFrame(engine, finger);
+        Assert.True(scene.At(onScreen, 7f, 6f).g > 150, "the flash is on the screen");
+        Assert.True(scene.At(picture, 7f, 6f).g < 60, "but not in the picture");
+        for (var i = 0; i < 300 && flash.visible; i++) finger.Frames(1);
+
+        finger.Frames(10);
+        finger.Tap(control.panelDibujo.GetRequired<panelDibujo>().captura);
+        finger.Tap(control.panelDibujo.GetRequired<panelDibujo>().captura);
+        finger.Frames(3);
+        scene.Host.Gallery.WaitForPendingWrites();
+        Assert.Equal(3, Directory.GetFiles(album).Length);
+    });
+
+    /// <summary>The screen as drawn in the next frame, read at its end like a capture.</summary>
+    private static RgbImage NextFrame(Engine engine, WindowPointer finger)
+    {
+        RgbImage? image = null;
+        var reader = new SceneObject("lector");
+        reader.AddComponent(new EndOfFrameRead(i => image = i));
+        engine.Invoke(() => engine.Scene.Add(reader));
+        finger.Frames(1);
+        engine.Scene.Destroy(reader);
+        return image!;
+    }
+
+    private sealed class EndOfFrameRead(Action<RgbImage> done) : Behaviour
+    {
+        public override void Start() => StartTask(Read());
+
+        private System.Collections.IEnumerator Read()
+        {
+            yield return Wait.EndOfFrame;
+            done(Services.Screen.ReadPixels());
+        }
+    }
+}
