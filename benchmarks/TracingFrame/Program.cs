@@ -1,23 +1,27 @@
 using System.Diagnostics;
 using System.Numerics;
+using Grelvin.Desktop;
 using Grelvin.Game;
 using Grelvin.Platform;
+using Raylib_cs;
 
 // Headless frames per second of a tracing level while a stroke is being drawn: the longest line of the table,
 // traced along its drawing at two units a second, again and again. Only the frames of the strokes are timed.
+// Under a display, also the window's frame time at 1920x1080 while that stroke is drawn:
+//   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project benchmarks/TracingFrame
+var (level, line) = Enumerable.Range(1, 48)
+    .SelectMany(l => Enumerable.Range(0, LevelTable.Lines(l).Count).Select(n => (l, n)))
+    .MaxBy(p => LevelTable.Lines(p.l)[p.n].OptimalMeasure);
+var stroke = Walk(LevelDrawings.Line(level, line), 2f / 60f);
 var dir = Directory.CreateTempSubdirectory("grelvin-bench-").FullName;
 try
 {
     using var host = new HeadlessHost(dir);
     var control = GameBoot.Build(host.Engine);
-    var (level, line) = Enumerable.Range(1, 48)
-        .SelectMany(l => Enumerable.Range(0, LevelTable.Lines(l).Count).Select(n => (l, n)))
-        .MaxBy(p => LevelTable.Lines(p.l)[p.n].OptimalMeasure);
     control.panelInicio.Hide();
     host.Engine.Invoke(() => control.IniciarJuegos(0, level));
     var manager = control.controlM0!.GetRequired<ManagerLineas>();
 
-    var stroke = Walk(LevelDrawings.Line(level, line), 2f / 60f);
     var frames = 0;
     var timed = new Stopwatch();
     while (timed.Elapsed < TimeSpan.FromSeconds(3))
@@ -45,6 +49,65 @@ try
 finally
 {
     Directory.Delete(dir, recursive: true);
+}
+
+if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+{
+    Console.WriteLine("desktop: no display (run under xvfb-run for the window figures)");
+    return;
+}
+
+var desktop = Directory.CreateTempSubdirectory("grelvin-bench-").FullName;
+try
+{
+    var headless = new HeadlessHost(desktop);
+    var engine = headless.Engine;
+    engine.Services.Screen = new RaylibScreen();
+    var control = GameBoot.Build(engine);
+    Vector2? at = null;
+    var down = false;
+    var window = new RaylibHost(engine, 1920, 1080, input =>
+    {
+        var screen = at is { } w ? engine.Camera.WorldToScreen(new Vector3(w, 0f)) : (Vector2?)null;
+        input.Feed(screen, down, down && screen is { } s ? new[] { (0, s) } : Array.Empty<(int, Vector2)>());
+    });
+    Raylib.SetTargetFPS(0);
+    control.panelInicio.Hide();
+    control.Titulo.visible = false;
+    control.Figura.visible = false;
+    engine.Invoke(() => control.IniciarJuegos(0, level));
+    var manager = control.controlM0!.GetRequired<ManagerLineas>();
+    while (manager.manoActiva) window.Step();
+    for (var i = 0; i < 60; i++) window.Step();
+    var empty = new List<double>();
+    for (var i = 0; i < 120; i++) empty.Add(Timed(window.Step));
+    var drawing = new List<double>();
+    at = stroke[0];
+    down = true;
+    window.Step();
+    foreach (var p in stroke)
+    {
+        at = p;
+        drawing.Add(Timed(window.Step));
+    }
+    down = false;
+    window.Step();
+    empty.Sort();
+    drawing.Sort();
+    Console.WriteLine($"desktop 1920x1080, level {level}: board at rest median {empty[empty.Count / 2]:F2} ms; while drawing its " +
+        $"longest stroke median {drawing[drawing.Count / 2]:F2} ms, 95th {drawing[(int)(drawing.Count * 0.95)]:F2} ms, worst {drawing[^1]:F2} ms a frame");
+    window.Close();
+}
+finally
+{
+    Directory.Delete(desktop, recursive: true);
+}
+
+static double Timed(Action step)
+{
+    var start = Stopwatch.GetTimestamp();
+    step();
+    return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 }
 
 // Points along a polyline, one every `step` units of arc length.
