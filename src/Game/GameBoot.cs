@@ -91,6 +91,7 @@ public static class GameBoot
         flash.visible = false;
         flash.color = new Color(1f, 1f, 1f, 0.85f);
         alertaCamara.AddComponent(new alertaCap());
+        alertaCamara.AddComponent(new SoundPlayer { clip = Sounds.Camara });
 
         var aceptar = Ui.Button("botonAceptarBorrar", Pictures.BotonSi, new Vector3(-1.8f, -1.9f, -0.2f));
         Ui.OnClick(aceptar, new aceptarBorrar { control = control }, b => b.borrar());
@@ -103,6 +104,7 @@ public static class GameBoot
         Ui.OnClick(cerrarBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
         var alertaBloque = Ui.Group("alertaBloque", At(Centre, DialogZ), Veil("veloBloque"),
             Ui.Picture("cartaBloque", Pictures.AlertaBloque, Vector3.Zero), cerrarBloque);
+        alertaBloque.AddComponent(new SoundPlayer { clip = Sounds.Candado });
 
         control.panelR = panelR;
         control.panelR2 = panelR2;
@@ -166,6 +168,7 @@ public static class GameBoot
         var panel = Ui.Group("panelR", At(Centre, PanelZ), Veil("veloResultado"), card);
         foreach (var child in stars.Append(reiniciar).Append(pintar).Append(siguiente)) panel.AddChild(child);
         panel.AddComponent(new panelResult { Estrellas = stars, Reiniciar = reiniciar, Pintar = pintar, Siguiente = siguiente });
+        panel.AddComponent(new SoundPlayer { clip = Sounds.Estrella });
         return panel;
     }
 

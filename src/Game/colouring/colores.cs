@@ -30,6 +30,7 @@ public sealed class colores : Behaviour
 
     public override void OnPointerPressed()
     {
+        SceneObject.GetComponent<SoundPlayer>()?.Play();
         pizzaron.GetRequired<IluminarDibujo2>().color = numero;
         var lista = control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC;
         foreach (var hermano in lista)

@@ -32,6 +32,7 @@ public static class ColouringContent
     {
         var o = Ui.Picture("crayon", Pictures.Crayon(0), Vector3.Zero);
         o.AddComponent(new BoxCollider2D(new Vector2(0.9f, 2.4f)));
+        o.AddComponent(new SoundPlayer { clip = Sounds.Crayon });
         o.AddComponent(new colores
         {
             sprites = Enumerable.Range(0, 9).Select(Pictures.Crayon).Append(Pictures.Borrador).ToArray(),

@@ -49,6 +49,7 @@ public static class NavigationContent
         var root = new SceneObject("slider");
         root.Transform.localPosition = new Vector3(9.7f, CarouselY, PageZ);
         var carousel = new compSlider();
+        root.AddComponent(new SoundPlayer { clip = Sounds.Pagina });
         var pages = new SceneObject[8];
         var dots = new SceneObject[8];
         for (var b = 0; b < 8; b++)

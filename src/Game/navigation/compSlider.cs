@@ -93,6 +93,7 @@ public sealed class compSlider : Behaviour
             return;
         }
         foreach (var page in Pages) page.Avanzar();
+        SceneObject.GetComponent<SoundPlayer>()?.Play();
         numero += 1;
         Esfera().cambiarEsfera(numero);
     }
@@ -105,6 +106,7 @@ public sealed class compSlider : Behaviour
             return;
         }
         foreach (var page in Pages) page.Retroceder();
+        SceneObject.GetComponent<SoundPlayer>()?.Play();
         numero -= 1;
         Esfera().cambiarEsfera(numero);
     }

@@ -139,6 +139,7 @@ public sealed class sliderInd : Behaviour
         if (!Desbloqueado())
         {
             control.alertaBloque.Show();
+            control.alertaBloque.GetComponent<SoundPlayer>()?.Play();
             Carousel.bloquear();
             return;
         }

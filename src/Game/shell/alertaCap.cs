@@ -16,6 +16,7 @@ public sealed class alertaCap : Behaviour
     {
         yield return Wait.Seconds(seconds);
         if (ima != null) ima.visible = true;
+        SceneObject.GetComponent<SoundPlayer>()?.Play();
         StartTask(espera(0.1f));
     }
 

@@ -161,6 +161,10 @@ public sealed class ManagerLineas : Behaviour
         foreach (var mark in panel.getEstrellas()) mark.GetRequired<MostrarEstrella>().activar(estrellas);
         panel.Pintar.GetRequired<UiButton>().interactable = estrellas > 0;
         panel.Siguiente.GetRequired<UiButton>().interactable = estrellas > 0;
+        // A bright ding for stars, a gentle "oh-oh" for none.
+        var voz = control.panelR.GetComponent<SoundPlayer>();
+        voz?.SetClip(estrellas > 0 ? Sounds.Estrella : Sounds.Error);
+        voz?.Play();
     }
 
     public void reiniciar()

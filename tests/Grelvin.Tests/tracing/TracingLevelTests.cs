@@ -136,6 +136,22 @@ public class TracingLevelTests
         Assert.Equal(0, c.getEstrellasN(0));
     }
 
+    [Theory]
+    [InlineData(true, "play estrella")]
+    [InlineData(false, "play error")]
+    public void The_result_sounds_like_it_looks(bool reachEnd, string sound)
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.Trace(new[] { Level1Start, reachEnd ? Level1End : new Vector2(8.79f, 4.5f) });
+        run.Host.RunFor(1.1f);
+        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.Contains(sound, run.Host.Audio.Events);
+        Assert.Equal(reachEnd, run.Host.Audio.Events.Contains("play nivel_terminado"));
+    }
+
     [Fact]
     public void Level_42_waits_a_whole_second_before_failing()
     {
