@@ -11,7 +11,7 @@ internal sealed class StripLayers : IDisposable
 {
     public const int StableAfterFrames = 3;
     public const int MinPointsToCache = 512;
-    public const int MaxPointsPerLayer = 3000;
+    public const int MaxPointsPerLayer = 10000;
 
     private readonly Dictionary<LineStrip, StripShape> shapes = new();
     private readonly List<StripLayer> layers = new();
