@@ -15,7 +15,7 @@ public static class ColouringContent
             lineaCrayon = LineaCrayon(),
             crayon = Crayon(),
             fondos = Enumerable.Range(0, 8).Select(Pictures.FondoColor).ToArray(),
-            fondos2 = Enumerable.Range(37, 6).Select(Pictures.FondoEspecial).ToArray(),
+            fondos2 = Enumerable.Range(37, 6).Select(Pictures.FondoInvierno).ToArray(),
             trazosExtra = Enumerable.Range(37, 6).Select(Pictures.TrazoExtra).ToArray(),
         });
         return board;

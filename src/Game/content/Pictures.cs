@@ -64,7 +64,7 @@ public static class Pictures
     public static Sprite Contador(int k) => new($"contador_{k}", 3.6f, 0.7f);
     public static Sprite Actividad(int k) => new($"actividad_{k}", 1.9f, 1.9f);
     public static Sprite FondoColor(int b) => new($"fondo_color_{b}", 12.6f, 8.8f);
-    public static Sprite FondoEspecial(int nivel) => new($"fondo_especial_{nivel}", 12.6f, 8.8f);
+    public static Sprite FondoInvierno(int nivel) => new($"fondo_invierno_{nivel}", 12.6f, 8.8f);
     public static Sprite TrazoExtra(int nivel) => new($"trazo_extra_{nivel}", 5f, 5f);
     public static Sprite Crayon(int i) => new($"crayon_{i}", 0.9f, 2.4f);
 

@@ -151,7 +151,7 @@ public class ColouringTests
         var (run, board) = Colouring(level);
         using var _ = run;
         var manager = new Child(run).Manager;
-        Assert.Equal(Pictures.FondoEspecial(level), board.SceneObject.GetRequired<SpriteDisplay>().sprite);
+        Assert.Equal(Pictures.FondoInvierno(level), board.SceneObject.GetRequired<SpriteDisplay>().sprite);
         Assert.False(manager.dibujo.GetRequired<SpriteDisplay>().visible);
         var extra = manager.dibujo2!;
         Assert.Equal(Pictures.TrazoExtra(level), extra.GetRequired<SpriteDisplay>().sprite);
