@@ -40,18 +40,10 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 var desktop = Directory.CreateTempSubdirectory("grelvin-bench-").FullName;
 try
 {
-    var log = new MemoryDebugLog();
-    var gallery = new FolderPhotoGallery(Path.Combine(desktop, "Pictures"), log);
-    var engine = new Engine(new EngineServices
-    {
-        Store = new FileKeyValueStore(desktop, log),
-        Gallery = gallery,
-        Log = log,
-        Random = new GameRandom(5),
-        Audio = new RecordingAudio(),
-        Screen = new RaylibScreen(),
-        Now = () => DateTime.Now,
-    });
+    var headlessServices = new HeadlessHost(desktop);
+    var engine = headlessServices.Engine;
+    engine.Services.Screen = new RaylibScreen();
+    var gallery = headlessServices.Gallery;
     var control = GameBoot.Build(engine);
     var pointer = new ScriptedPointer(engine);
     var window = new RaylibHost(engine, 1920, 1080, pointer.Feed);
@@ -153,22 +145,4 @@ static int Erase(Action<Vector2> down, Action<Vector2> moveTo, Action up, Action
     up();
     step();
     return frames;
-}
-
-/// <summary>Feeds scripted pointer input, in world coordinates, to an engine that a window drives.</summary>
-sealed class ScriptedPointer(Engine engine)
-{
-    private Vector2? at;
-    private bool down;
-
-    public void Down(Vector2 world) { at = world; down = true; }
-    public void MoveTo(Vector2 world) => at = world;
-    public void Up() => down = false;
-
-    public void Feed(PointerInput input)
-    {
-        var screen = at is { } w ? engine.Camera.WorldToScreen(new Vector3(w, 0f)) : (Vector2?)null;
-        var fingers = down && screen is { } s ? new[] { (0, s) } : Array.Empty<(int, Vector2)>();
-        input.Feed(screen, down, fingers);
-    }
 }

@@ -64,13 +64,8 @@ try
     var engine = headless.Engine;
     engine.Services.Screen = new RaylibScreen();
     var control = GameBoot.Build(engine);
-    Vector2? at = null;
-    var down = false;
-    var window = new RaylibHost(engine, 1920, 1080, input =>
-    {
-        var screen = at is { } w ? engine.Camera.WorldToScreen(new Vector3(w, 0f)) : (Vector2?)null;
-        input.Feed(screen, down, down && screen is { } s ? new[] { (0, s) } : Array.Empty<(int, Vector2)>());
-    });
+    var finger = new ScriptedPointer(engine);
+    var window = new RaylibHost(engine, 1920, 1080, finger.Feed);
     Raylib.SetTargetFPS(0);
     control.panelInicio.Hide();
     control.Titulo.visible = false;
@@ -82,15 +77,14 @@ try
     var empty = new List<double>();
     for (var i = 0; i < 120; i++) empty.Add(Timed(window.Step));
     var drawing = new List<double>();
-    at = stroke[0];
-    down = true;
+    finger.Down(stroke[0]);
     window.Step();
     foreach (var p in stroke)
     {
-        at = p;
+        finger.MoveTo(p);
         drawing.Add(Timed(window.Step));
     }
-    down = false;
+    finger.Up();
     window.Step();
     empty.Sort();
     drawing.Sort();

@@ -53,6 +53,18 @@ public sealed class Child
         Host.Step();
     }
 
+    /// <summary>Waits for the hand, traces every line of the level along its drawing, and waits for the result.</summary>
+    public void PlayLevel(int nivel)
+    {
+        WaitForHand();
+        for (var line = 0; line < LevelTable.Lines(nivel).Count; line++)
+        {
+            TraceLine(nivel, line);
+            Host.RunFor(0.1f);
+        }
+        Host.RunFor(1.1f);
+    }
+
     /// <summary>Traces a line of the level drawing from its start to its end.</summary>
     public void TraceLine(int nivel, int numero, float speed = 2f) => Trace(LevelDrawings.Line(nivel, numero), speed);
 

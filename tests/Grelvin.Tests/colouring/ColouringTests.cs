@@ -13,13 +13,7 @@ public class ColouringTests
         run.Control.guardado.nivelesSuperados = level - 1;
         var child = new Child(run);
         child.Open(level);
-        child.WaitForHand();
-        for (var line = 0; line < LevelTable.Lines(level).Count; line++)
-        {
-            child.TraceLine(level, line);
-            run.Host.RunFor(0.4f);
-        }
-        run.Host.RunFor(1.1f);
+        child.PlayLevel(level);
         new Screens(run).Tap("Pintar");
         return (run, child.Manager.piza2.GetRequired<IluminarDibujo2>());
     }

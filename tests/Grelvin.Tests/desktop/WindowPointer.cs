@@ -4,25 +4,27 @@ using Grelvin.Platform;
 
 namespace Grelvin.Tests;
 
-/// <summary>A scripted finger, in world coordinates, for a game that runs in the real window.</summary>
+/// <summary>Taps and drags, in world coordinates, on a game that runs in the real window.</summary>
 public sealed class WindowPointer
 {
     private readonly Engine engine;
-    private Vector2? at;
-    private bool down;
+    private readonly ScriptedPointer finger;
 
-    public WindowPointer(Engine engine) => this.engine = engine;
+    public WindowPointer(Engine engine)
+    {
+        this.engine = engine;
+        finger = new ScriptedPointer(engine);
+    }
 
     public RaylibHost Host { get; private set; } = null!;
 
-    public RaylibHost Open(PictureCache? pictures = null) => Host = new RaylibHost(engine, scriptedInput: Feed, pictures: pictures);
+    public RaylibHost Open(PictureCache? pictures = null) => Host = new RaylibHost(engine, scriptedInput: finger.Feed, pictures: pictures);
 
     public void Tap(Vector2 world)
     {
-        at = world;
-        down = true;
+        finger.Down(world);
         Host.Step();
-        down = false;
+        finger.Up();
         Host.Step();
     }
 
@@ -31,26 +33,19 @@ public sealed class WindowPointer
     /// <summary>Presses on the first point, moves through the others one frame each, lifts on the last.</summary>
     public void Drag(params Vector2[] points)
     {
-        at = points[0];
-        down = true;
+        finger.Down(points[0]);
         Host.Step();
         foreach (var p in points)
         {
-            at = p;
+            finger.MoveTo(p);
             Host.Step();
         }
-        down = false;
+        finger.Up();
         Host.Step();
     }
 
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++) Host.Step();
-    }
-
-    private void Feed(PointerInput input)
-    {
-        var screen = at is { } w ? engine.Camera.WorldToScreen(new Vector3(w, 0f)) : (Vector2?)null;
-        input.Feed(screen, down, down && screen is { } s ? new[] { (0, s) } : Array.Empty<(int, Vector2)>());
     }
 }

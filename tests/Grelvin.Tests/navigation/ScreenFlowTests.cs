@@ -18,14 +18,7 @@ public class ScreenFlowTests
     /// <summary>Plays a tracing level to its result with straight strokes along the drawing.</summary>
     private static void FinishLevel(GameRun run, int level)
     {
-        var child = new Child(run);
-        child.WaitForHand();
-        for (var line = 0; line < LevelTable.Lines(level).Count; line++)
-        {
-            child.TraceLine(level, line);
-            run.Host.RunFor(0.4f);
-        }
-        run.Host.RunFor(1.1f);
+        new Child(run).PlayLevel(level);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
     }
 

@@ -33,13 +33,7 @@ public class ScriptedChildTests
                 screens.TapFrontBlock();
                 screens.TapSphere(level);
             }
-            child.WaitForHand();
-            for (var line = 0; line < LevelTable.Lines(level).Count; line++)
-            {
-                child.TraceLine(level, line);
-                run.Host.RunFor(0.1f);
-            }
-            run.Host.RunFor(1.05f);
+            child.PlayLevel(level);
             var stars = c.getEstrellasN(level - 1);
             var wanted = level <= 12 ? 2 : 3;
             if (!c.panelR.ActiveInHierarchy || stars < wanted)
