@@ -120,14 +120,7 @@ public static class GameBoot
         control.Main = camera;
         control.back = back;
         control.control0 = TracingContent.Control0();
-        control.control1 = ActivityTemplate<ManagerMini1>(1);
-        control.control2 = ActivityTemplate<ManagerMini2>(2);
-        control.control3 = ActivityTemplate<ManagerMini3>(3);
-        control.control4 = ActivityTemplate<ManagerMini4>(4);
-        control.control5 = ActivityTemplate<ManagerMini5>(5);
-        control.control6 = ActivityTemplate<ManagerMini6>(6);
-        control.control7 = ActivityTemplate<ManagerMini7>(7);
-        control.control8 = ActivityTemplate<ManagerMini8>(8);
+        for (var k = 1; k <= ActivityTable.Count; k++) control.plantilla(k) = ActivityContent.Plantilla(k);
         control.Titulo = titulo.GetRequired<SpriteDisplay>();
         control.Figura = figura.GetRequired<SpriteDisplay>();
 
@@ -216,13 +209,6 @@ public static class GameBoot
         veil.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
         return veil;
     }
-
-    private static Template ActivityTemplate<T>(int k) where T : Behaviour, new() => new($"control{k}", () =>
-    {
-        var root = new SceneObject($"control{k}");
-        root.AddComponent(new T());
-        return root;
-    });
 
     private static Vector3 At(Vector3 xy, float z) => new(xy.X, xy.Y, z);
 

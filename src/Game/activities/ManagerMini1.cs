@@ -1,14 +1,47 @@
+using System.Collections;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>Manager of activity 1. Its board and rules come with the activity itself; until then the activity
-/// screen is empty and closes through the close button.</summary>
-public sealed class ManagerMini1 : Behaviour
+/// <summary>Activity 1: every item of the tray dragged into the meadow, anywhere, all at the same time.</summary>
+public sealed class ManagerMini1 : Behaviour, IActividad
 {
-    public ControlGlobal control = null!;
+    public Template AreaJuego = null!;
+    public Template AreaItem = null!;
+    public Template Mascara = null!;
+    public ControlGlobal control { get; set; } = null!;
+    private SceneObject? areaJ;
+    private SceneObject? areaI;
+    private SceneObject? mask;
+    private readonly CicloActividad ciclo;
 
-    public void reiniciar() { }
+    public ManagerMini1() => ciclo = CicloActividad.De(this, 1);
 
-    public void cerrarMini() => Scene.Destroy(SceneObject);
+    public override void Start()
+    {
+        areaJ = ciclo.Clonar(AreaJuego, ciclo.fila.areaJuego!.Value);
+        areaI = ciclo.ClonarBandeja(AreaItem);
+        mask = ciclo.Clonar(Mascara, ciclo.fila.mascara!.Value);
+    }
+
+    public void Evaluar()
+    {
+        SceneObject.GetComponent<SoundPlayer>()?.Play();
+        StartTask(espera(ciclo.fila.espera!.Value));
+    }
+
+    private IEnumerator espera(float s) => ciclo.espera(s, () =>
+    {
+        var items = CicloActividad.Items(areaI);
+        return (items.Count(i => i.GetRequired<compItemDrag>().colocado), items.Count);
+    });
+
+    public void reiniciar()
+    {
+        ciclo.MostrarCerrar();
+        ciclo.Destruir([.. CicloActividad.Items(areaI), areaI]);
+        areaI = ciclo.ClonarBandeja(AreaItem);
+    }
+
+    public void cerrarMini() => ciclo.Destruir([.. CicloActividad.Items(areaI), areaI, mask, areaJ, SceneObject]);
 }

@@ -1,14 +1,69 @@
+using System.Collections;
+using System.Numerics;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>Manager of activity 2. Its board and rules come with the activity itself; until then the activity
-/// screen is empty and closes through the close button.</summary>
-public sealed class ManagerMini2 : Behaviour
+/// <summary>Activity 2: twelve items, each dropped onto the zone that shows its silhouette.</summary>
+public sealed class ManagerMini2 : Behaviour, IActividad
 {
-    public ControlGlobal control = null!;
+    public Template AreaJuego = null!;
+    public Template AreaItem = null!;
+    public Template Mascara = null!;
+    public Template zona = null!;
+    public ControlGlobal control { get; set; } = null!;
+    public List<SceneObject> listaZona = [];
+    private SceneObject? areaJ;
+    private SceneObject? areaI;
+    private SceneObject? mask;
+    private SceneObject? aux;
+    private readonly CicloActividad ciclo;
 
-    public void reiniciar() { }
+    public ManagerMini2() => ciclo = CicloActividad.De(this, 2);
 
-    public void cerrarMini() => Scene.Destroy(SceneObject);
+    public const float ZonaZ = -2f;
+
+    public override void Start()
+    {
+        areaJ = ciclo.Clonar(AreaJuego, ciclo.fila.areaJuego!.Value);
+        areaI = ciclo.ClonarBandeja(AreaItem);
+        mask = ciclo.Clonar(Mascara, ciclo.fila.mascara!.Value);
+        listaZona = [];
+        inicializar();
+    }
+
+    public void inicializar()
+    {
+        for (var k = 0; k < ActivityTable.Zonas2.Count; k++)
+        {
+            aux = Scene.Clone(zona, new Vector3(ActivityTable.Zonas2[k], ZonaZ));
+            var z = aux.GetRequired<comprobarPiezza2>();
+            z.numero = k;
+            z.control = control;
+            z.manager = SceneObject;
+            listaZona.Add(aux);
+        }
+    }
+
+    public void Evaluar()
+    {
+        StartTask(espera(ciclo.fila.espera!.Value));
+        foreach (var z in listaZona) z.GetRequired<comprobarPiezza2>().soltado = true;
+    }
+
+    private IEnumerator espera(float s) => ciclo.espera(s, () =>
+        (listaZona.Count(z => z.GetRequired<comprobarPiezza2>().acierto), listaZona.Count));
+
+    public void reiniciar()
+    {
+        ciclo.MostrarCerrar();
+        Log("REINICIA");
+        ciclo.Destruir([.. CicloActividad.Items(areaI), areaI]);
+        areaI = ciclo.ClonarBandeja(AreaItem);
+        ciclo.Destruir(listaZona);
+        listaZona.Clear();
+        inicializar();
+    }
+
+    public void cerrarMini() => ciclo.Destruir([.. CicloActividad.Items(areaI), areaI, mask, areaJ, .. listaZona, SceneObject]);
 }

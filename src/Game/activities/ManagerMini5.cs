@@ -4,9 +4,9 @@ namespace Grelvin.Game;
 
 /// <summary>Manager of activity 5. Its board and rules come with the activity itself; until then the activity
 /// screen is empty and closes through the close button.</summary>
-public sealed class ManagerMini5 : Behaviour
+public sealed class ManagerMini5 : Behaviour, IActividad
 {
-    public ControlGlobal control = null!;
+    public ControlGlobal control { get; set; } = null!;
 
     public void reiniciar() { }
 

@@ -15,4 +15,7 @@ public static class Sounds
     public static readonly SoundClip Pagina = new("pagina");
     public static readonly SoundClip Crayon = new("crayon");
     public static readonly SoundClip Candado = new("candado");
+    public static readonly SoundClip ItemColocado = new("item_colocado");
+    public static readonly SoundClip ItemAcierto = new("item_acierto");
+    public static readonly SoundClip ItemRegresa = new("item_regresa");
 }

@@ -57,13 +57,6 @@ public sealed class clickVolver : Behaviour
     private void CerrarJuegos()
     {
         if (control.controlM0 is { Exists: true }) control.controlM0.GetRequired<ManagerLineas>().cerrarMini(false);
-        if (control.controlM1 is { Exists: true }) control.controlM1.GetRequired<ManagerMini1>().cerrarMini();
-        if (control.controlM2 is { Exists: true }) control.controlM2.GetRequired<ManagerMini2>().cerrarMini();
-        if (control.controlM3 is { Exists: true }) control.controlM3.GetRequired<ManagerMini3>().cerrarMini();
-        if (control.controlM4 is { Exists: true }) control.controlM4.GetRequired<ManagerMini4>().cerrarMini();
-        if (control.controlM5 is { Exists: true }) control.controlM5.GetRequired<ManagerMini5>().cerrarMini();
-        if (control.controlM7 is { Exists: true }) control.controlM7.GetRequired<ManagerMini7>().cerrarMini();
-        if (control.controlM6 is { Exists: true }) control.controlM6.GetRequired<ManagerMini6>().cerrarMini();
-        if (control.controlM8 is { Exists: true }) control.controlM8.GetRequired<ManagerMini8>().cerrarMini();
+        for (var k = 1; k <= ActivityTable.Count; k++) control.actividadViva(k)?.cerrarMini();
     }
 }

@@ -71,31 +71,62 @@ public sealed class ControlGlobal : Behaviour
         this.nivel = nivel;
         var backCollider = back.GetRequired<BoxCollider2D>();
         backCollider.enabled = true;
+        if (mini == 0)
+        {
+            if (nivel is < 1 or > 48) return;
+            controlM0 = Scene.Clone(control0, Vector3.Zero);
+            var lineas = controlM0.GetRequired<ManagerLineas>();
+            lineas.nivel = nivel;
+            lineas.panelResultados = panelR;
+            lineas.control = this;
+            return;
+        }
+        if (mini is < 1 or > ActivityTable.Count) return;
+        if (ActivityTable.Row(mini).fondoSinColisor) backCollider.enabled = false;
+        var juego = Scene.Clone(plantilla(mini), Vector3.Zero);
+        juegoVivo(mini) = juego;
+        juego.GetRequired<IActividad>().control = this;
+    }
+
+    /// <summary>The game template of a number: 0 the tracing game, 1 to 8 the activities.</summary>
+    public ref Template plantilla(int mini)
+    {
         switch (mini)
         {
-            case 0:
-                if (nivel is < 1 or > 48) break;
-                controlM0 = Scene.Clone(control0, Vector3.Zero);
-                var lineas = controlM0.GetRequired<ManagerLineas>();
-                lineas.nivel = nivel;
-                lineas.panelResultados = panelR;
-                lineas.control = this;
-                break;
-            case 1: controlM1 = Scene.Clone(control1, Vector3.Zero); controlM1.GetRequired<ManagerMini1>().control = this; break;
-            case 2: controlM2 = Scene.Clone(control2, Vector3.Zero); controlM2.GetRequired<ManagerMini2>().control = this; break;
-            case 3: controlM3 = Scene.Clone(control3, Vector3.Zero); controlM3.GetRequired<ManagerMini3>().control = this; break;
-            case 4: controlM4 = Scene.Clone(control4, Vector3.Zero); controlM4.GetRequired<ManagerMini4>().control = this; break;
-            case 5: controlM5 = Scene.Clone(control5, Vector3.Zero); controlM5.GetRequired<ManagerMini5>().control = this; break;
-            case 6:
-                // The roulette takes its spins from the whole screen, so the background must not catch them.
-                backCollider.enabled = false;
-                controlM6 = Scene.Clone(control6, Vector3.Zero);
-                controlM6.GetRequired<ManagerMini6>().control = this;
-                break;
-            case 7: controlM7 = Scene.Clone(control7, Vector3.Zero); controlM7.GetRequired<ManagerMini7>().control = this; break;
-            case 8: controlM8 = Scene.Clone(control8, Vector3.Zero); controlM8.GetRequired<ManagerMini8>().control = this; break;
+            case 0: return ref control0;
+            case 1: return ref control1;
+            case 2: return ref control2;
+            case 3: return ref control3;
+            case 4: return ref control4;
+            case 5: return ref control5;
+            case 6: return ref control6;
+            case 7: return ref control7;
+            case 8: return ref control8;
+            default: throw new ArgumentOutOfRangeException(nameof(mini), mini, "games are numbered 0 to 8");
         }
     }
+
+    /// <summary>The live clone of a game number, or null when none was launched.</summary>
+    public ref SceneObject? juegoVivo(int mini)
+    {
+        switch (mini)
+        {
+            case 0: return ref controlM0;
+            case 1: return ref controlM1;
+            case 2: return ref controlM2;
+            case 3: return ref controlM3;
+            case 4: return ref controlM4;
+            case 5: return ref controlM5;
+            case 6: return ref controlM6;
+            case 7: return ref controlM7;
+            case 8: return ref controlM8;
+            default: throw new ArgumentOutOfRangeException(nameof(mini), mini, "games are numbered 0 to 8");
+        }
+    }
+
+    /// <summary>The manager of a live activity, or null when that activity is not running.</summary>
+    public IActividad? actividadViva(int numero) =>
+        numero is >= 1 and <= ActivityTable.Count && juegoVivo(numero) is { Exists: true } juego ? juego.GetComponent<IActividad>() : null;
 
     public void toogleSonido()
     {

@@ -2,8 +2,9 @@ using System.Numerics;
 
 namespace Grelvin.Platform;
 
-/// <summary>A simple moving body: continuous force, velocity, linear drag. Its object's solid 2D colliders are pushed
-/// out of other solid colliders. Trigger contacts need a body on at least one side.</summary>
+/// <summary>A simple moving body in the xy plane: continuous force, velocity, linear drag. Its object's solid colliders
+/// (2D shapes, and 3D boxes against 3D boxes that share its depth) are pushed out of other solid colliders. Trigger
+/// contacts of 2D colliders need a body on at least one side.</summary>
 public sealed class Body2D : Component
 {
     public Vector2 velocity;
@@ -13,6 +14,19 @@ public sealed class Body2D : Component
     public float drag;
     /// <summary>Moved only by its velocity; contacts never push it.</summary>
     public bool isKinematic;
+    /// <summary>The editor's position constraint: neither forces nor contacts move it along y.</summary>
+    public bool freezeY;
 
-    public void AddForce(Vector2 f) => force += f;
+    private Vector2 pendingForce;
+
+    /// <summary>A force for the next physics step only, as a behaviour adds it in its per-frame step: added every frame,
+    /// it acts as one steady force whatever the frame rate, and never piles up.</summary>
+    public void AddForce(Vector2 f) => pendingForce += f;
+
+    internal Vector2 TakeForce()
+    {
+        var total = force + pendingForce;
+        pendingForce = Vector2.Zero;
+        return total;
+    }
 }

@@ -48,6 +48,31 @@ public sealed class BoxCollider3D : Component
         return tMin;
     }
 
+    /// <summary>How far this box sits inside the other, in the xy plane, if they overlap in all three axes: the normal
+    /// points from this box towards the other along the axis of least overlap (x only when <paramref name="xOnly"/>).
+    /// Boxes whose centres coincide part with this one going to +x.</summary>
+    internal bool Penetration(BoxCollider3D other, bool xOnly, out Vector2 normal, out float depth)
+    {
+        normal = Vector2.Zero;
+        depth = 0f;
+        var (a0, a1) = WorldBounds();
+        var (b0, b1) = other.WorldBounds();
+        var overlap = Vector3.Min(a1, b1) - Vector3.Max(a0, b0);
+        if (overlap.X < 0f || overlap.Y < 0f || overlap.Z <= 0f) return false;
+        var towards = (b0 + b1 - a0 - a1) / 2f;
+        if (xOnly || overlap.X <= overlap.Y)
+        {
+            normal = new Vector2(towards.X > 0f ? 1f : -1f, 0f);
+            depth = overlap.X;
+        }
+        else
+        {
+            normal = new Vector2(0f, towards.Y > 0f ? 1f : -1f);
+            depth = overlap.Y;
+        }
+        return true;
+    }
+
     internal bool Overlaps(BoxCollider3D other)
     {
         var (a0, a1) = WorldBounds();

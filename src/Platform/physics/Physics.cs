@@ -26,6 +26,16 @@ public sealed class Physics
         }
     }
 
+    internal void Unregister(Component component)
+    {
+        switch (component)
+        {
+            case Collider2D c: colliders2D.Remove(c); break;
+            case BoxCollider3D c: colliders3D.Remove(c); break;
+            case Body2D b: bodies.Remove(b); break;
+        }
+    }
+
     internal void RemoveAll(HashSet<SceneObject> gone)
     {
         colliders2D.RemoveAll(c => gone.Contains(c.SceneObject));
@@ -99,8 +109,9 @@ public sealed class Physics
         {
             if (!b.isKinematic)
             {
-                b.velocity += b.force / MathF.Max(b.mass, 1e-6f) * dt;
+                b.velocity += b.TakeForce() / MathF.Max(b.mass, 1e-6f) * dt;
                 if (b.drag > 0f) b.velocity /= 1f + b.drag * dt;
+                if (b.freezeY) b.velocity.Y = 0f;
             }
             b.Transform.TranslateWorld(new Vector3(b.velocity * dt, 0f));
         }
@@ -116,7 +127,8 @@ public sealed class Physics
         }
     }
 
-    /// <summary>Pushes a body's solid colliders out of every other solid collider.</summary>
+    /// <summary>Pushes a body's solid colliders out of every other solid collider: its 2D shapes out of 2D shapes, its
+    /// 3D boxes out of 3D boxes they overlap in depth too, so the background and things at other depths never shove it.</summary>
     private bool Separate(Body2D body, HashSet<Body2D> resting)
     {
         var moved = false;
@@ -127,15 +139,31 @@ public sealed class Physics
             {
                 if (other.isTrigger || !other.Active || other.SceneObject == body.SceneObject) continue;
                 if (!own.WorldShape().Overlaps(other.WorldShape(), out var normal, out var depth) || depth <= 1e-6f) continue;
-                var otherBody = other.SceneObject.GetComponent<Body2D>();
-                var share = ShareOf(body, otherBody, resting);
-                body.Transform.TranslateWorld(new Vector3(-normal * depth * share, 0f));
-                if (share < 1f) otherBody!.Transform.TranslateWorld(new Vector3(normal * depth * (1f - share), 0f));
-                StopApproach(body, otherBody, share, normal);
-                moved = true;
+                moved |= Push(body, other.SceneObject, normal, depth, resting);
+            }
+        }
+        foreach (var own in colliders3D)
+        {
+            if (own.isTrigger || !own.Active || own.SceneObject != body.SceneObject) continue;
+            foreach (var other in colliders3D)
+            {
+                if (other.isTrigger || !other.Active || other.SceneObject == body.SceneObject) continue;
+                if (!own.Penetration(other, body.freezeY, out var normal, out var depth) || depth <= 1e-6f) continue;
+                moved |= Push(body, other.SceneObject, normal, depth, resting);
             }
         }
         return moved;
+    }
+
+    /// <summary>Moves the body (and the other, if it has a free body) apart along the contact normal.</summary>
+    private static bool Push(Body2D body, SceneObject otherObject, Vector2 normal, float depth, HashSet<Body2D> resting)
+    {
+        var otherBody = otherObject.GetComponent<Body2D>();
+        var share = ShareOf(body, otherBody, resting);
+        body.Transform.TranslateWorld(new Vector3(-normal * depth * share, 0f));
+        if (share < 1f) otherBody!.Transform.TranslateWorld(new Vector3(normal * depth * (1f - share), 0f));
+        StopApproach(body, otherBody, share, normal);
+        return true;
     }
 
     /// <summary>How much of a contact's push the body takes; the other body takes the rest. Two free bodies share it,

@@ -9,6 +9,7 @@ public sealed class Scene
     private readonly List<Behaviour> behaviours = new();
     private readonly Queue<Behaviour> pendingStarts = new();
     private readonly List<SceneObject> pendingDestroys = new();
+    private readonly List<Component> pendingComponentDestroys = new();
     private long nextCreationIndex;
     private bool flushingStarts;
 
@@ -55,6 +56,13 @@ public sealed class Scene
         if (target == null || !target.Exists || target.destroyRequested) return;
         foreach (var o in target.SelfAndDescendants()) o.destroyRequested = true;
         pendingDestroys.Add(target);
+    }
+
+    /// <summary>Requests removal of one component (a body, a collider); like an object's destroy, at the end of the frame.</summary>
+    public void Destroy(Component? component)
+    {
+        if (component is not { IsAttached: true } || pendingComponentDestroys.Contains(component)) return;
+        pendingComponentDestroys.Add(component);
     }
 
     public SceneObject? Find(string name)
@@ -139,6 +147,13 @@ public sealed class Scene
 
     internal void ApplyDestroys()
     {
+        foreach (var c in pendingComponentDestroys)
+        {
+            c.SceneObject.RemoveComponent(c);
+            if (c is Behaviour b) behaviours.Remove(b);
+            Engine.Physics.Unregister(c);
+        }
+        pendingComponentDestroys.Clear();
         if (pendingDestroys.Count == 0) return;
         var batch = pendingDestroys.ToList();
         pendingDestroys.Clear();

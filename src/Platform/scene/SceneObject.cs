@@ -69,6 +69,8 @@ public sealed class SceneObject
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
+    internal void RemoveComponent(Component component) => components.Remove(component);
+
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)

@@ -1,0 +1,79 @@
+using System.Collections;
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The life cycle every activity manager shares: its row of facts, the count that decides the end, the
+/// delayed result (progress stored, result panel shown, close button hidden), the restart's first step and the
+/// ordered teardown. Each manager holds one and delegates; its timed tasks stay the manager's own.</summary>
+public sealed class CicloActividad
+{
+    private readonly Behaviour manager;
+    private readonly IActividad actividad;
+
+    private CicloActividad(Behaviour manager, IActividad actividad, int numero)
+    {
+        this.manager = manager;
+        this.actividad = actividad;
+        fila = ActivityTable.Row(numero);
+    }
+
+    public static CicloActividad De<T>(T manager, int numero) where T : Behaviour, IActividad => new(manager, manager, numero);
+
+    public readonly ActivityRow fila;
+
+    private ControlGlobal control => actividad.control;
+
+    public SceneObject Clonar(Template template, Vector3 at) => manager.Scene.Clone(template, at);
+
+    /// <summary>Clones the item tray at its place and links it, so the items it fills itself with report here.</summary>
+    public SceneObject ClonarBandeja(Template areaItem)
+    {
+        var bandeja = Clonar(areaItem, fila.areaItem!.Value);
+        var slider = bandeja.GetRequired<sliderItems>();
+        slider.control = control;
+        slider.manager = manager.SceneObject;
+        return bandeja;
+    }
+
+    /// <summary>The items a tray cloned, wherever they lie now.</summary>
+    public static IReadOnlyList<SceneObject> Items(SceneObject? bandeja) =>
+        bandeja?.GetComponent<sliderItems>()?.listItems ?? [];
+
+    /// <summary>Logs the count of finished units and, when all are done, starts the delayed result.</summary>
+    public void Contar(int hechos, int total)
+    {
+        manager.Log("Objetos colocados: " + hechos);
+        if (hechos == total) Terminar();
+    }
+
+    /// <summary>Starts the delayed result; the wait belongs to the manager, so leaving the activity ends it.</summary>
+    public void Terminar() => manager.StartTask(esperaResultados(fila.esperaResultados));
+
+    /// <summary>Waits after a drop, then counts what is placed by then (a unit taken out again meanwhile is not).</summary>
+    public IEnumerator espera(float s, Func<(int hechos, int total)> contar)
+    {
+        yield return Wait.Seconds(s);
+        var (hechos, total) = contar();
+        Contar(hechos, total);
+    }
+
+    public IEnumerator esperaResultados(float s)
+    {
+        yield return Wait.Seconds(s);
+        control.pasarAct(fila.indice);
+        if (fila.activoPanel) control.activoPanel = true;
+        control.panelR2.Show();
+        control.botonCerrar.Hide();
+    }
+
+    /// <summary>A restart's first step: the close button is back for the new game.</summary>
+    public void MostrarCerrar() => control.botonCerrar.Show();
+
+    /// <summary>Destroys the given objects in order; those never made are skipped.</summary>
+    public void Destruir(params IEnumerable<SceneObject?> enOrden)
+    {
+        foreach (var o in enOrden) manager.Scene.Destroy(o);
+    }
+}

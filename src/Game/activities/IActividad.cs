@@ -1,0 +1,14 @@
+namespace Grelvin.Game;
+
+/// <summary>What the shell asks of every activity manager: the controller it reports to, play again, and close.</summary>
+public interface IActividad
+{
+    /// <summary>Set by the launcher right after the clone, before the manager's creation step.</summary>
+    ControlGlobal control { get; set; }
+
+    /// <summary>The retry button: a fresh board for another game.</summary>
+    void reiniciar();
+
+    /// <summary>The return buttons: destroys everything the manager cloned, then the manager.</summary>
+    void cerrarMini();
+}

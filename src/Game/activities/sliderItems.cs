@@ -1,0 +1,32 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The item tray along the bottom of the screen: fills its slots with draggable items, which then slide left
+/// and rest against each other and the tray's end.</summary>
+public sealed class sliderItems : Behaviour
+{
+    /// <summary>Which slot row to use: the activity the tray belongs to (1, 2 or 4).</summary>
+    public int tipo = 1;
+    public Template[] item = [];
+    public SceneObject manager = null!;
+    public ControlGlobal control = null!;
+    public List<SceneObject> listItems = [];
+
+    public override void Start() => IniciarJuego();
+
+    private void IniciarJuego()
+    {
+        listItems = [];
+        var slots = ActivityTable.Slots(tipo);
+        for (var s = 0; s < slots.Count && s < item.Length; s++)
+        {
+            var clone = Scene.Clone(item[s], new Vector3(slots[s], ActivityTable.SlotY, ActivityTable.SlotZ));
+            var drag = clone.GetRequired<compItemDrag>();
+            drag.control = control;
+            drag.manager = manager;
+            listItems.Add(clone);
+        }
+    }
+}
