@@ -54,7 +54,8 @@ public sealed class compItemDrag : Behaviour
 
     public override void Update()
     {
-        if (!colocado) rg?.AddForce(Empuje);
+        // A held item stays under the finger: the push is for items on the tray.
+        if (!colocado && !tomado) rg?.AddForce(Empuje);
         if (colocado && rg != null) rg.velocity = Vector2.Zero;
         if (seguimiento)
         {
@@ -84,6 +85,7 @@ public sealed class compItemDrag : Behaviour
             if (Vector3.Distance(posAnt, p) > DistanciaToma)
             {
                 tomado = true;
+                if (rg != null) rg.velocity = Vector2.Zero;
                 var at = Transform.Position;
                 Transform.Position = new Vector3(at.X, at.Y, ZTomado);
                 SetTrigger(true);

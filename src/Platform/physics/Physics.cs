@@ -5,7 +5,7 @@ namespace Grelvin.Platform;
 /// <summary>Colliders, bodies and contacts. Small and deterministic: bodies, solid box contacts, triggers, probes.</summary>
 public sealed class Physics
 {
-    private const int SolverPasses = 12;
+    private const int SolverPasses = 32;
 
     private readonly Engine engine;
     private readonly List<Collider2D> colliders2D = new();

@@ -40,4 +40,104 @@ public class BodyTests
         yield return boxes[0].Transform.Position.X - 0.5f;
         for (var i = 1; i < boxes.Length; i++) yield return boxes[i].Transform.Position.X - boxes[i - 1].Transform.Position.X - 1f;
     }
+
+    [Theory]
+    [InlineData(1f / 30)]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 144)]
+    [InlineData(1f / 240)]
+    public void AForceAddedEveryFrameActsAsOneSteadyForceAndStopsWhenNoLongerAdded(float frameTime)
+    {
+        using var stage = new Stage();
+        var body = new Body2D { drag = 1f };
+        var (obj, _) = stage.Add("item", Vector3.Zero, body);
+        obj.AddComponent(new Pusher(new Vector2(-2f, 0f)));
+
+        for (var t = 0f; t < 10f; t += frameTime) stage.Host.Step(frameTime);
+        // Terminal speed of force 2 against drag 1 on mass 1: 2 units a second, whatever the frame rate.
+        Assert.Equal(-2f, body.velocity.X, 0.05f);
+        Assert.Equal(0f, body.velocity.Y);
+
+        obj.GetRequired<Pusher>().enabled = false;
+        for (var t = 0f; t < 10f; t += frameTime) stage.Host.Step(frameTime);
+        Assert.True(MathF.Abs(body.velocity.X) < 0.01f, $"still moving at {body.velocity.X}");
+    }
+
+    [Theory]
+    [InlineData(1f / 30)]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 144)]
+    [InlineData(1f / 240)]
+    public void BoxesOnALineRestAgainstA3DStopSideBySideAndOneDroppedOnThemIsPartedAlongTheLine(float frameTime)
+    {
+        using var stage = new Stage();
+        stage.Add("stop", new Vector3(-1f, 0f, 0f), new BoxCollider3D(new Vector3(2f, 2f, 2f)));
+        SceneObject Box(string name, float x)
+        {
+            var (o, _) = stage.Add(name, new Vector3(x, 0f, 0f), new BoxCollider3D(Vector3.One), new Body2D { drag = 1f, freezeY = true });
+            o.AddComponent(new Pusher(new Vector2(-2f, 0f)));
+            return o;
+        }
+        var boxes = Enumerable.Range(0, 5).Select(i => Box($"box{i}", 1.5f + 1.7f * i)).ToList();
+        for (var t = 0f; t < 8f; t += frameTime) stage.Host.Step(frameTime);
+        for (var i = 0; i < boxes.Count; i++) Assert.Equal(0.5f + i, boxes[i].Transform.Position.X, 1e-3f);
+
+        // One more put down right over the third box, a little off the line.
+        boxes.Add(Box("dropped", 2.55f));
+        boxes[^1].Transform.Position = new Vector3(2.5f, -0.08f, 0f);
+        for (var t = 0f; t < 8f; t += frameTime)
+        {
+            stage.Host.Step(frameTime);
+            if (t > 1f) Assert.True(MinGap(boxes) > -1e-3f, $"overlap {MinGap(boxes)} at {t:0.00} s");
+        }
+        var xs = boxes.Select(b => b.Transform.Position.X).Order().ToArray();
+        for (var i = 0; i < xs.Length; i++) Assert.Equal(0.5f + i, xs[i], 1e-3f);
+        Assert.Equal(-0.08f, boxes[^1].Transform.Position.Y, 1e-6f);
+        Assert.All(boxes.SkipLast(1), b => Assert.Equal(0f, b.Transform.Position.Y, 1e-6f));
+    }
+
+    [Fact]
+    public void A3DBoxIsNotStoppedByTheBackgroundOrByBoxesAtOtherDepths()
+    {
+        using var stage = new Stage();
+        stage.Add("background", new Vector3(0f, 0f, 10f), new BoxCollider2D(new Vector2(100f, 100f)));
+        stage.Add("farther", new Vector3(-3f, 0f, 5f), new BoxCollider3D(new Vector3(1f, 4f, 1f)));
+        stage.Add("nearer", new Vector3(-5f, 0f, -5f), new BoxCollider3D(new Vector3(1f, 4f, 1f)));
+        stage.Add("wall", new Vector3(-8f, 0f, 0f), new BoxCollider3D(new Vector3(1f, 4f, 1f)));
+        var (item, _) = stage.Add("item", Vector3.Zero, new BoxCollider3D(Vector3.One), new Body2D { velocity = new Vector2(-4f, 0f) });
+
+        stage.Host.RunFor(4f);
+        Assert.Equal(-7f, item.Transform.Position.X, 1e-3f);
+    }
+
+    [Fact]
+    public void ABodyRemovedFromItsObjectStopsMovingAtTheEndOfTheFrameAndTheObjectStays()
+    {
+        using var stage = new Stage();
+        var body = new Body2D { velocity = new Vector2(1f, 0f) };
+        var (obj, _) = stage.Add("item", Vector3.Zero, new BoxCollider3D(Vector3.One), body);
+        stage.Host.Step(0.5f);
+        stage.Scene.Destroy(body);
+        Assert.Same(body, obj.GetComponent<Body2D>());
+        stage.Host.Step(0.5f);
+        Assert.Null(obj.GetComponent<Body2D>());
+        var x = obj.Transform.Position.X;
+        stage.Host.RunFor(1f);
+        Assert.Equal(x, obj.Transform.Position.X);
+        Assert.True(obj.IsAlive);
+    }
+
+    private static float MinGap(IEnumerable<SceneObject> boxes)
+    {
+        var xs = boxes.Select(b => b.Transform.Position.X).Order().ToArray();
+        var gaps = new List<float> { xs[0] - 0.5f };
+        for (var i = 1; i < xs.Length; i++) gaps.Add(xs[i] - xs[i - 1] - 1f);
+        return gaps.Min();
+    }
+
+    /// <summary>Adds a force in its per-frame step, as a behaviour that keeps pushing does.</summary>
+    private sealed class Pusher(Vector2 force) : Behaviour
+    {
+        public override void Update() => SceneObject.GetRequired<Body2D>().AddForce(force);
+    }
 }
