@@ -14,9 +14,9 @@ internal static class CelebrationTune
     private const double RingSeconds = 2.2;
 
     private const string Melody =
-        "G4/.5 C5/.5 E5/.5 G5/.5 E5/.5 G5/1.5 " +        // C
-        "A5/.5 G5/.5 F5/.5 A5/.5 G5/.5 F5/.5 E5/.5 D5/.5 " + // F  G
-        "E5/.5 G5/.5 C6/.5 G5/.5 A5/.5 C6/.5 A5/1 " +    // C  F
+        "G4/.5 C5/.5 E5/.5 G5/.5 E5/.5 G5/1.5 " +                // C
+        "A5/.5 G5/.5 F5/.5 A5/.5 G5/.5 F5/.5 E5/.5 D5/.5 " +     // F  G
+        "E5/.5 G5/.5 C6/.5 G5/.5 A5/.5 C6/.5 A5/1 " +            // C  F
         "G5/.5 E5/.5 D5/.5 B4/.5 C5/.25 E5/.25 G5/.25 C6/1.25";  // G  C, the run to the top
 
     private const string Plucks =

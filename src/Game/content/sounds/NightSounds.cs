@@ -155,7 +155,7 @@ internal static class NightSounds
         {
             double t = x * length;
             double buzz = 0.5 + 0.5 * Math.Sin(2 * Math.PI * 38 * t);
-            double pulse = 0.3 + 0.7 * buzz * buzz;
+            double pulse = 0.15 + 0.85 * buzz * buzz;
             double f1 = SynthContour.Path(x, [0, 0.3, 1], [450, 650, 500]);
             double f2 = SynthContour.Path(x, [0, 0.3, 1], [1900, 1500, 1200]);
             return new SynthVocalShape(hz * (1 + 0.1 * x), SynthContour.Swell(x, 0.1, 0.35) * pulse, f1, f2, 0.9);
