@@ -38,7 +38,9 @@ public class SoundBankTests
         // The tune plays under everything, so it must stay well below the effects.
         Assert.InRange(peakDb, tune ? -11 : -4, tune ? -9 : -2);
         double seconds = samples.Length / 22050.0;
-        Assert.InRange(seconds, tune ? 16 : 0.05, tune ? 24 : 2.5);
+        // The celebration is a whole little tune; every other one-shot is over in a moment.
+        (double shortest, double longest) = id switch { "musica_fondo" => (16, 24), "fiesta" => (6, 8), _ => (0.05, 2.5) };
+        Assert.InRange(seconds, shortest, longest);
 
         if (!tune)
         {
@@ -48,6 +50,33 @@ public class SoundBankTests
         }
 
         Assert.Equal(wav, SoundBank.Wav(id));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllIds))]
+    public void NoClipIsShrill(string id)
+    {
+        // Small ears hear hiss and squeaks above 6 kHz as harsh: keep them a small part of every clip.
+        double share = HighShare(Samples(SoundBank.Wav(id)), 6000);
+        Assert.True(share < 0.01, $"{id} puts {share:P1} of its energy above 6 kHz");
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 2)]
+    [InlineData(2, 4)]
+    [InlineData(3, 5)]
+    [InlineData(4, 7)]
+    [InlineData(5, 9)]
+    [InlineData(6, 11)]
+    public void EachPaintPotSoundsItsStepOfTheScaleFromC5(int pot, int semitonesAboveC5)
+    {
+        short[] s = Samples(SoundBank.Wav($"pintura_{pot}"));
+        // Past the wet blob at the start, the note must be the loudest of the twelve pitches of the octave.
+        short[] note = s[SamplesAt(0.06)..SamplesAt(0.31)];
+        int loudest = Enumerable.Range(0, 12)
+            .MaxBy(k => Power(note, 523.2511 * Math.Pow(2, k / 12.0)));
+        Assert.Equal(semitonesAboveC5, loudest);
     }
 
     [Fact]
@@ -64,6 +93,79 @@ public class SoundBankTests
     [Fact]
     public void AnUnknownIdIsRefused() =>
         Assert.Throws<ArgumentException>(() => SoundBank.Wav("trompeta"));
+
+    private static int SamplesAt(double seconds) => (int)(seconds * 22050);
+
+    // Goertzel: the strength of one frequency in a stretch of samples.
+    private static double Power(ReadOnlySpan<short> x, double hz)
+    {
+        double c = 2 * Math.Cos(2 * Math.PI * hz / 22050), s1 = 0, s2 = 0;
+        foreach (short v in x)
+        {
+            double s0 = v + c * s1 - s2;
+            s2 = s1;
+            s1 = s0;
+        }
+        return s1 * s1 + s2 * s2 - c * s1 * s2;
+    }
+
+    // Share of the energy above a frequency, from Hann-windowed spectra of 1024-sample frames.
+    private static double HighShare(short[] samples, double hz)
+    {
+        const int N = 1024;
+        int firstHigh = (int)Math.Ceiling(hz * N / 22050);
+        double high = 0, all = 0;
+        var re = new double[N];
+        var im = new double[N];
+        for (int start = 0; start < samples.Length; start += N / 2)
+        {
+            for (int i = 0; i < N; i++)
+            {
+                double w = 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / N);
+                re[i] = start + i < samples.Length ? samples[start + i] * w : 0;
+                im[i] = 0;
+            }
+            Fft(re, im);
+            for (int k = 1; k < N / 2; k++)
+            {
+                double p = re[k] * re[k] + im[k] * im[k];
+                all += p;
+                if (k >= firstHigh) high += p;
+            }
+        }
+        return high / all;
+    }
+
+    private static void Fft(double[] re, double[] im)
+    {
+        int n = re.Length;
+        for (int i = 1, j = 0; i < n; i++)
+        {
+            int bit = n >> 1;
+            for (; (j & bit) != 0; bit >>= 1) j ^= bit;
+            j |= bit;
+            if (i < j)
+            {
+                (re[i], re[j]) = (re[j], re[i]);
+                (im[i], im[j]) = (im[j], im[i]);
+            }
+        }
+        for (int len = 2; len <= n; len <<= 1)
+        {
+            double a = -2 * Math.PI / len;
+            for (int i = 0; i < n; i += len)
+                for (int k = 0; k < len / 2; k++)
+                {
+                    double wr = Math.Cos(a * k), wi = Math.Sin(a * k);
+                    int p = i + k, q = p + len / 2;
+                    double tr = re[q] * wr - im[q] * wi, ti = re[q] * wi + im[q] * wr;
+                    re[q] = re[p] - tr;
+                    im[q] = im[p] - ti;
+                    re[p] += tr;
+                    im[p] += ti;
+                }
+        }
+    }
 
     private static string Tag(byte[] wav, int at) => Encoding.ASCII.GetString(wav, at, 4);
 
