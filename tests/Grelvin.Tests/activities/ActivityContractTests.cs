@@ -1,0 +1,57 @@
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+/// <summary>What every activity shares: it stores its pass, shows its result, starts afresh and leaves nothing behind.</summary>
+public class ActivityContractTests
+{
+    public static TheoryData<int> Built => [1, 2, 4];
+
+    private static void Play(GameRun run, int k)
+    {
+        switch (k)
+        {
+            case 1: Finish.Activity1(run); break;
+            case 2: Finish.Activity2(run); break;
+            case 4: Finish.Activity4(run); break;
+            default: throw new ArgumentOutOfRangeException(nameof(k));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Built))]
+    public void AFinishedActivityIsStoredRestartsFreshAndClosesWithoutATrace(int k)
+    {
+        using var run = new GameRun();
+        var before = run.Engine.Scene.Objects.ToHashSet();
+        Hand.Launch(run, k);
+        var board = Alive(run, before);
+        Play(run, k);
+
+        var row = ActivityTable.Row(k);
+        Assert.False(run.Control.botonCerrar.activeSelf);
+        Assert.Equal(row.activoPanel, run.Control.activoPanel);
+        Assert.Contains($"\"actividadNSuperada\":[{string.Join(",", Enumerable.Range(0, 8).Select(i => i == row.indice ? "true" : "false"))}]",
+            run.StoredSave);
+
+        var screens = new Screens(run);
+        screens.Tap("botonReintentarActividad");
+        Assert.False(run.Control.panelR2.activeSelf);
+        Assert.True(run.Control.botonCerrar.activeSelf);
+        var fresh = Alive(run, before);
+        Assert.Equal(board.Count, fresh.Count);
+        Assert.All(run.Engine.Scene.FindAll<compItemDrag>(), d => Assert.False(d.colocado));
+        Assert.All(run.Engine.Scene.FindAll<comprobarPiezza2>(), z => Assert.False(z.acierto));
+        Play(run, k);
+
+        var made = run.Engine.Scene.Objects.Where(o => !before.Contains(o)).ToList();
+        screens.Tap("botonMapa");
+        run.Host.Step();
+        Assert.DoesNotContain(made, o => o.Exists);
+        Assert.Null(run.Control.actividadViva(k));
+    }
+
+    private static List<SceneObject> Alive(GameRun run, HashSet<SceneObject> before) =>
+        run.Engine.Scene.Objects.Where(o => o.Exists && !before.Contains(o) && o.ActiveInHierarchy).ToList();
+}
