@@ -15,6 +15,12 @@ public sealed class colores : Behaviour
     public SpriteDisplay? sp;
     public bool subir;
     public bool bajar;
+    /// <summary>How far a selected crayon stands above the others.</summary>
+    public const float Alzado = 0.5f;
+    private float reposo;
+
+    // The place it is cloned at is its resting height, before the first crayon is raised.
+    public override void Awake() => reposo = Transform.Position.Y;
 
     public override void Start()
     {
@@ -24,8 +30,10 @@ public sealed class colores : Behaviour
 
     public override void Update()
     {
-        if (subir) Transform.Translate(Vector3.UnitY * Time.deltaTime);
-        if (bajar) Transform.Translate(-Vector3.UnitY * Time.deltaTime);
+        // Quick taps turn a crayon round mid-way; it never passes its rest or raised height.
+        var p = Transform.Position;
+        if (subir) Transform.Position = p with { Y = MathF.Min(p.Y + Time.deltaTime, reposo + Alzado) };
+        if (bajar) Transform.Position = p with { Y = MathF.Max(p.Y - Time.deltaTime, reposo) };
     }
 
     public override void OnPointerPressed()
@@ -38,6 +46,7 @@ public sealed class colores : Behaviour
             if (hermano is { Exists: true }) hermano.GetRequired<colores>().desactivar();
         }
         subir = true;
+        bajar = false;
         activado = true;
         StartTask(acabarAnimacion(0.5f));
     }
@@ -46,6 +55,7 @@ public sealed class colores : Behaviour
     {
         if (!activado) return;
         bajar = true;
+        subir = false;
         activado = false;
         StartTask(acabarAnimacion(0.5f));
     }
@@ -55,11 +65,13 @@ public sealed class colores : Behaviour
         yield return Wait.Seconds(s);
         subir = false;
         bajar = false;
+        // A wait of an earlier tap may end a later move: the crayon settles where its state says.
+        Transform.Position = Transform.Position with { Y = activado ? reposo + Alzado : reposo };
     }
 
     public void lapizUno()
     {
-        Transform.Position += new Vector3(0f, 0.5f, 0f);
+        Transform.Position += new Vector3(0f, Alzado, 0f);
         activado = true;
     }
 

@@ -13,7 +13,18 @@ public sealed class ManagerBloques : Behaviour
     public bool regresoNivel;
     public int nivelR;
 
-    public override void Start()
+    public override void Start() => Construir();
+
+    /// <summary>Builds the screen anew from the progress as it is now (after progress was erased, say).</summary>
+    public void refrescar()
+    {
+        Scene.Destroy(ar);
+        Scene.Destroy(sld);
+        regresoNivel = false;
+        Construir();
+    }
+
+    private void Construir()
     {
         ar = Scene.Clone(arbol);
         ar.GetRequired<arbolMain>().cambiarEsfera(control.guardado.BloqueSiguiente);

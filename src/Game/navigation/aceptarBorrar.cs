@@ -11,5 +11,7 @@ public sealed class aceptarBorrar : Behaviour
     {
         control.alertaGuardar.Hide();
         control.NuevaPartida();
+        // The block screen behind the dialog must show the fresh progress, not the erased one.
+        if (control.controlBloque is { IsAlive: true } bloques) bloques.GetRequired<ManagerBloques>().refrescar();
     }
 }

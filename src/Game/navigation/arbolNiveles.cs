@@ -34,8 +34,9 @@ public sealed class arbolNiveles : Behaviour
                 esfera.habilitado = true;
                 esfera.superado = true;
             }
-            // The level after the last one passed opens when it lies in this block.
-            if (i == nS - 6 * b) esfera.habilitado = true;
+            // The level after the last one passed opens when it lies in this block; one passed without stars stays
+            // open, so it can be played again for them.
+            if (i == nS - 6 * b || 6 * b + i < nS) esfera.habilitado = true;
             esfera.nivel = 6 * b + i + 1;
         }
         var actividad = hActividad.GetRequired<esferaActiv>();

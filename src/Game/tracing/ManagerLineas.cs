@@ -127,6 +127,10 @@ public sealed class ManagerLineas : Behaviour
         if (anotaciones == lineasPermitidas)
         {
             audioS?.Play();
+            // Recorded now, so leaving during the wait for the panel never loses it.
+            calificacionFinal = calificaciones.Take(lineasPermitidas).Sum() / lineasPermitidas;
+            if (control.guardado.nivelesSuperados < nivel) control.pasarNivel();
+            control.guardaCalif(nivel - 1, calificacionFinal);
             StartTask(esperaResultados(1.0f));
         }
     }
@@ -134,11 +138,8 @@ public sealed class ManagerLineas : Behaviour
     private IEnumerator esperaResultados(float s)
     {
         yield return Wait.Seconds(s);
-        calificacionFinal = calificaciones.Take(lineasPermitidas).Sum() / lineasPermitidas;
         control.panelR.Show();
         control.botonAtras.Hide();
-        if (control.guardado.nivelesSuperados < nivel) control.pasarNivel();
-        control.guardaCalif(nivel - 1, calificacionFinal);
         Board.habilitado = false;
         MostrarResultado(calificacionFinal);
     }
@@ -226,6 +227,8 @@ public sealed class ManagerLineas : Behaviour
         Scene.Destroy(dibujo);
         Scene.Destroy(SceneObject);
         if (manoAux is { Exists: true }) Scene.Destroy(manoAux);
+        // The hand's waypoints outlive the hand on the board, but not the level.
+        foreach (var punto in Scene.FindAll<avanzarCoord>()) Scene.Destroy(punto.SceneObject);
     }
 
     private void DestruirTrazos()

@@ -32,10 +32,11 @@ public sealed class PizarronComp : Behaviour
     public override void OnPointerDragged()
     {
         var manager = Manager;
-        if (habilitado)
+        var world = Camera.ScreenToWorld(Input.mousePosition);
+        hit = Physics.Raycast2D(new Vector2(world.X, world.Y));
+        // Off the view nothing lies under the finger and the probe says (0, 0): that is not a point of the stroke.
+        if (habilitado && hit.collider != null)
         {
-            var world = Camera.ScreenToWorld(Input.mousePosition);
-            hit = Physics.Raycast2D(new Vector2(world.X, world.Y));
             if (!bandPresionado && nLineas < maxLineas)
             {
                 nLineas += 1;

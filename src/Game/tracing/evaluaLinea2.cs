@@ -23,6 +23,8 @@ public sealed class evaluaLinea2 : Behaviour
     public SceneObject manager = null!;
     public ControlGlobal control = null!;
     private SceneObject? tempFin2;
+    /// <summary>The line has its rating for this attempt; a late wake-up of the marker must not rate it again.</summary>
+    private bool calificada;
 
     private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
     private CircleCollider2D Collider => SceneObject.GetRequired<CircleCollider2D>();
@@ -41,6 +43,7 @@ public sealed class evaluaLinea2 : Behaviour
     private IEnumerator espera(float seg)
     {
         yield return Wait.Seconds(seg);
+        if (calificada) yield break;
         Collider.enabled = true;
         oprimioInicio = true;
         if (!creadoFin2)
@@ -65,7 +68,7 @@ public sealed class evaluaLinea2 : Behaviour
         if (board.bandPresionado) return;
         Log("INICIO: " + Fmt.B(bandPunto1));
         Log("FIN: " + Fmt.B(bandPunto2));
-        if (!entroMouse || !bandPunto1 || !bandPunto2 || malOrden) return;
+        if (calificada || !entroMouse || !bandPunto1 || !bandPunto2 || malOrden) return;
         distaciaOptima = manager.getDistaciaO(numero);
         tolerancias = manager.getTolerancias(numero);
         Log("distacia optima: " + Fmt.F(distaciaOptima) + "  " + Fmt.F(tolerancias[0]) + "  " + Fmt.F(tolerancias[1]) + "  " + Fmt.F(tolerancias[2]));
@@ -73,6 +76,7 @@ public sealed class evaluaLinea2 : Behaviour
         distaciaRecorrida = m;
         estrellas = Calificar(m, distaciaOptima, tolerancias);
         Collider.enabled = false;
+        calificada = true;
         manager.marcarPunto(estrellas);
     }
 
@@ -100,6 +104,7 @@ public sealed class evaluaLinea2 : Behaviour
         bandPunto1 = false;
         creadoFin2 = false;
         malOrden = false;
+        calificada = false;
     }
 
     public void destruir() => StartTask(muerte());

@@ -54,4 +54,39 @@ public class ActivityContractTests
 
     private static List<SceneObject> Alive(GameRun run, HashSet<SceneObject> before) =>
         run.Engine.Scene.Objects.Where(o => o.Exists && !before.Contains(o) && o.ActiveInHierarchy).ToList();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void The_close_button_closes_every_activity_and_leaves_none_of_it(int k)
+    {
+        using var run = new GameRun();
+        var before = run.Engine.Scene.Objects.ToHashSet();
+        Hand.Launch(run, k, settle: 1f);
+        var made = run.Engine.Scene.Objects.Where(o => !before.Contains(o)).ToList();
+        Assert.NotNull(run.Control.actividadViva(k));
+        new Screens(run).Tap("botonCerrar");
+        run.Host.Step();
+        Assert.DoesNotContain(made, o => o.Exists);
+        Assert.Null(run.Control.actividadViva(k));
+        Assert.True(run.Control.back.GetRequired<BoxCollider2D>().enabled || k == 6);
+    }
+
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(6, 7)]
+    [InlineData(7, 7)]
+    public void Passing_an_activity_the_first_time_moves_the_next_block_on_but_never_past_the_last(int index, int next)
+    {
+        using var run = new GameRun();
+        run.Control.guardado.BloqueSiguiente = index;
+        run.Control.pasarAct(index);
+        Assert.Equal(next, run.Control.getBLoqueS());
+    }
 }

@@ -198,4 +198,24 @@ public class ColouringTests
         Assert.True(run.Find("cerca").ActiveInHierarchy);
         Assert.False(run.Control.panelDibujo.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void Quick_taps_on_the_crayons_leave_each_exactly_at_its_rest_or_raised_height()
+    {
+        var (run, _) = Colouring(1);
+        using var _r = run;
+        var crayons = Crayons(run);
+        foreach (var k in new[] { 2, 3, 2, 5, 3, 2, 6 })
+        {
+            run.Host.Tap(crayons[k]);
+            run.Host.RunFor(0.12f);
+        }
+        run.Host.RunFor(1f);
+        for (var i = 0; i < 9; i++)
+        {
+            var raised = crayons[i].GetRequired<colores>().activado;
+            Assert.Equal(raised ? 1.0f : 0.5f, crayons[i].Transform.Position.Y, 1e-5f);
+        }
+        Assert.True(crayons[6].GetRequired<colores>().activado);
+    }
 }

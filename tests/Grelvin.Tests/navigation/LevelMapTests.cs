@@ -59,8 +59,9 @@ public class LevelMapTests
         Assert.Equal(1, s.Carousel.numero);
         c.guardado.actividadNSuperada[0] = true;
         s.TapFrontBlock();
-        // Seven passed levels make level 8 the next to play; level 7, passed with no star, stays locked.
-        Assert.False(s.Sphere(7).habilitado);
+        // Seven passed levels make level 8 the next to play; level 7, passed with no star, stays open to replay.
+        Assert.True(s.Sphere(7).habilitado);
+        Assert.Equal(0, FilledStars(s.Sphere(7)));
         Assert.True(s.Sphere(8).habilitado);
         for (var level = 9; level <= 12; level++) Assert.False(s.Sphere(level).habilitado);
     }
@@ -88,7 +89,7 @@ public class LevelMapTests
     }
 
     [Fact]
-    public void A_passed_level_with_no_stars_is_locked_and_tapping_a_locked_sphere_does_nothing()
+    public void Tapping_a_locked_sphere_does_nothing()
     {
         using var run = new GameRun();
         var c = run.Control;
@@ -96,10 +97,10 @@ public class LevelMapTests
         c.guardado.estrellasPorNivel[0] = 2;
         var s = new Screens(run);
         s.ToTree(0);
-        Assert.False(s.Sphere(2).habilitado);
+        Assert.False(s.Sphere(5).habilitado);
         Assert.True(s.Sphere(4).habilitado);
         var objects = run.Engine.Scene.Objects.Count;
-        s.TapSphere(2);
+        s.TapSphere(5);
         Assert.Equal(objects, run.Engine.Scene.Objects.Count);
         Assert.True(c.panelNivel.ActiveInHierarchy);
         Assert.Null(c.controlM0);
@@ -119,5 +120,23 @@ public class LevelMapTests
         s.Tap("botonCasaNiveles");
         run.Host.RunFor(11f);
         Assert.Equal(atStart, run.Engine.Scene.Objects.Count);
+    }
+
+    [Fact]
+    public void A_level_passed_without_stars_stays_open_on_the_map_and_shows_no_stars()
+    {
+        using var run = new GameRun();
+        var s = new Screens(run);
+        run.Control.pasarNivel();
+        run.Control.pasarNivel();
+        run.Control.guardaCalif(1, 2);
+        s.ToTree(0);
+        var first = s.Sphere(1);
+        Assert.True(first.habilitado);
+        Assert.Equal(0, first.nEstrellas);
+        Assert.True(s.Sphere(3).habilitado);
+        Assert.False(s.Sphere(4).habilitado);
+        s.TapSphere(1);
+        Assert.Equal(1, run.Control.controlM0!.GetRequired<ManagerLineas>().nivel);
     }
 }

@@ -85,4 +85,24 @@ public class SettingsTests
         s.TapFrontBlock();
         Assert.True(c.alertaBloque.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void Erasing_from_the_block_screen_refreshes_what_the_carousel_shows()
+    {
+        using var run = new GameRun();
+        var s = new Screens(run);
+        var c = run.Control;
+        for (var i = 0; i < 6; i++) c.pasarNivel();
+        c.pasarAct(0);
+        s.ToBlocks();
+        Assert.Equal(1, s.Carousel.numero);
+        s.Tap("botonAjustesBloques");
+        s.Tap("botonBorrarBloques");
+        s.Tap("botonAceptarBorrar");
+        run.Host.Step();
+        Assert.Equal(0, s.Carousel.numero);
+        s.Swipe(-3f);
+        s.TapFrontBlock();
+        Assert.True(c.alertaBloque.ActiveInHierarchy);
+    }
 }

@@ -263,4 +263,122 @@ public class TracingLevelTests
         Assert.Empty(run.Engine.Scene.FindAll<PizarronComp>());
         Assert.Empty(run.Engine.Scene.FindAll<IluminarDibujo2>());
     }
+
+    [Fact]
+    public void A_line_rated_once_is_not_rated_again_by_a_late_wake_up_of_its_end_marker()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(42);
+        child.WaitForHand();
+        // The loop comes back through its start marker just before its end, and the finger rests on the end.
+        child.TraceLine(42, 0);
+        run.Host.RunFor(0.9f);
+        Assert.Equal(1, child.Manager.getAnotaciones());
+        child.TraceLine(42, 1);
+        run.Host.RunFor(0.2f);
+        Assert.Equal(2, child.Manager.getAnotaciones());
+        Assert.Equal(2, run.Log.Count(l => l.StartsWith("distacia optima: ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Back_during_the_wait_for_the_panel_keeps_the_rating_reached()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.Trace(new[] { Level1Start, Level1End });
+        run.Host.RunFor(0.3f);
+        new Screens(run).Tap("botonAtras");
+        run.Host.RunFor(1.5f);
+        Assert.Equal(1, run.Control.getNivelesS());
+        Assert.True(run.Control.getEstrellasN(0) >= 1);
+        Assert.Contains("\"nivelesSuperados\":1", run.StoredSave);
+    }
+
+    [Fact]
+    public void A_stroke_dragged_off_the_view_keeps_only_its_points_on_the_view()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.Trace(new[] { Level1Start, new Vector2(8.79f, 5f), new Vector2(30f, 5f), new Vector2(30f, -4f) }, speed: 6f);
+        var strip = child.Board.lineas[0]!;
+        var line = strip.GetRequired<LineStrip>();
+        Assert.True(line.positionCount > 3);
+        for (var i = 0; i < line.positionCount; i++)
+        {
+            var p = strip.Transform.TransformPoint(line.GetPosition(i));
+            Assert.InRange(p.X, -0.1f, 19.5f);
+            Assert.InRange(p.Y, -0.1f, 11.1f);
+            Assert.False(MathF.Abs(p.X) < 0.05f && MathF.Abs(p.Y) < 0.05f, $"point {i} went to the origin");
+        }
+    }
+
+    [Fact]
+    public void The_hands_waypoints_go_when_the_level_is_left_during_the_walk()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(13);
+        run.Host.RunFor(2f);
+        Assert.NotEmpty(run.Engine.Scene.FindAll<avanzarCoord>());
+        new Screens(run).Tap("botonAtras");
+        Assert.Empty(run.Engine.Scene.FindAll<avanzarCoord>());
+    }
+
+    [Theory]
+    [InlineData(5, new[] { 3, 3, 2 }, 2)]
+    [InlineData(3, new[] { 2, 1 }, 1)]
+    [InlineData(3, new[] { 1, 0 }, 0)]
+    public void The_level_rating_is_the_mean_of_its_lines_rounded_down(int level, int[] lines, int stars)
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(level);
+        foreach (var line in lines) child.Manager.marcarPunto(line);
+        run.Host.RunFor(1.1f);
+        Assert.Equal(stars, run.Control.getEstrellasN(level - 1));
+        Assert.Equal(stars, FilledStars(run.Control));
+    }
+
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(12, true)]
+    [InlineData(10, false)]
+    public void On_levels_11_and_12_the_end_marker_listens_a_hundredth_of_a_second_after_the_start(int level, bool quick)
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(level);
+        child.WaitForHand();
+        var line = LevelTable.Lines(level)[0];
+        var end = child.Manager.puntosFinales[0].GetRequired<CircleCollider2D>();
+        run.Host.PointerDown(line.Start + new Vector2(0.9f, 0f));
+        run.Host.Step();
+        run.Host.PointerMoveTo(line.Start);
+        run.Host.RunFor(0.1f);
+        Assert.Equal(quick, end.enabled);
+        run.Host.RunFor(0.5f);
+        Assert.True(end.enabled);
+    }
+
+    [Theory]
+    [InlineData(45, false)]
+    [InlineData(44, true)]
+    public void On_level_45_the_start_marker_switches_itself_off_once_entered(int level, bool stillOn)
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(level);
+        child.WaitForHand();
+        var start = child.Manager.puntosIniciales[0];
+        run.Host.PointerDown(LevelTable.Lines(level)[0].Start + new Vector2(0.9f, 0.9f));
+        run.Host.Step();
+        run.Host.PointerMoveTo(LevelTable.Lines(level)[0].Start);
+        run.Host.RunFor(0.1f);
+        Assert.Equal(stillOn, start.GetRequired<CircleCollider2D>().enabled);
+    }
 }
