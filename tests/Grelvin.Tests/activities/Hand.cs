@@ -11,6 +11,8 @@ internal static class Hand
     public static void Launch(GameRun run, int k, float settle = 0f)
     {
         run.Control.panelInicio.Hide();
+        run.Control.Titulo.visible = false;
+        run.Control.Figura.visible = false;
         run.Do(() => run.Control.IniciarJuegos(k, 0));
         run.Control.botonCerrar.Show();
         run.Host.Step();
