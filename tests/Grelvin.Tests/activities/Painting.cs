@@ -32,7 +32,10 @@ internal static class Painting
         [.. run.Engine.Scene.FindAll<SelecPintura>().OrderBy(p => p.tipo)];
 
     /// <summary>A point where a tap lands on this region (inside its outline, not under a later region).</summary>
-    public static Vector2 PointOn(GameRun run, SceneObject region)
+    public static Vector2 PointOn(GameRun run, SceneObject region) =>
+        TryPointOn(run, region) ?? throw new InvalidOperationException($"no tap reaches {region.name}");
+
+    public static Vector2? TryPointOn(GameRun run, SceneObject region)
     {
         var centre = HeadlessHost.CentreOf(region);
         var outline = region.GetRequired<PolygonCollider2D>().points;
@@ -48,7 +51,7 @@ internal static class Painting
                 if (run.Engine.Physics.PointerTarget(new Vector3(p, 0f)) == region) return p;
             }
         }
-        throw new InvalidOperationException($"no tap reaches {region.name}");
+        return null;
     }
 
     /// <summary>0.5, then alternately a little below and above it, out to 0 and 1.</summary>
