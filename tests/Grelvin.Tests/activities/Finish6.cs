@@ -1,3 +1,5 @@
+using Grelvin.Platform;
+
 namespace Grelvin.Tests;
 
 internal static partial class Finish
@@ -6,6 +8,13 @@ internal static partial class Finish
     public static void Activity6(GameRun run)
     {
         Painting.SpinToDrawing(run);
+        Activity6Painting(run);
+    }
+
+    /// <summary>Activity 6 once its drawing is on the screen.</summary>
+    public static void Activity6Painting(GameRun run)
+    {
+        for (var t = 0f; Painting.Regions(run).Count == 0 && t < Painting.Plazo; t += HeadlessHost.FrameTime) run.Host.Step();
         Painting.PaintAll(run);
         Painting.WaitForPanel(run);
     }

@@ -13,9 +13,13 @@ internal static class Painting
 
     public static void Launch(GameRun run, int k)
     {
-        run.Control.panelNivel.Hide();
-        run.Do(() => run.Control.IniciarJuegos(k, 0));
-        run.Control.botonCerrar.Show();
+        var c = run.Control;
+        c.panelInicio.Hide();
+        c.Titulo.visible = false;
+        c.Figura.visible = false;
+        c.panelNivel.Hide();
+        run.Do(() => c.IniciarJuegos(k, 0));
+        c.botonCerrar.Show();
         run.Host.Step();
     }
 
