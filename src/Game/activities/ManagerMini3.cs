@@ -2,13 +2,56 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>Manager of activity 3. Its board and rules come with the activity itself; until then the activity
-/// screen is empty and closes through the close button.</summary>
+/// <summary>Activity 3: every region of the house painted with the pots' paints.</summary>
 public sealed class ManagerMini3 : Behaviour, IActividad
 {
+    public Template AreaJuego = null!;
+    public Template AreaItem = null!;
+    public Template pintura = null!;
+    public Template brocha = null!;
+    public SceneObject?[] arregloPintura = [];
+    public int nPintura;
+    private SceneObject? pincel;
+    public SceneObject? area;
+    private SceneObject? areaIt;
     public ControlGlobal control { get; set; } = null!;
+    private readonly CicloActividad ciclo;
 
-    public void reiniciar() { }
+    public ManagerMini3() => ciclo = CicloActividad.De(this, 3);
 
-    public void cerrarMini() => Scene.Destroy(SceneObject);
+    /// <summary>The regions of the current drawing.</summary>
+    public IReadOnlyList<SceneObject> Zonas => area?.GetComponent<areaMini3>()?.arregloZonas ?? [];
+
+    public override void Start()
+    {
+        area = ClonarArea();
+        areaIt = ciclo.Clonar(AreaItem, ciclo.fila.areaItem!.Value);
+        pincel = KitPintura.ClonarBrocha(Scene, brocha);
+        arregloPintura = new SceneObject?[KitPintura.Botes];
+        inicializar();
+    }
+
+    public void inicializar() => KitPintura.ClonarPinturas(this, control, pintura, pincel!, arregloPintura);
+
+    private SceneObject ClonarArea()
+    {
+        var clone = ciclo.Clonar(AreaJuego, ciclo.fila.areaJuego!.Value);
+        var a = clone.GetRequired<areaMini3>();
+        a.control = control;
+        a.manager = SceneObject;
+        return clone;
+    }
+
+    public void Evaluar() => ciclo.Contar(Zonas.Count(z => z.GetRequired<iluminarTrazo>().pintado), Zonas.Count);
+
+    /// <summary>A fresh, unpainted drawing; the pots, the brush and the selected paint stay as they are.</summary>
+    public void reiniciar()
+    {
+        ciclo.MostrarCerrar();
+        Log("REINICIA");
+        ciclo.Destruir(area);
+        area = ClonarArea();
+    }
+
+    public void cerrarMini() => ciclo.Destruir([area, pincel, .. arregloPintura, SceneObject, areaIt]);
 }

@@ -2,13 +2,78 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>Manager of activity 6. Its board and rules come with the activity itself; until then the activity
-/// screen is empty and closes through the close button.</summary>
+/// <summary>Activity 6: the roulette picks one of the drawings, which is then painted as in activity 3.</summary>
 public sealed class ManagerMini6 : Behaviour, IActividad
 {
+    public Template Ruleta = null!;
+    public Template Contorno = null!;
+    public Template Boton = null!;
+    public Template AreaItem = null!;
+    public Template brocha = null!;
+    public Template pintura = null!;
+    public Template[] Dibujos = [];
+    public int numDibujo;
+    public int nPintura;
+    public SceneObject?[] arregloPinturas = [];
+    public SceneObject? rlta;
+    public SceneObject? contor;
+    public SceneObject? bttn;
+    public SceneObject? area;
+    private SceneObject? areaIt;
+    private SceneObject? pincel;
     public ControlGlobal control { get; set; } = null!;
+    private readonly CicloActividad ciclo;
 
-    public void reiniciar() { }
+    public ManagerMini6() => ciclo = CicloActividad.De(this, 6);
 
-    public void cerrarMini() => Scene.Destroy(SceneObject);
+    /// <summary>The regions of the current drawing; none before the roulette has chosen one.</summary>
+    public IReadOnlyList<SceneObject> Zonas => area is { Exists: true } ? area.GetComponent<areaMini6>()?.arregloZonas ?? [] : [];
+
+    /// <summary>Roulette, outline and button come at their templates' own places.</summary>
+    public override void Start()
+    {
+        bttn = Scene.Clone(Boton);
+        var boton = bttn.GetRequired<presionaR>();
+        boton.manager = SceneObject;
+        boton.control = control;
+        rlta = Scene.Clone(Ruleta);
+        var ruleta = rlta.GetRequired<ruletaM>();
+        ruleta.qlt1 = 0f;
+        ruleta.boton = bttn;
+        contor = Scene.Clone(Contorno);
+        arregloPinturas = new SceneObject?[KitPintura.Botes];
+    }
+
+    /// <summary>The painting phase: the chosen drawing, the strip, the brush and the pots, in place of the roulette.</summary>
+    public void IniciarDibujo()
+    {
+        nPintura = 0;
+        rlta!.Hide();
+        contor!.Hide();
+        bttn!.Hide();
+        Log("Numero: " + numDibujo);
+        area = ciclo.Clonar(Dibujos[numDibujo - 1], ciclo.fila.areaJuego!.Value);
+        areaIt = ciclo.Clonar(AreaItem, ciclo.fila.areaItem!.Value);
+        var a = area.GetRequired<areaMini6>();
+        a.control = control;
+        a.manager = SceneObject;
+        pincel = KitPintura.ClonarBrocha(Scene, brocha);
+        KitPintura.ClonarPinturas(this, control, pintura, pincel, arregloPinturas);
+    }
+
+    public void Evaluar() => ciclo.Contar(Zonas.Count(z => z.GetRequired<iluminarTrazo>().pintado), Zonas.Count);
+
+    /// <summary>Back to the still roulette for another spin; the painting phase is torn down.</summary>
+    public void reiniciar()
+    {
+        rlta!.Show();
+        contor!.Show();
+        bttn!.Show();
+        ciclo.MostrarCerrar();
+        rlta.GetRequired<ruletaM>().reiniciar();
+        bttn.GetRequired<presionaR>().reiniciar();
+        ciclo.Destruir([area, areaIt, pincel, .. arregloPinturas]);
+    }
+
+    public void cerrarMini() => ciclo.Destruir([rlta, contor, bttn, area, areaIt, pincel, .. arregloPinturas, SceneObject]);
 }

@@ -52,6 +52,8 @@ public sealed class clickVolver : Behaviour
         control.activoPanel = false;
         control.botonCerrar.Hide();
         control.botonAtras.Hide();
+        // An activity that ran with the background's collider off gives it back to the screens that follow.
+        control.back.GetRequired<BoxCollider2D>().enabled = true;
     }
 
     private void CerrarJuegos()

@@ -1,0 +1,13 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>One of activity 6's drawings: links its paintable regions to the activity.</summary>
+public sealed class areaMini6 : Behaviour
+{
+    public SceneObject[] arregloZonas = [];
+    public SceneObject manager = null!;
+    public ControlGlobal control = null!;
+
+    public override void Start() => KitPintura.Enlazar(arregloZonas, control, manager);
+}

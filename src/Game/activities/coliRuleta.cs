@@ -1,0 +1,10 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>One sector of the roulette: the drawing it stands for.</summary>
+public sealed class coliRuleta : Behaviour
+{
+    /// <summary>Drawing number, from 1.</summary>
+    public int dibujo;
+}
