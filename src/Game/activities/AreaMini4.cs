@@ -3,11 +3,17 @@ using Grelvin.Platform;
 namespace Grelvin.Game;
 
 /// <summary>The play area of activity 4, whose drop zones are part of the picture: links them to the activity.</summary>
-public sealed class AreaMini4 : Behaviour
+public sealed class AreaMini4 : Behaviour, IEnlazable
 {
     public SceneObject[] arregloZonas = [];
     public SceneObject manager = null!;
     public ControlGlobal control = null!;
+
+    public void Enlazar(ControlGlobal control, SceneObject manager)
+    {
+        this.control = control;
+        this.manager = manager;
+    }
 
     public override void Start()
     {

@@ -27,14 +27,30 @@ public sealed class CicloActividad
 
     public SceneObject Clonar(Template template, Vector3 at) => manager.Scene.Clone(template, at);
 
-    /// <summary>Clones the item tray at its place and links it, so the items it fills itself with report here.</summary>
-    public SceneObject ClonarBandeja(Template areaItem)
+    /// <summary>Clones a piece at a place and links it to this activity before its creation step runs.</summary>
+    public SceneObject ClonarEnlazado(Template template, Vector3 at)
     {
-        var bandeja = Clonar(areaItem, fila.areaItem!.Value);
-        var slider = bandeja.GetRequired<sliderItems>();
-        slider.control = control;
-        slider.manager = manager.SceneObject;
-        return bandeja;
+        var clone = Clonar(template, at);
+        clone.GetRequired<IEnlazable>().Enlazar(control, manager.SceneObject);
+        return clone;
+    }
+
+    /// <summary>The play area at its place, linked.</summary>
+    public SceneObject ClonarArea(Template areaJuego) => ClonarEnlazado(areaJuego, fila.areaJuego!.Value);
+
+    /// <summary>The item tray at its place, linked, so the items it fills itself with report here.</summary>
+    public SceneObject ClonarBandeja(Template areaItem) => ClonarEnlazado(areaItem, fila.areaItem!.Value);
+
+    /// <summary>A drop: the zones check for a fitting item in their next step, and the placed ones are counted after
+    /// the activity's wait (the zones are asked for then, as a restart may have replaced them).</summary>
+    public void EvaluarZonas(Func<IReadOnlyList<SceneObject>> zonas)
+    {
+        manager.StartTask(espera(fila.espera!.Value, () =>
+        {
+            var now = zonas();
+            return (now.Count(z => z.GetRequired<comprobarPiezza2>().acierto), now.Count);
+        }));
+        foreach (var z in zonas()) z.GetRequired<comprobarPiezza2>().soltado = true;
     }
 
     /// <summary>The items a tray cloned, wherever they lie now.</summary>

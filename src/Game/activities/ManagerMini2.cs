@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Grelvin.Platform;
 
@@ -45,14 +44,7 @@ public sealed class ManagerMini2 : Behaviour, IActividad
         }
     }
 
-    public void Evaluar()
-    {
-        StartTask(espera(ciclo.fila.espera!.Value));
-        foreach (var z in listaZona) z.GetRequired<comprobarPiezza2>().soltado = true;
-    }
-
-    private IEnumerator espera(float s) => ciclo.espera(s, () =>
-        (listaZona.Count(z => z.GetRequired<comprobarPiezza2>().acierto), listaZona.Count));
+    public void Evaluar() => ciclo.EvaluarZonas(() => listaZona);
 
     public void reiniciar()
     {

@@ -24,7 +24,7 @@ public sealed class ManagerMini3 : Behaviour, IActividad
 
     public override void Start()
     {
-        area = ClonarArea();
+        area = ciclo.ClonarArea(AreaJuego);
         areaIt = ciclo.Clonar(AreaItem, ciclo.fila.areaItem!.Value);
         pincel = KitPintura.ClonarBrocha(Scene, brocha);
         arregloPintura = new SceneObject?[KitPintura.Botes];
@@ -32,15 +32,6 @@ public sealed class ManagerMini3 : Behaviour, IActividad
     }
 
     public void inicializar() => KitPintura.ClonarPinturas(this, control, pintura, pincel!, arregloPintura);
-
-    private SceneObject ClonarArea()
-    {
-        var clone = ciclo.Clonar(AreaJuego, ciclo.fila.areaJuego!.Value);
-        var a = clone.GetRequired<areaMini3>();
-        a.control = control;
-        a.manager = SceneObject;
-        return clone;
-    }
 
     public void Evaluar() => ciclo.Contar(Zonas.Count(z => z.GetRequired<iluminarTrazo>().pintado), Zonas.Count);
 
@@ -50,7 +41,7 @@ public sealed class ManagerMini3 : Behaviour, IActividad
         ciclo.MostrarCerrar();
         Log("REINICIA");
         ciclo.Destruir(area);
-        area = ClonarArea();
+        area = ciclo.ClonarArea(AreaJuego);
     }
 
     public void cerrarMini() => ciclo.Destruir([area, pincel, .. arregloPintura, SceneObject, areaIt]);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
@@ -22,28 +21,12 @@ public sealed class ManagerMini4 : Behaviour, IActividad
 
     public override void Start()
     {
-        area = ClonarArea();
+        area = ciclo.ClonarArea(AreaJuego);
         areaI = ciclo.ClonarBandeja(AreaItem);
         mask = ciclo.Clonar(Mascara, ciclo.fila.mascara!.Value);
     }
 
-    private SceneObject ClonarArea()
-    {
-        var clone = ciclo.Clonar(AreaJuego, ciclo.fila.areaJuego!.Value);
-        var a = clone.GetRequired<AreaMini4>();
-        a.control = control;
-        a.manager = SceneObject;
-        return clone;
-    }
-
-    public void Evaluar()
-    {
-        StartTask(espera(ciclo.fila.espera!.Value));
-        foreach (var z in Zonas) z.GetRequired<comprobarPiezza2>().soltado = true;
-    }
-
-    private IEnumerator espera(float s) => ciclo.espera(s, () =>
-        (Zonas.Count(z => z.GetRequired<comprobarPiezza2>().acierto), Zonas.Count));
+    public void Evaluar() => ciclo.EvaluarZonas(() => Zonas);
 
     public void reiniciar()
     {
@@ -52,7 +35,7 @@ public sealed class ManagerMini4 : Behaviour, IActividad
         ciclo.Destruir([.. CicloActividad.Items(areaI), areaI]);
         areaI = ciclo.ClonarBandeja(AreaItem);
         ciclo.Destruir(area);
-        area = ClonarArea();
+        area = ciclo.ClonarArea(AreaJuego);
     }
 
     public void cerrarMini() => ciclo.Destruir([.. CicloActividad.Items(areaI), areaI, area, mask, SceneObject]);

@@ -52,11 +52,8 @@ public sealed class ManagerMini6 : Behaviour, IActividad
         contor!.Hide();
         bttn!.Hide();
         Log("Numero: " + numDibujo);
-        area = ciclo.Clonar(Dibujos[numDibujo - 1], ciclo.fila.areaJuego!.Value);
+        area = ciclo.ClonarArea(Dibujos[numDibujo - 1]);
         areaIt = ciclo.Clonar(AreaItem, ciclo.fila.areaItem!.Value);
-        var a = area.GetRequired<areaMini6>();
-        a.control = control;
-        a.manager = SceneObject;
         pincel = KitPintura.ClonarBrocha(Scene, brocha);
         KitPintura.ClonarPinturas(this, control, pintura, pincel, arregloPinturas);
     }

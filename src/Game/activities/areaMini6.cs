@@ -3,11 +3,17 @@ using Grelvin.Platform;
 namespace Grelvin.Game;
 
 /// <summary>One of activity 6's drawings: links its paintable regions to the activity.</summary>
-public sealed class areaMini6 : Behaviour
+public sealed class areaMini6 : Behaviour, IEnlazable
 {
     public SceneObject[] arregloZonas = [];
     public SceneObject manager = null!;
     public ControlGlobal control = null!;
+
+    public void Enlazar(ControlGlobal control, SceneObject manager)
+    {
+        this.control = control;
+        this.manager = manager;
+    }
 
     public override void Start() => KitPintura.Enlazar(arregloZonas, control, manager);
 }

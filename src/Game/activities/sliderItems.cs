@@ -5,7 +5,7 @@ namespace Grelvin.Game;
 
 /// <summary>The item tray along the bottom of the screen: fills its slots with draggable items, which then slide left
 /// and rest against each other and the tray's end.</summary>
-public sealed class sliderItems : Behaviour
+public sealed class sliderItems : Behaviour, IEnlazable
 {
     /// <summary>Which slot row to use: the activity the tray belongs to (1, 2 or 4).</summary>
     public int tipo = 1;
@@ -13,6 +13,12 @@ public sealed class sliderItems : Behaviour
     public SceneObject manager = null!;
     public ControlGlobal control = null!;
     public List<SceneObject> listItems = [];
+
+    public void Enlazar(ControlGlobal control, SceneObject manager)
+    {
+        this.control = control;
+        this.manager = manager;
+    }
 
     public override void Start() => IniciarJuego();
 

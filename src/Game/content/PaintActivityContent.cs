@@ -15,16 +15,6 @@ public static class PaintActivityContent
     public static readonly Sprite RuletaContorno = new("ruleta_contorno", 7.8f, 7.8f);
     public static readonly Sprite BotonGirar = new("boton_girar", 1.8f, 2.6f);
 
-    /// <summary>The pots' notes, by paint number.</summary>
-    public static readonly SoundClip[] Pinturas = [.. Enumerable.Range(0, KitPintura.Botes).Select(i => new SoundClip($"pintura_{i}"))];
-    public static readonly SoundClip Pincelada = new("pincelada");
-    public static readonly SoundClip Brillo = new("brillo");
-    public static readonly SoundClip RuletaGiro = new("ruleta_giro");
-    public static readonly SoundClip Gato = new("gato");
-    public static readonly SoundClip Perro = new("perro");
-    public static readonly SoundClip Pato = new("pato");
-    public static readonly SoundClip Vaca = new("vaca");
-
     /// <summary>The drop hangs under the brush's bristle tip.</summary>
     private static readonly Vector3 GotaEn = new(-0.38f, -0.98f, -0.05f);
     private const float BoteRadio = 0.6f;
@@ -86,7 +76,7 @@ public static class PaintActivityContent
         pot.AddComponent(new SelecPintura
         {
             color = [.. Enumerable.Range(0, KitPintura.Botes).Select(Bote)],
-            audios = Pinturas,
+            audios = [.. Sounds.Pinturas],
         });
         return pot;
     });
@@ -112,7 +102,7 @@ public static class PaintActivityContent
             var sprite = new Sprite(r.picture, r.size.X, r.size.Y);
             var zona = Ui.Picture($"trazo{k}", sprite, new Vector3(r.centre, 0f));
             zona.AddComponent(new PolygonCollider2D(r.outline));
-            zona.AddComponent(new SoundPlayer { clip = Pincelada });
+            zona.AddComponent(new SoundPlayer { clip = Sounds.Pincelada });
             zona.AddComponent(new iluminarTrazo { trazos = [sprite], brillo = Chispa() });
             zonas[k] = dibujo.AddChild(zona);
         }
@@ -125,7 +115,7 @@ public static class PaintActivityContent
         var destello = new SceneObject("destello");
         destello.Transform.localPosition = new Vector3(0f, 0f, -0.3f);
         for (var i = 0; i < Chispas; i++) destello.AddChild(Ui.Picture("chispa", Pictures.EstrellaMiniLlena, Vector3.Zero));
-        destello.AddComponent(new SoundPlayer { clip = Brillo });
+        destello.AddComponent(new SoundPlayer { clip = Sounds.Brillo });
         destello.AddComponent(new Destello());
         return destello;
     });
@@ -168,7 +158,7 @@ public static class PaintActivityContent
         button.AddComponent(new CircleCollider2D(RadioPuntero) { offset = Puntero, isTrigger = true });
         button.AddComponent(new Body2D { isKinematic = true });
         button.AddComponent(new SoundPlayer());
-        button.AddComponent(new presionaR { audios = [Gato, Perro, Pato, Vaca], giro = RuletaGiro });
+        button.AddComponent(new presionaR { audios = [Sounds.Gato, Sounds.Perro, Sounds.Pato, Sounds.Vaca], giro = Sounds.RuletaGiro });
         return button;
     });
 }
