@@ -10,9 +10,7 @@ public sealed class clickInicio : Behaviour
 
     public void iniciar()
     {
-        var bloques = Scene.Clone(managerB);
-        bloques.GetRequired<ManagerBloques>().control = control;
-        control.controlBloque = bloques;
+        Pantallas.AbrirBloques(control, managerB);
         control.panelInicio.Hide();
         control.panelNiveles.Show();
         control.Titulo.visible = false;

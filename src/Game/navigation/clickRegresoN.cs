@@ -11,13 +11,8 @@ public sealed class clickRegresoN : Behaviour
 
     public void regresar()
     {
-        var bloques = Scene.Clone(managerB);
-        control.controlBloque = bloques;
         m = control.controlNiveles;
-        var manager = bloques.GetRequired<ManagerBloques>();
-        manager.control = control;
-        manager.regresoNivel = true;
-        manager.nivelR = m!.GetRequired<ManagerNiveles>().bloque;
+        Pantallas.AbrirBloques(control, managerB, m!.GetRequired<ManagerNiveles>().bloque);
         if (m.Exists) m.GetRequired<ManagerNiveles>().cambiarMenu();
         control.panelNivel.Hide();
         control.panelInicio.Hide();

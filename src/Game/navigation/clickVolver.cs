@@ -11,14 +11,10 @@ public sealed class clickVolver : Behaviour
 
     public void Volver()
     {
-        var niveles = Scene.Clone(mNiveles);
         Log("nivel: " + control.nivel);
         var b = (control.nivel - 1) / 6;
         Log("bloque: " + b);
-        var manager = niveles.GetRequired<ManagerNiveles>();
-        manager.bloque = b;
-        manager.control = control;
-        control.controlNiveles = niveles;
+        Pantallas.AbrirNiveles(control, mNiveles, b);
         control.controlM0!.GetRequired<ManagerLineas>().cerrarMini(false);
         control.botonAtras.Hide();
         control.panelNivel.Show();
@@ -28,9 +24,7 @@ public sealed class clickVolver : Behaviour
     {
         control.panelNiveles.Show();
         Salir();
-        var bloques = Scene.Clone(managerB);
-        bloques.GetRequired<ManagerBloques>().control = control;
-        control.controlBloque = bloques;
+        Pantallas.AbrirBloques(control, managerB);
         CerrarJuegos();
     }
 
@@ -38,11 +32,7 @@ public sealed class clickVolver : Behaviour
     {
         control.panelNivel.Show();
         Salir();
-        var niveles = Scene.Clone(mNiveles);
-        var manager = niveles.GetRequired<ManagerNiveles>();
-        manager.bloque = control.miniJuego - 1;
-        manager.control = control;
-        control.controlNiveles = niveles;
+        Pantallas.AbrirNiveles(control, mNiveles, control.miniJuego - 1);
         CerrarJuegos();
     }
 

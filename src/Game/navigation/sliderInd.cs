@@ -143,11 +143,7 @@ public sealed class sliderInd : Behaviour
             Carousel.bloquear();
             return;
         }
-        var niveles = Scene.Clone(mNiveles);
-        control.controlNiveles = niveles;
-        var managerNiveles = niveles.GetRequired<ManagerNiveles>();
-        managerNiveles.bloque = numero;
-        managerNiveles.control = control;
+        Pantallas.AbrirNiveles(control, mNiveles, numero);
         manager.GetRequired<ManagerBloques>().cambiarMenu();
         control.panelNivel.Show();
         control.panelInicio.Hide();
