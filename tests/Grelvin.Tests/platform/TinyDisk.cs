@@ -23,7 +23,7 @@ public sealed class TinyDisk : IDisposable
     public void Fill()
     {
         filler = System.IO.Path.Combine(Path, "filler");
-        using var file = new FileStream(filler, FileMode.Create, FileAccess.Write);
+        using var file = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         var block = new byte[1024];
         try
         {
