@@ -9,10 +9,15 @@ public static class Program
     /// on screen) and "rss-mb=…" (resident memory), then exit.</summary>
     public const string BenchFramesVariable = "GRELVIN_BENCH_FRAMES";
 
+    /// <summary>How long the game waits, once the window is closed, for a picture still being written.</summary>
+    public static readonly TimeSpan PictureWaitAtExit = TimeSpan.FromSeconds(0.8);
+
     public static void Main()
     {
         var paths = DesktopPaths.FromEnvironment();
         using var log = new FileDebugLog(paths.DebugLogFile);
+        using var folderLock = ClaimDataFolder(paths.DataDirectory, log);
+        if (folderLock == null) return;
         using var audio = new RaylibAudio(log, SoundBank.Wav, SoundBank.Ids);
         var gallery = new FolderPhotoGallery(paths.PicturesDirectory, log);
         var services = new EngineServices
@@ -41,7 +46,19 @@ public static class Program
             Console.WriteLine($"rss-mb={Environment.WorkingSet / (1024.0 * 1024.0):F0}");
         }
         host.Close();
-        // A picture taken just before the window closed is still written.
-        gallery.WaitForPendingWrites();
+        // A picture taken just before the window closed is still written, unless the disk keeps it waiting.
+        if (!gallery.WaitForPendingWrites(PictureWaitAtExit)) log.Write("A picture was still being written at exit");
+    }
+
+    /// <summary>The data folder for this run, or null (after a log line) when another game already runs on it: the
+    /// second start then closes before showing anything, and the first game's progress stays whole.</summary>
+    internal static DataFolderLock? ClaimDataFolder(string dataDirectory, IDebugLog log)
+    {
+        var folderLock = DataFolderLock.Take(dataDirectory);
+        if (!folderLock.HeldByAnother) return folderLock;
+        log.Write($"Another game is running on {dataDirectory}; this start closes");
+        // The debug log belongs to the running game, so say it where a parent starting from a terminal sees it too.
+        Console.Error.WriteLine($"Grelvin is already running on {dataDirectory}");
+        return null;
     }
 }

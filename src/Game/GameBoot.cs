@@ -16,6 +16,8 @@ public static class GameBoot
     public static readonly Vector3 Centre = new(9.7f, 5.5f, 0f);
     public static readonly Vector2 TopLeft = new(1.0f, 10.0f);
     public static readonly Vector2 TopRight = new(18.4f, 10.0f);
+    /// <summary>The sign that progress is not being kept: just left of the settings gear, clear of it.</summary>
+    public static readonly Vector2 SinGuardar = new(16.9f, 10.0f);
 
     public static ControlGlobal Build(Engine engine)
     {
@@ -44,7 +46,8 @@ public static class GameBoot
         var panelInicio = Ui.Group("panelInicio", At(Centre, 0f),
             Ui.Picture("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenZ)),
             botonInicio,
-            Settings(control, "Inicio"));
+            Settings(control, "Inicio"),
+            SignoSinGuardar("avisoSinGuardarInicio"));
         var titulo = Ui.Picture("Titulo", Pictures.Titulo, new Vector3(10.1f, 8.7f, PanelZ));
         var figura = Ui.Picture("Figura", Pictures.Figura, new Vector3(4.3f, 4.3f, PanelZ));
         // The cricket greets the child with a few hops, then stands still.
@@ -61,7 +64,8 @@ public static class GameBoot
         var panelNiveles = Ui.Group("panelNiveles", At(Centre, 0f),
             Ui.Picture("fondoBloques", Pictures.FondoBloques, new Vector3(0f, 0f, ScreenZ)),
             casaBloques,
-            Settings(control, "Bloques"));
+            Settings(control, "Bloques"),
+            SignoSinGuardar("avisoSinGuardarBloques"));
 
         var casaNiveles = Ui.Button("botonCasaNiveles", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
         Ui.OnClick(casaNiveles, new clickRegreso { control = control }, b => b.regresar2());
@@ -200,6 +204,14 @@ public static class GameBoot
         ajustes.AddChild(borrar);
         Ui.OnClick(ajustes, new clickAjustes { botonSonido = sonido, botonReiniciar = borrar }, b => b.toogle());
         return ajustes;
+    }
+
+    /// <summary>The picture-only sign for the parent that progress is not being kept; not a button.</summary>
+    private static SceneObject SignoSinGuardar(string name)
+    {
+        var sign = Ui.Picture(name, Pictures.AvisoSinGuardar, Local(SinGuardar, ButtonZ));
+        sign.AddComponent(new avisoSinGuardar());
+        return sign;
     }
 
     /// <summary>A dim veil over the whole view; it catches taps so nothing behind a panel reacts.</summary>

@@ -13,12 +13,13 @@ public sealed class HeadlessHost : IDisposable
     private Vector2? pointer;
     private bool pointerDown;
 
-    public HeadlessHost(string dataDir, int seed = 1)
+    /// <param name="pictureFiles">How the gallery creates its files; tests hand in files that fail as a full disk does.</param>
+    public HeadlessHost(string dataDir, int seed = 1, Func<string, Stream>? pictureFiles = null)
     {
         DataDir = dataDir;
         Audio = new RecordingAudio();
         Store = new FileKeyValueStore(dataDir, log);
-        Gallery = new FolderPhotoGallery(Path.Combine(dataDir, "Pictures"), log);
+        Gallery = new FolderPhotoGallery(Path.Combine(dataDir, "Pictures"), log, pictureFiles);
         Screen = new BlankScreen(1920, 1080);
         Engine = new Engine(new EngineServices
         {

@@ -8,11 +8,12 @@ public sealed class GameRun : IDisposable
 {
     private readonly bool ownsFolder;
 
-    public GameRun(string? dataDir = null, Action<HeadlessHost>? beforeBoot = null)
+    /// <param name="pictureFiles">How the gallery creates its files (a full or slow disk); real files when null.</param>
+    public GameRun(string? dataDir = null, Action<HeadlessHost>? beforeBoot = null, Func<string, Stream>? pictureFiles = null)
     {
         ownsFolder = dataDir == null;
         DataDir = dataDir ?? Directory.CreateTempSubdirectory("grelvin-test-").FullName;
-        Host = new HeadlessHost(DataDir);
+        Host = new HeadlessHost(DataDir, pictureFiles: pictureFiles);
         beforeBoot?.Invoke(Host);
         Control = GameBoot.Build(Host.Engine);
     }

@@ -34,6 +34,7 @@ public static class Pictures
     public static readonly Sprite BotonCerrar = new("boton_cerrar", 1.4f, 1.4f);
     public static readonly Sprite BotonCasa = new("boton_casa", 1.4f, 1.4f);
     public static readonly Sprite BotonAjustes = new("boton_ajustes", 1.4f, 1.4f);
+    public static readonly Sprite AvisoSinGuardar = new("aviso_sin_guardar", 1.2f, 1.2f);
     public static readonly Sprite BotonSonido = new("boton_sonido", 1.4f, 1.4f);
     public static readonly Sprite BotonSinSonido = new("boton_sin_sonido", 1.4f, 1.4f);
     public static readonly Sprite BotonBorrar = new("boton_borrar", 1.4f, 1.4f);

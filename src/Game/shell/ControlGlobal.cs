@@ -10,7 +10,11 @@ namespace Grelvin.Game;
 public sealed class ControlGlobal : Behaviour
 {
     public const string KeySave = "KeySave";
+    /// <summary>Damaged records are kept under this key followed by ".1" (the newest) to ".5".</summary>
     public const string KeySaveBroken = "KeySave.broken";
+    public const int CopiasDanadas = 5;
+    /// <summary>A damaged record longer than this is kept cut, so the copies never crowd the store.</summary>
+    public const int LargoCopiaDanada = 16 * 1024;
     public const string Album = "Grelvin";
 
     public SceneObject panelR = null!;
@@ -149,7 +153,6 @@ public sealed class ControlGlobal : Behaviour
         // The 12-hour clock is part of the picture names: 14:05:09 and 02:05:09 are both "02_05_09".
         date = Services.Now().ToString("yyMMddhh_mm_ss", CultureInfo.InvariantCulture);
         StartTask(TakeScreenshotAndSave());
-        alertaCamara.GetRequired<alertaCap>().toogle();
     }
 
     public void CapturarDibujo2()
@@ -175,8 +178,13 @@ public sealed class ControlGlobal : Behaviour
     {
         yield return Wait.EndOfFrame;
         var image = Services.Screen.ReadPixels();
-        var result = Services.Gallery.SaveImage(image, Album, date + ".png");
+        var saving = Services.Gallery.SaveImage(image, Album, date + ".png");
+        // The answer comes once the picture is on disk, or is known not to be; the game goes on meanwhile.
+        while (!saving.IsCompleted) yield return null;
+        var result = saving.IsCompletedSuccessfully ? saving.Result : FolderPhotoGallery.Denied;
         Log("Permission result: " + result);
+        // The flash tells the child the picture was kept, so it comes only for a kept one.
+        if (result == FolderPhotoGallery.Granted) alertaCamara.GetRequired<alertaCap>().toogle();
     }
 
     public void inicializar() { }
@@ -198,17 +206,35 @@ public sealed class ControlGlobal : Behaviour
             NuevaPartida();
             return;
         }
-        if (!SaveReader.TryRead(text, out var record))
+        if (!SaveReader.TryRead(text, out var record, out var mended))
         {
             // Keep what could not be read, so a damaged record is never lost for good.
-            Services.Store.SetString(KeySaveBroken, text);
+            GuardarDanado(text);
             Log("No existe la key");
             NuevaPartida();
             return;
         }
         guardado = record;
+        if (mended)
+        {
+            // The damaged text is kept aside, and the mended record replaces it so the next run reads it cleanly.
+            GuardarDanado(text);
+            Services.Store.SetString(KeySave, Services.Json.ToJson(guardado));
+        }
         Log("Cargo partida");
     }
+
+    /// <summary>Keeps a damaged record as the newest of a few numbered copies; the oldest goes past the bound.</summary>
+    private void GuardarDanado(string text)
+    {
+        for (var n = CopiasDanadas - 1; n >= 1; n--)
+        {
+            if (Services.Store.GetString(CopiaDanada(n)) is { } older) Services.Store.SetString(CopiaDanada(n + 1), older);
+        }
+        Services.Store.SetString(CopiaDanada(1), text.Length > LargoCopiaDanada ? text[..LargoCopiaDanada] : text);
+    }
+
+    public static string CopiaDanada(int n) => KeySaveBroken + "." + n.ToString(CultureInfo.InvariantCulture);
 
     public void NuevaPartida()
     {

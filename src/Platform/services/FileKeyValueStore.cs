@@ -3,23 +3,50 @@ using System.Text.Json;
 namespace Grelvin.Platform;
 
 /// <summary>The key-value store as one JSON object in a file. Every write replaces the file atomically (temporary
-/// file, flush, rename), so a crash leaves the old text or the new one, never a torn one.</summary>
+/// file, flush, rename), so a crash leaves the old text or the new one, never a torn one. A store that cannot be
+/// written keeps its values in memory for the run and tries again at the next write.</summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
     public const string FileName = "store.json";
+    /// <summary>A progress store is a few hundred bytes; anything past this is not ours to read into memory.</summary>
+    public const long MaxBytes = 1 << 20;
+    /// <summary>How many damaged store files are kept beside the store; older ones go.</summary>
+    public const int DamagedCopies = 5;
+
+    private const string DamagedSuffix = ".broken";
 
     private readonly Dictionary<string, string> values;
     private readonly IDebugLog log;
+    private readonly string directory;
 
     public FileKeyValueStore(string directory, IDebugLog log)
     {
         this.log = log;
-        Directory.CreateDirectory(directory);
+        this.directory = directory;
         FilePath = Path.Combine(directory, FileName);
+        TempPath = FilePath + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(directory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log.Write($"Store folder {directory} cannot be made ({e.GetType().Name}), progress kept for this run only");
+            values = new Dictionary<string, string>();
+            return;
+        }
+        RemoveStaleTemp();
         values = Load();
+        Persisting = CanWrite();
+        if (!Persisting) log.Write($"Store folder {directory} cannot be written, progress kept for this run only");
     }
 
     public string FilePath { get; }
+
+    /// <summary>Where a write goes before it is renamed over the store.</summary>
+    public string TempPath { get; }
+
+    public bool Persisting { get; private set; }
 
     public string? GetString(string key) => values.TryGetValue(key, out var v) ? v : null;
 
@@ -38,27 +65,65 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private Dictionary<string, string> Load()
     {
-        if (!File.Exists(FilePath)) return new Dictionary<string, string>();
         try
         {
-            var text = File.ReadAllText(FilePath);
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? throw new JsonException("null store");
+            if (Directory.Exists(FilePath))
+            {
+                log.Write($"Store is a folder, starting empty; it was moved to {SetAside(move: true)}");
+                return new Dictionary<string, string>();
+            }
+            if (!File.Exists(FilePath)) return new Dictionary<string, string>();
+            var length = new FileInfo(FilePath).Length;
+            if (length > MaxBytes)
+            {
+                log.Write($"Store too large ({length} bytes), starting empty; old file kept as {SetAside(move: true)}");
+                return new Dictionary<string, string>();
+            }
+            return Read(File.ReadAllBytes(FilePath));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            var kept = KeepBroken();
-            log.Write($"Store unreadable ({e.GetType().Name}), starting empty; old file kept as {kept}");
+            log.Write($"Store unreadable ({e.GetType().Name}), starting empty; old file kept as {SetAside(move: true)}");
             return new Dictionary<string, string>();
         }
     }
 
-    private string KeepBroken()
+    /// <summary>Every string value is read; a value of another kind is dropped alone, and the file as it was is
+    /// copied aside first, since the next write no longer holds it.</summary>
+    private Dictionary<string, string> Read(byte[] bytes)
     {
-        var target = FilePath + ".broken";
-        for (var n = 1; File.Exists(target); n++) target = $"{FilePath}.broken{n}";
+        using var document = JsonDocument.Parse(bytes);
+        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the store is not an object");
+        var read = new Dictionary<string, string>();
+        var dropped = new List<string>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String) read[entry.Name] = entry.Value.GetString()!;
+            else dropped.Add(entry.Name);
+        }
+        if (dropped.Count > 0)
+        {
+            log.Write($"Store values that are not text were dropped ({string.Join(", ", dropped)}); old file kept as {SetAside(move: false)}");
+        }
+        return read;
+    }
+
+    /// <summary>Keeps a damaged store under the next free number ("store.json.broken", then ".broken1", …) and drops
+    /// the oldest copies past the bound. Returns where it went, or the store's own path when it could not move.</summary>
+    private string SetAside(bool move)
+    {
         try
         {
-            File.Move(FilePath, target);
+            var numbers = DamagedNumbers();
+            var target = DamagedPath(numbers.Count == 0 ? 0 : numbers.Max() + 1);
+            if (Directory.Exists(FilePath)) Directory.Move(FilePath, target);
+            else if (move) File.Move(FilePath, target);
+            else File.Copy(FilePath, target);
+            foreach (var old in numbers.Order().SkipLast(DamagedCopies - 1))
+            {
+                // Only files are pruned: a folder that stood in the store's place may hold something of the user's.
+                if (File.Exists(DamagedPath(old))) File.Delete(DamagedPath(old));
+            }
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -67,25 +132,75 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
     }
 
+    private List<int> DamagedNumbers()
+    {
+        var prefix = FileName + DamagedSuffix;
+        var numbers = new List<int>();
+        foreach (var path in Directory.EnumerateFileSystemEntries(directory, prefix + "*"))
+        {
+            var rest = Path.GetFileName(path)[prefix.Length..];
+            if (rest == "") numbers.Add(0);
+            else if (rest.All(char.IsAsciiDigit) && int.TryParse(rest, out var n)) numbers.Add(n);
+        }
+        return numbers;
+    }
+
+    private string DamagedPath(int number) => FilePath + DamagedSuffix + (number == 0 ? "" : number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A temporary file (or folder) left by a crash or a failed write would make the next write fail.</summary>
+    private void RemoveStaleTemp()
+    {
+        try
+        {
+            if (Directory.Exists(TempPath)) Directory.Delete(TempPath, recursive: true);
+            else File.Delete(TempPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The write that follows reports the folder's state.
+        }
+    }
+
+    private bool CanWrite()
+    {
+        try
+        {
+            using (new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private void Save()
     {
-        var temp = FilePath + ".tmp";
         var text = JsonSerializer.Serialize(values);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            Directory.CreateDirectory(directory);
+            RemoveStaleTemp();
+            if (Directory.Exists(FilePath)) log.Write($"Store is a folder; it was moved to {SetAside(move: true)}");
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             using (var writer = new StreamWriter(stream))
             {
                 writer.Write(text);
                 writer.Flush();
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temp, FilePath, overwrite: true);
+            File.Move(TempPath, FilePath, overwrite: true);
+            if (!Persisting) log.Write("Store written again");
+            Persisting = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A full disk or a folder gone read-only must not stop the child's game: the values stay for this run.
-            log.Write($"Store not written ({e.GetType().Name}): {e.Message}");
+            RemoveStaleTemp();
+            if (Persisting) log.Write($"Store not written ({e.GetType().Name}): {e.Message}");
+            Persisting = false;
         }
     }
 }

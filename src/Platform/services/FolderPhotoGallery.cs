@@ -1,22 +1,33 @@
 namespace Grelvin.Platform;
 
-/// <summary>Pictures as PNG files in an album folder under the Pictures folder. The answer comes at once: "granted"
-/// when the album can be written, "denied" when not; encoding and writing then go on in the background so the game
-/// never stalls. An existing picture is never overwritten: a second picture with the same name gets " (2)", " (3)", …
-/// before its extension.</summary>
+/// <summary>Pictures as PNG files in an album folder under the Pictures folder. Encoding and writing go on in the
+/// background, one picture after the other, so the game never stalls; the answer comes when the picture is on disk
+/// ("granted") or is known not to be kept ("denied"). A picture is written to a hidden temporary file and then given
+/// its name, so a full disk or a kill never leaves a torn or empty picture. An existing picture is never
+/// overwritten: a second picture with the same name gets " (2)", " (3)", … before its extension.</summary>
 public sealed class FolderPhotoGallery : IPhotoGallery
 {
     public const string Granted = "granted";
     public const string Denied = "denied";
+    /// <summary>Past this many pictures of one name the album is taken as unwritable rather than searched on.</summary>
+    public const int MaxSuffix = 10_000;
+    public const string TempPrefix = ".grelvin-";
+    public const string TempSuffix = ".part";
+    /// <summary>A temporary file this old was left by a crash; a younger one may be another game's write in progress.</summary>
+    public static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(1);
 
     private readonly IDebugLog? log;
+    private readonly Func<string, Stream> createFile;
     private readonly object gate = new();
+    private readonly HashSet<string> swept = new();
     private Task pending = Task.CompletedTask;
 
-    public FolderPhotoGallery(string picturesDirectory, IDebugLog? log = null)
+    /// <param name="createFile">Creates a new file for writing; tests hand in files that fail as a full disk does.</param>
+    public FolderPhotoGallery(string picturesDirectory, IDebugLog? log = null, Func<string, Stream>? createFile = null)
     {
         PicturesDirectory = picturesDirectory;
         this.log = log;
+        this.createFile = createFile ?? (path => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None));
     }
 
     public string PicturesDirectory { get; }
@@ -24,21 +35,21 @@ public sealed class FolderPhotoGallery : IPhotoGallery
     /// <summary>Where the last picture went, once written.</summary>
     public string? LastSavedPath { get; private set; }
 
-    public string SaveImage(RgbImage image, string album, string fileName)
+    public Task<string> SaveImage(RgbImage image, string album, string fileName)
     {
         var folder = Path.Combine(PicturesDirectory, SafeName(album));
-        if (!CanWrite(folder)) return Denied;
         var name = SafeName(fileName);
         // Our own copy: the caller may reuse or drop its picture as soon as this returns.
         var copy = new RgbImage(image.Width, image.Height, (byte[])image.Pixels.Clone());
         lock (gate)
         {
-            pending = pending.ContinueWith(_ => Write(copy, folder, name), TaskScheduler.Default);
+            var saving = pending.ContinueWith(_ => Write(copy, folder, name), TaskScheduler.Default);
+            pending = saving;
+            return saving;
         }
-        return Granted;
     }
 
-    /// <summary>Blocks until every picture handed over so far is on disk (tests, and the host at exit).</summary>
+    /// <summary>Blocks until every picture handed over so far is written or given up (tests).</summary>
     public void WaitForPendingWrites()
     {
         Task current;
@@ -46,49 +57,84 @@ public sealed class FolderPhotoGallery : IPhotoGallery
         current.Wait();
     }
 
-    private static bool CanWrite(string folder)
+    /// <summary>Waits at most <paramref name="limit"/> (the host at exit); false when a write is still going on.</summary>
+    public bool WaitForPendingWrites(TimeSpan limit)
     {
+        Task current;
+        lock (gate) current = pending;
+        return current.Wait(limit);
+    }
+
+    private string Write(RgbImage image, string folder, string name)
+    {
+        string? temp = null;
         try
         {
             Directory.CreateDirectory(folder);
-            using (new FileStream(Path.Combine(folder, ".grelvin-write-test"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            SweepStaleTemps(folder);
+            var png = PngEncoder.Encode(image);
+            temp = Path.Combine(folder, TempPrefix + Guid.NewGuid().ToString("N") + TempSuffix);
+            using (var file = createFile(temp))
             {
+                file.Write(png);
+                file.Flush();
+                if (file is FileStream onDisk) onDisk.Flush(flushToDisk: true);
             }
-            return true;
+            var path = Publish(temp, folder, name);
+            temp = null;
+            LastSavedPath = path;
+            return Granted;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            return false;
+            if (temp != null) TryDelete(temp);
+            log?.Write($"Picture {name} not kept ({e.GetType().Name}): {e.Message}");
+            return Denied;
         }
     }
 
-    private void Write(RgbImage image, string folder, string name)
+    /// <summary>Gives the written file its name. Only a name already taken moves on to the next suffix; any other
+    /// failure ends the picture.</summary>
+    private static string Publish(string temp, string folder, string name)
+    {
+        var stem = Path.GetFileNameWithoutExtension(name);
+        var extension = Path.GetExtension(name);
+        for (var n = 1; n <= MaxSuffix; n++)
+        {
+            var path = Path.Combine(folder, n == 1 ? name : $"{stem} ({n}){extension}");
+            if (Path.Exists(path)) continue;
+            try
+            {
+                File.Move(temp, path, overwrite: false);
+                return path;
+            }
+            catch (IOException) when (Path.Exists(path))
+            {
+                // Taken meanwhile (another game writing into the same album): try the next suffix.
+            }
+        }
+        throw new IOException($"{MaxSuffix} pictures named {name} already");
+    }
+
+    /// <summary>Once per album and run: temporary files left by a crash or a kill.</summary>
+    private void SweepStaleTemps(string folder)
+    {
+        if (!swept.Add(folder)) return;
+        foreach (var temp in Directory.EnumerateFiles(folder, TempPrefix + "*" + TempSuffix))
+        {
+            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(temp) > StaleAfter) TryDelete(temp);
+        }
+    }
+
+    private static void TryDelete(string path)
     {
         try
         {
-            var png = PngEncoder.Encode(image);
-            var stem = Path.GetFileNameWithoutExtension(name);
-            var extension = Path.GetExtension(name);
-            for (var n = 1; ; n++)
-            {
-                var path = Path.Combine(folder, n == 1 ? name : $"{stem} ({n}){extension}");
-                try
-                {
-                    using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-                    file.Write(png);
-                    file.Flush(flushToDisk: true);
-                    LastSavedPath = path;
-                    return;
-                }
-                catch (IOException) when (Path.Exists(path))
-                {
-                    // Taken: try the next suffix.
-                }
-            }
+            File.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log?.Write($"Picture {name} could not be written: {e.Message}");
+            // Swept at the next run.
         }
     }
 

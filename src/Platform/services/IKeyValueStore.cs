@@ -7,4 +7,8 @@ public interface IKeyValueStore
     void SetString(string key, string value);
     bool HasKey(string key);
     void DeleteKey(string key);
+
+    /// <summary>False while what is set stays in memory only (the folder cannot be made or written); true again once
+    /// a write reaches the disk.</summary>
+    bool Persisting { get; }
 }

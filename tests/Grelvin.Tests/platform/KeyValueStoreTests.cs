@@ -28,6 +28,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Equal("old", store.GetString("KeySave"));
         Assert.Empty(log.Lines);
+        Assert.False(File.Exists(StorePath + ".tmp"), "a stale temporary file goes at start");
         store.SetString("KeySave", "newer");
         Assert.Equal("newer", Open().GetString("KeySave"));
         Assert.False(File.Exists(StorePath + ".tmp"));
@@ -76,6 +77,133 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Equal("kept", store.GetString("KeySave"));
         Assert.Single(log.Lines);
+        Assert.False(store.Persisting);
+        // It keeps trying at the next write, and once the folder is back everything set meanwhile reaches the disk.
+        store.SetString("other", "also kept");
+        Assert.False(store.Persisting);
+        File.Delete(RunFolder);
+        store.SetString("third", "3");
+        Assert.True(store.Persisting);
+        Assert.Equal("kept", Open().GetString("KeySave"));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeKeepsValuesForTheRunWithoutThrowing()
+    {
+        var blocker = Path.Combine(folder.FullName, "a file");
+        File.WriteAllText(blocker, "not a folder");
+
+        var store = new FileKeyValueStore(Path.Combine(blocker, "grelvin"), log);
+        store.SetString("KeySave", "in memory");
+
+        Assert.False(store.Persisting);
+        Assert.Equal("in memory", store.GetString("KeySave"));
+        Assert.Single(log.Lines);
+        Assert.Equal("not a folder", File.ReadAllText(blocker));
+    }
+
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData("")]
+    public void ALeftoverFolderInTheWayOfAWriteIsClearedAndTheStoreWrites(string suffix)
+    {
+        Open().SetString("KeySave", "old");
+        File.Delete(StorePath + suffix);
+        Directory.CreateDirectory(Path.Combine(StorePath + suffix, "inside"));
+
+        var store = Open();
+        store.SetString("KeySave", "new");
+
+        Assert.True(store.Persisting);
+        Assert.Equal("new", Open().GetString("KeySave"));
+        if (suffix == "") Assert.True(Directory.Exists(Path.Combine(StorePath + ".broken", "inside")), "the folder is kept aside, not deleted");
+    }
+
+    [Fact]
+    public void AHugeStoreIsNotReadButKeptAsideAndTheStoreStartsAgain()
+    {
+        Directory.CreateDirectory(RunFolder);
+        using (var file = File.Create(StorePath))
+        {
+            file.Write("{\"KeySave\":\""u8);
+            file.SetLength(FileKeyValueStore.MaxBytes * 3);
+        }
+
+        var store = Open();
+
+        Assert.False(store.HasKey("KeySave"));
+        Assert.Contains("too large", Assert.Single(log.Lines));
+        Assert.Equal(FileKeyValueStore.MaxBytes * 3, new FileInfo(StorePath + ".broken").Length);
+        store.SetString("KeySave", "fresh");
+        Assert.True(new FileInfo(StorePath).Length < 100);
+    }
+
+    [Fact]
+    public void AValueOfAnotherKindIsDroppedAloneAndTheFileAsItWasIsKept()
+    {
+        Directory.CreateDirectory(RunFolder);
+        var text = "{\"volume\":0.5,\"KeySave\":\"progress\",\"list\":[1,2],\"n\":null,\"other\":\"x\"}";
+        File.WriteAllText(StorePath, text);
+
+        var store = Open();
+
+        Assert.Equal("progress", store.GetString("KeySave"));
+        Assert.Equal("x", store.GetString("other"));
+        Assert.False(store.HasKey("volume"));
+        Assert.Single(log.Lines);
+        Assert.Equal(text, File.ReadAllText(StorePath + ".broken"));
+        Assert.Equal("progress", Open().GetString("KeySave"));
+    }
+
+    [Fact]
+    public void EveryDamagedFileIsKeptUnderItsOwnNumberUpToABound()
+    {
+        Directory.CreateDirectory(RunFolder);
+        const int loads = FileKeyValueStore.DamagedCopies + 3;
+        for (var i = 1; i <= loads; i++)
+        {
+            File.WriteAllText(StorePath, $"damaged {i}");
+            Open();
+        }
+
+        var kept = Directory.GetFiles(RunFolder, FileKeyValueStore.FileName + ".broken*").Select(File.ReadAllText).Order();
+
+        Assert.Equal(Enumerable.Range(loads - FileKeyValueStore.DamagedCopies + 1, FileKeyValueStore.DamagedCopies).Select(i => $"damaged {i}").Order(), kept);
+    }
+
+    [TinyDiskFact]
+    public void OnARealFullDiskTheOldFileStaysWholeNoTemporaryIsLeftAndTheNextWriteAfterSpaceIsFreedLands()
+    {
+        using var disk = new TinyDisk(64);
+        var store = new FileKeyValueStore(disk.Path, log);
+        store.SetString("KeySave", "old");
+        disk.Fill();
+
+        store.SetString("KeySave", new string('n', 8000));
+
+        Assert.False(store.Persisting);
+        Assert.Contains("No space left", Assert.Single(log.Lines));
+        Assert.False(File.Exists(Path.Combine(disk.Path, FileKeyValueStore.FileName + ".tmp")));
+        Assert.Equal("old", new FileKeyValueStore(disk.Path, new MemoryDebugLog()).GetString("KeySave"));
+        disk.Free();
+        store.SetString("KeySave", "newer");
+        Assert.True(store.Persisting);
+        Assert.Equal("newer", new FileKeyValueStore(disk.Path, new MemoryDebugLog()).GetString("KeySave"));
+    }
+
+    [TinyDiskFact]
+    public void ARealReadOnlyFolderIsReadAndSaysItIsNotPersisting()
+    {
+        using var disk = new TinyDisk(64);
+        new FileKeyValueStore(disk.Path, log).SetString("KeySave", "old");
+        disk.MakeReadOnly();
+
+        var store = new FileKeyValueStore(disk.Path, log);
+        store.SetString("KeySave", "this run only");
+
+        Assert.False(store.Persisting);
+        Assert.Equal("this run only", store.GetString("KeySave"));
+        Assert.Equal("old", new FileKeyValueStore(disk.Path, new MemoryDebugLog()).GetString("KeySave"));
     }
 
     public static TheoryData<byte[]> BrokenFiles() => new()

@@ -19,16 +19,16 @@ public sealed class PhotoGalleryTests : IDisposable
     }
 
     [Fact]
-    public void TwoPicturesUnderOneNameBothSurviveAndDecode()
+    public async Task TwoPicturesUnderOneNameBothSurviveAndDecode()
     {
         var gallery = new FolderPhotoGallery(folder.FullName);
         var first = Picture(5, 3, 1);
         var second = Picture(2, 4, 99);
 
-        Assert.Equal("granted", gallery.SaveImage(first, "Grelvin", "26031415_09_26.png"));
+        Assert.Equal("granted", await gallery.SaveImage(first, "Grelvin", "26031415_09_26.png"));
         gallery.WaitForPendingWrites();
         var firstPath = gallery.LastSavedPath!;
-        Assert.Equal("granted", gallery.SaveImage(second, "Grelvin", "26031415_09_26.png"));
+        Assert.Equal("granted", await gallery.SaveImage(second, "Grelvin", "26031415_09_26.png"));
         gallery.WaitForPendingWrites();
         var secondPath = gallery.LastSavedPath!;
 
@@ -54,12 +54,12 @@ public sealed class PhotoGalleryTests : IDisposable
     }
 
     [Fact]
-    public void ANameTakenByAFolderGetsTheNextSuffix()
+    public async Task ANameTakenByAFolderGetsTheNextSuffix()
     {
         Directory.CreateDirectory(Path.Combine(folder.FullName, "Grelvin", "a.png"));
         var gallery = new FolderPhotoGallery(folder.FullName);
 
-        Assert.Equal("granted", gallery.SaveImage(Picture(2, 2, 0), "Grelvin", "a.png"));
+        Assert.Equal("granted", await gallery.SaveImage(Picture(2, 2, 0), "Grelvin", "a.png"));
         gallery.WaitForPendingWrites();
 
         Assert.Equal(Path.Combine(folder.FullName, "Grelvin", "a (2).png"), gallery.LastSavedPath);
@@ -68,17 +68,107 @@ public sealed class PhotoGalleryTests : IDisposable
     [Theory]
     [InlineData("under a file")]
     [InlineData("album is a file")]
-    public void AFolderThatCannotBeWrittenGivesDenied(string how)
+    public async Task AFolderThatCannotBeWrittenGivesDenied(string how)
     {
         var blocker = Path.Combine(folder.FullName, "blocker");
         File.WriteAllText(blocker, "a regular file");
         var pictures = how == "under a file" ? Path.Combine(blocker, "Pictures") : folder.FullName;
         var album = how == "under a file" ? "Grelvin" : "blocker";
 
-        var result = new FolderPhotoGallery(pictures).SaveImage(Picture(2, 2, 0), album, "a.png");
+        var result = await new FolderPhotoGallery(pictures).SaveImage(Picture(2, 2, 0), album, "a.png");
 
         Assert.Equal("denied", result);
         Assert.Equal("a regular file", File.ReadAllText(blocker));
+    }
+
+    private string AlbumFolder => Path.Combine(folder.FullName, "Grelvin");
+
+    /// <summary>A picture that does not compress: noise.</summary>
+    private static RgbImage Noise(int width, int height)
+    {
+        var pixels = new byte[width * height * 3];
+        new Random(5).NextBytes(pixels);
+        return new RgbImage(width, height, pixels);
+    }
+
+    /// <summary>The answer, or a failure instead of a hang when it never comes.</summary>
+    private static async Task<string> Answer(Task<string> saving) => await saving.WaitAsync(TimeSpan.FromSeconds(20));
+
+    [Fact]
+    public async Task AFullDiskStopsThePictureRemovesItsFileLogsOnceAndAnswersDenied()
+    {
+        var log = new MemoryDebugLog();
+        var full = true;
+        var gallery = new FolderPhotoGallery(folder.FullName, log,
+            path => full ? new FullDiskFile(path, room: 100) : new FileStream(path, FileMode.CreateNew));
+
+        Assert.Equal("denied", await Answer(gallery.SaveImage(Picture(40, 40, 1), "Grelvin", "a.png")));
+
+        Assert.Empty(Directory.GetFileSystemEntries(AlbumFolder));
+        Assert.Contains("No space left on device", Assert.Single(log.Lines));
+        full = false;
+        Assert.Equal("granted", await Answer(gallery.SaveImage(Picture(2, 2, 1), "Grelvin", "a.png")));
+        Assert.Equal(Path.Combine(AlbumFolder, "a.png"), Assert.Single(Directory.GetFileSystemEntries(AlbumFolder)));
+    }
+
+    [TinyDiskFact]
+    public async Task OnARealFullDiskThePictureIsDeniedAndLeavesNothingBehind()
+    {
+        using var disk = new TinyDisk(64);
+        var log = new MemoryDebugLog();
+        var gallery = new FolderPhotoGallery(disk.Path, log);
+
+        Assert.Equal("denied", await Answer(gallery.SaveImage(Noise(200, 200), "Grelvin", "a.png")));
+
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(disk.Path, "Grelvin")));
+        Assert.Contains("No space left on device", Assert.Single(log.Lines));
+        Assert.Equal("granted", await Answer(gallery.SaveImage(Picture(8, 8, 1), "Grelvin", "a.png")));
+        AssertDecodesTo(Picture(8, 8, 1), File.ReadAllBytes(Path.Combine(disk.Path, "Grelvin", "a.png")));
+    }
+
+    [Fact]
+    public async Task TheAnswerComesOnlyOnceThePictureIsOnDisk()
+    {
+        using var release = new ManualResetEventSlim();
+        var gallery = new FolderPhotoGallery(folder.FullName, createFile: path => new HeldFile(path, release));
+
+        var saving = gallery.SaveImage(Picture(4, 4, 2), "Grelvin", "a.png");
+        await Task.Delay(100);
+
+        Assert.False(saving.IsCompleted);
+        Assert.Empty(Directory.Exists(AlbumFolder) ? Directory.GetFiles(AlbumFolder, "*.png") : []);
+        release.Set();
+        Assert.Equal("granted", await Answer(saving));
+        AssertDecodesTo(Picture(4, 4, 2), File.ReadAllBytes(Path.Combine(AlbumFolder, "a.png")));
+    }
+
+    [Fact]
+    public void WaitingAtExitGivesUpOnAWriteThatDoesNotEnd()
+    {
+        using var release = new ManualResetEventSlim();
+        var gallery = new FolderPhotoGallery(folder.FullName, createFile: path => new HeldFile(path, release));
+        gallery.SaveImage(Picture(4, 4, 2), "Grelvin", "a.png");
+
+        Assert.False(gallery.WaitForPendingWrites(TimeSpan.FromMilliseconds(200)));
+
+        release.Set();
+        Assert.True(gallery.WaitForPendingWrites(TimeSpan.FromSeconds(20)));
+    }
+
+    [Fact]
+    public async Task AStaleTemporaryFileIsSweptAndAFreshOneOfAnotherGameIsLeft()
+    {
+        Directory.CreateDirectory(AlbumFolder);
+        var stale = Path.Combine(AlbumFolder, FolderPhotoGallery.TempPrefix + "killed" + FolderPhotoGallery.TempSuffix);
+        var fresh = Path.Combine(AlbumFolder, FolderPhotoGallery.TempPrefix + "writing" + FolderPhotoGallery.TempSuffix);
+        File.WriteAllText(stale, "half a picture");
+        File.SetLastWriteTimeUtc(stale, DateTime.UtcNow - TimeSpan.FromHours(2));
+        File.WriteAllText(fresh, "another game's picture on its way");
+
+        Assert.Equal("granted", await Answer(new FolderPhotoGallery(folder.FullName).SaveImage(Picture(2, 2, 0), "Grelvin", "a.png")));
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(fresh));
     }
 
     /// <summary>Reads the file back as a PNG and compares every pixel.</summary>

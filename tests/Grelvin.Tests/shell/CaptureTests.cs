@@ -27,13 +27,15 @@ public class CaptureTests
         run.Host.StartOfRun = new DateTime(2026, 3, 14, 14, 5, 9);
         var flash = run.Control.alertaCamara.GetRequired<SpriteDisplay>();
         new Screens(run).Tap("captura");
-        Assert.DoesNotContain("Permission result: granted", run.Log);
         run.Host.Step();
-        Assert.Contains("Permission result: granted", run.Log);
         run.Host.Gallery.WaitForPendingWrites();
+        Assert.DoesNotContain("Permission result: granted", run.Log);
         var file = Path.GetFileName(Assert.Single(Directory.GetFiles(Album(run))));
         Assert.Matches(new Regex(@"^2603140[12]_0[0-9]_[0-9]{2}\.png$"), file);
         Assert.StartsWith("26031402_05_", file);
+        // The answer and the flash come once the picture is on disk: the frame after the write ended.
+        run.Host.Step();
+        Assert.Contains("Permission result: granted", run.Log);
         Assert.False(flash.visible);
         run.Host.RunFor(0.45f);
         Assert.False(flash.visible);
@@ -62,10 +64,73 @@ public class CaptureTests
     {
         using var run = ColouringScreen();
         File.WriteAllText(Path.Combine(run.DataDir, "Pictures"), "not a folder");
+        var flash = run.Control.alertaCamara.GetRequired<SpriteDisplay>();
         new Screens(run).Tap("captura");
-        run.Host.RunFor(0.7f);
+        run.Host.Step();
+        run.Host.Gallery.WaitForPendingWrites();
+        var shown = false;
+        for (var i = 0; i < 90; i++)
+        {
+            run.Host.Step();
+            shown |= flash.visible;
+        }
         Assert.Contains("Permission result: denied", run.Log);
+        Assert.False(shown, "no flash for a picture that was not kept");
         Assert.True(run.Control.panelDibujo.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_picture_the_full_disk_refuses_is_answered_denied_after_the_write_and_gets_no_flash()
+    {
+        using var run = new GameRun(pictureFiles: path => new FullDiskFile(path, room: 100));
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.TraceLine(1, 0);
+        run.Host.RunFor(1.1f);
+        new Screens(run).Tap("Pintar");
+        var flash = run.Control.alertaCamara.GetRequired<SpriteDisplay>();
+
+        new Screens(run).Tap("captura");
+        run.Host.Step();
+        run.Host.Gallery.WaitForPendingWrites();
+        Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+        var shown = false;
+        for (var i = 0; i < 90; i++)
+        {
+            run.Host.Step();
+            shown |= flash.visible;
+        }
+
+        Assert.Contains("Permission result: denied", run.Log);
+        Assert.DoesNotContain("Permission result: granted", run.Log);
+        Assert.False(shown, "no flash for a picture that was not kept");
+        Assert.Empty(Directory.GetFileSystemEntries(Album(run)));
+    }
+
+    [Fact]
+    public void While_the_disk_is_slow_the_game_goes_on_and_the_answer_waits_for_the_write()
+    {
+        using var release = new ManualResetEventSlim();
+        using var run = new GameRun(pictureFiles: path => new HeldFile(path, release));
+        var c = run.Control;
+        c.panelInicio.Hide();
+        run.Do(() => c.IniciarJuegos(1, 0));
+        c.panelR2.Show();
+        var flash = c.alertaCamara.GetRequired<SpriteDisplay>();
+
+        new Screens(run).Tap("botonCapturaActividad");
+        run.Host.RunFor(1.5f);
+
+        Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+        Assert.False(flash.visible);
+        Assert.True(c.panelR2.ActiveInHierarchy);
+        release.Set();
+        run.Host.Gallery.WaitForPendingWrites();
+        run.Host.Step();
+        Assert.Contains("Permission result: granted", run.Log);
+        run.Host.RunFor(0.55f);
+        Assert.True(flash.visible);
     }
 
     [Fact]
@@ -80,7 +145,9 @@ public class CaptureTests
         Assert.False(c.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.18f);
         Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
-        run.Host.RunFor(0.05f);
+        run.Host.RunFor(0.03f);
+        run.Host.Gallery.WaitForPendingWrites();
+        run.Host.Step();
         Assert.Contains("Permission result: granted", run.Log);
         Assert.False(c.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.1f);

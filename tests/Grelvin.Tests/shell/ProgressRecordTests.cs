@@ -106,9 +106,7 @@ public class ProgressRecordTests
     {
         "not json at all",
         "[1,2,3]",
-        "{\"estrellasPorNivel\":\"three\"}",
-        "{\"nivelesSuperados\":true}",
-        "{\"actividadNSuperada\":[1,0]}",
+        "\"a string\"",
         "{\"estrellasPorNivel\":[0,0",
     };
 
@@ -122,7 +120,7 @@ public class ProgressRecordTests
             using var run = new GameRun(dir);
             Assert.Contains("No existe la key", run.Log);
             Assert.Equal(NewRecord, run.StoredSave);
-            Assert.Equal(text, run.Host.Store.GetString(ControlGlobal.KeySaveBroken));
+            Assert.Equal(text, run.Host.Store.GetString(ControlGlobal.CopiaDanada(1)));
         }
         finally
         {
@@ -139,7 +137,7 @@ public class ProgressRecordTests
             using var run = new GameRun(dir);
             Assert.Contains("No existe la key", run.Log);
             Assert.Equal(NewRecord, run.StoredSave);
-            Assert.Null(run.Host.Store.GetString(ControlGlobal.KeySaveBroken));
+            Assert.Null(run.Host.Store.GetString(ControlGlobal.CopiaDanada(1)));
         }
         finally
         {
@@ -166,6 +164,90 @@ public class ProgressRecordTests
             Assert.False(c.getActividad(7));
             Assert.Equal(48, c.getNivelesS());
             Assert.Equal(0, c.getBLoqueS());
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    /// <summary>A record with one kind of wrong element, and what must still be read from it: stars of levels 1 to
+    /// 3, flags of activities 1 to 3, levels passed, next block.</summary>
+    public static TheoryData<string, int[], bool[], int, int> Mended => new()
+    {
+        { "{\"estrellasPorNivel\":[\"3\",null,2],\"actividadNSuperada\":[true],\"nivelesSuperados\":3,\"BloqueSiguiente\":1}",
+            new[] { 3, 0, 2 }, new[] { true, false, false }, 3, 1 },
+        { "{\"estrellasPorNivel\":[1,2,3],\"actividadNSuperada\":[1,0,1],\"nivelesSuperados\":3,\"BloqueSiguiente\":2}",
+            new[] { 1, 2, 3 }, new[] { true, false, true }, 3, 2 },
+        { "{\"estrellasPorNivel\":\"three\",\"actividadNSuperada\":[\"true\",{},true],\"nivelesSuperados\":\"5\"}",
+            new[] { 0, 0, 0 }, new[] { true, false, true }, 5, 0 },
+        { "{\"estrellasPorNivel\":[2,2,\"x\"],\"actividadNSuperada\":null,\"nivelesSuperados\":true,\"BloqueSiguiente\":\"2\"}",
+            new[] { 2, 2, 0 }, new[] { false, false, false }, 0, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Mended))]
+    public void A_wrong_element_takes_the_new_value_alone_and_the_damaged_text_is_kept(string text, int[] stars, bool[] passed, int levels, int block)
+    {
+        var dir = GameRun.FolderWithSave(text);
+        try
+        {
+            using (var run = new GameRun(dir))
+            {
+                var c = run.Control;
+                Assert.Contains("Cargo partida", run.Log);
+                Assert.Equal(stars, Enumerable.Range(0, 3).Select(c.getEstrellasN));
+                Assert.Equal(passed, Enumerable.Range(0, 3).Select(c.getActividad));
+                Assert.Equal(levels, c.getNivelesS());
+                Assert.Equal(block, c.getBLoqueS());
+                Assert.Equal(text, run.Host.Store.GetString(ControlGlobal.CopiaDanada(1)));
+            }
+            // The mended record was written back: the next run reads it cleanly and keeps no second copy.
+            using var next = new GameRun(dir);
+            Assert.Equal(stars, Enumerable.Range(0, 3).Select(next.Control.getEstrellasN));
+            Assert.Null(next.Host.Store.GetString(ControlGlobal.CopiaDanada(2)));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
+    public void A_key_of_another_kind_beside_a_good_record_does_not_cost_the_progress()
+    {
+        var dir = GameRun.FolderWithSave("{\"estrellasPorNivel\":[3,1],\"nivelesSuperados\":2}");
+        try
+        {
+            var store = Path.Combine(dir, Grelvin.Platform.FileKeyValueStore.FileName);
+            File.WriteAllText(store, File.ReadAllText(store).TrimEnd('}') + ",\"volume\":0.5,\"extra\":{\"a\":[1]}}");
+            using var run = new GameRun(dir);
+            Assert.Contains("Cargo partida", run.Log);
+            Assert.Equal(3, run.Control.getEstrellasN(0));
+            Assert.Equal(2, run.Control.getNivelesS());
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
+    public void Every_damaged_record_is_kept_as_its_own_copy_up_to_a_bound()
+    {
+        var dir = Directory.CreateTempSubdirectory("grelvin-test-").FullName;
+        try
+        {
+            const int loads = ControlGlobal.CopiasDanadas + 2;
+            for (var i = 1; i <= loads; i++)
+            {
+                new Grelvin.Platform.FileKeyValueStore(dir, new Grelvin.Platform.MemoryDebugLog()).SetString(ControlGlobal.KeySave, $"damaged {i}");
+                using var run = new GameRun(dir);
+                Assert.Equal(NewRecord, run.StoredSave);
+            }
+            using var last = new GameRun(dir);
+            var copies = Enumerable.Range(1, ControlGlobal.CopiasDanadas + 1).Select(n => last.Host.Store.GetString(ControlGlobal.CopiaDanada(n)));
+            Assert.Equal(Enumerable.Range(0, ControlGlobal.CopiasDanadas).Select(k => $"damaged {loads - k}").Append(null), copies);
         }
         finally
         {

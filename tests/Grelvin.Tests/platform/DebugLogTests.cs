@@ -1,0 +1,23 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+public sealed class DebugLogTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("grelvin-log-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ALogFolderThatCannotBeMadeSendsTheLinesToTheFallbackWithoutThrowing()
+    {
+        var blocker = Path.Combine(folder.FullName, "state");
+        File.WriteAllText(blocker, "a file");
+        var stderr = new StringWriter();
+
+        using var log = new FileDebugLog(Path.Combine(blocker, "grelvin", "debug.log"), fallback: stderr);
+        log.Write("Cargo partida");
+
+        Assert.Contains("Cargo partida", stderr.ToString().Split(Environment.NewLine));
+    }
+}
