@@ -141,7 +141,7 @@ public class PaintingTests
         Assert.True(run.Control.activoPanel);
         Assert.False(run.Control.botonCerrar.activeSelf);
         Assert.True(run.Control.guardado.actividadNSuperada[indice]);
-        Assert.True(SaveReader.TryRead(run.StoredSave!, out var stored) && stored.actividadNSuperada[indice]);
+        Assert.True(SaveReader.TryRead(run.StoredSave!, out var stored, out _) && stored.actividadNSuperada[indice]);
     }
 
     [Fact]
