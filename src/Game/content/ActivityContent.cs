@@ -36,16 +36,16 @@ public static class ActivityContent
         1 => Actividad1(),
         2 => Actividad2(),
         4 => Actividad4(),
+        5 => PuzzleContent.Actividad5(),
+        7 => MemoryContent.Actividad7(),
+        8 => AnimatedContent.Actividad8(),
         _ => Vacia(k),
     };
 
     private static Template Vacia(int k) => k switch
     {
         3 => Raiz<ManagerMini3>(k),
-        5 => Raiz<ManagerMini5>(k),
         6 => Raiz<ManagerMini6>(k),
-        7 => Raiz<ManagerMini7>(k),
-        8 => Raiz<ManagerMini8>(k),
         _ => throw new ArgumentOutOfRangeException(nameof(k), k, "activities are numbered 1 to 8"),
     };
 

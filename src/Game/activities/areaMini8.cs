@@ -1,0 +1,21 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The play area of activity 8: links the objects it lists to the activity.</summary>
+public sealed class areaMini8 : Behaviour
+{
+    public SceneObject[] arregloZonas = [];
+    public SceneObject manager = null!;
+    public ControlGlobal control = null!;
+
+    public override void Start()
+    {
+        foreach (var o in arregloZonas)
+        {
+            var objeto = o.GetRequired<ObjetoAnimado>();
+            objeto.control = control;
+            objeto.manager = manager;
+        }
+    }
+}
