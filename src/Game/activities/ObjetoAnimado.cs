@@ -13,7 +13,8 @@ public sealed class ObjetoAnimado : Behaviour
 
     private int Estado;
     public bool activado;
-    public SceneObject manager = null!;
+    /// <summary>Set by the play area for the objects it lists; an unlisted object never reports.</summary>
+    public SceneObject? manager;
     public ControlGlobal control = null!;
     private SpriteDisplay sp = null!;
     private Animation anim = null!;
@@ -41,6 +42,6 @@ public sealed class ObjetoAnimado : Behaviour
         anim.enabled = true;
         sp.color = Color.White;
         activado = true;
-        manager.GetRequired<ManagerMini8>().Evaluar();
+        manager?.GetComponent<ManagerMini8>()?.Evaluar();
     }
 }
