@@ -23,7 +23,7 @@ internal static partial class Finish
     public static piezaMov Tile(GameRun run, int fila, int columna) =>
         run.Engine.Scene.FindAll<piezaMov>().Single(p => p.j == fila && p.i == columna);
 
-    public static void TapTile(GameRun run, int fila, int columna) => run.Host.Tap(Tile(run, fila, columna).SceneObject);
+    public static void TapTile(GameRun run, int fila, int columna) => TapVisible(run, Tile(run, fila, columna).SceneObject);
 
     /// <summary>Runs frames until no tile slides (a slide of one cell takes under a second).</summary>
     public static void WaitForSlide(GameRun run)

@@ -16,5 +16,5 @@ internal static partial class Finish
 
     public static List<PiezaMemorama> Cards(GameRun run) => run.Engine.Scene.FindAll<PiezaMemorama>().ToList();
 
-    public static void TapCard(GameRun run, PiezaMemorama card) => run.Host.Tap(card.SceneObject);
+    public static void TapCard(GameRun run, PiezaMemorama card) => TapVisible(run, card.SceneObject);
 }

@@ -8,7 +8,7 @@ internal static partial class Finish
     /// <summary>Taps every object the play area lists, then waits for them to come alive and for the result.</summary>
     public static void Activity8(GameRun run)
     {
-        foreach (var objeto in NightObjects(run)) run.Host.Tap(objeto);
+        foreach (var objeto in NightObjects(run)) TapVisible(run, objeto);
         run.Host.RunFor(ObjetoAnimado.Espera);
         RunUntilResult(run);
     }

@@ -11,8 +11,7 @@ public class PuzzleTests
 {
     private static ManagerMini5 Launch(GameRun run)
     {
-        run.Do(() => run.Control.IniciarJuegos(5, 0));
-        run.Host.Step();
+        OpenActivity.FromMap(run, 5);
         return Finish.Puzzle(run);
     }
 
