@@ -23,6 +23,9 @@ public sealed class CicloActividad
 
     public readonly ActivityRow fila;
 
+    /// <summary>Runs right after the result is shown; the last activity ends the whole game there.</summary>
+    public Action? trasResultado;
+
     private ControlGlobal control => actividad.control;
 
     public SceneObject Clonar(Template template, Vector3 at) => manager.Scene.Clone(template, at);
@@ -82,6 +85,7 @@ public sealed class CicloActividad
         if (fila.activoPanel) control.activoPanel = true;
         control.panelR2.Show();
         control.botonCerrar.Hide();
+        trasResultado?.Invoke();
     }
 
     /// <summary>A restart's first step: the close button is back for the new game.</summary>

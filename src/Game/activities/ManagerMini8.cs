@@ -2,13 +2,57 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>Manager of activity 8. Its board and rules come with the activity itself; until then the activity
-/// screen is empty and closes through the close button.</summary>
+/// <summary>Activity 8: nine objects in a night picture, each brought to life by a tap. It closes the last block, so
+/// when its result comes with every activity passed, the whole game is celebrated.</summary>
 public sealed class ManagerMini8 : Behaviour, IActividad
 {
+    /// <summary>The count that passes the activity: fixed, whatever the play area lists.</summary>
+    public const int Objetos = 9;
+
+    public Template AreaJuego = null!;
     public ControlGlobal control { get; set; } = null!;
+    /// <summary>The end-of-game celebration, shown over the result panel.</summary>
+    public Template Celebracion = null!;
+    private SceneObject? areaJ;
+    private SceneObject? fiesta;
+    private readonly CicloActividad ciclo;
 
-    public void reiniciar() { }
+    public ManagerMini8()
+    {
+        ciclo = CicloActividad.De(this, 8);
+        ciclo.trasResultado = celebrar;
+    }
 
-    public void cerrarMini() => Scene.Destroy(SceneObject);
+    /// <summary>The cloned play area.</summary>
+    public SceneObject? Area => areaJ;
+
+    public override void Start() => inicializar();
+
+    public void inicializar()
+    {
+        areaJ = ciclo.ClonarArea(AreaJuego);
+    }
+
+    public void Evaluar()
+    {
+        var vivos = areaJ?.GetRequired<areaMini8>().arregloZonas.Count(o => o.GetRequired<ObjetoAnimado>().activado) ?? 0;
+        ciclo.Contar(vivos, Objetos);
+    }
+
+    /// <summary>Finishing the last activity with all eight passed is the end of the game.</summary>
+    private void celebrar()
+    {
+        if (!control.guardado.actividadNSuperada.All(superada => superada) || fiesta is { Exists: true }) return;
+        fiesta = Scene.Clone(Celebracion);
+        fiesta.GetRequired<Celebracion>().control = control;
+    }
+
+    public void reiniciar()
+    {
+        ciclo.MostrarCerrar();
+        ciclo.Destruir(areaJ);
+        inicializar();
+    }
+
+    public void cerrarMini() => ciclo.Destruir(areaJ, fiesta, SceneObject);
 }

@@ -37,24 +37,12 @@ public static class ActivityContent
         2 => Actividad2(),
         3 => PaintActivityContent.Actividad3(),
         4 => Actividad4(),
+        5 => PuzzleContent.Actividad5(),
         6 => PaintActivityContent.Actividad6(),
-        _ => Vacia(k),
-    };
-
-    private static Template Vacia(int k) => k switch
-    {
-        5 => Raiz<ManagerMini5>(k),
-        7 => Raiz<ManagerMini7>(k),
-        8 => Raiz<ManagerMini8>(k),
+        7 => MemoryContent.Actividad7(),
+        8 => AnimatedContent.Actividad8(),
         _ => throw new ArgumentOutOfRangeException(nameof(k), k, "activities are numbered 1 to 8"),
     };
-
-    private static Template Raiz<T>(int k) where T : Behaviour, new() => new($"control{k}", () =>
-    {
-        var root = new SceneObject($"control{k}");
-        root.AddComponent(new T());
-        return root;
-    });
 
     private static Template Actividad1() => new("control1", () =>
     {

@@ -6,7 +6,7 @@ namespace Grelvin.Tests;
 /// <summary>What every activity shares: it stores its pass, shows its result, starts afresh and leaves nothing behind.</summary>
 public class ActivityContractTests
 {
-    public static TheoryData<int> Built => [1, 2, 3, 4, 6];
+    public static TheoryData<int> Built => [1, 2, 3, 4, 5, 6, 7, 8];
 
     private static void Play(GameRun run, int k)
     {
@@ -16,7 +16,10 @@ public class ActivityContractTests
             case 2: Finish.Activity2(run); break;
             case 3: Finish.Activity3(run); break;
             case 4: Finish.Activity4(run); break;
+            case 5: Finish.Activity5(run); break;
             case 6: Finish.Activity6(run); break;
+            case 7: Finish.Activity7(run); break;
+            case 8: Finish.Activity8(run); break;
             default: throw new ArgumentOutOfRangeException(nameof(k));
         }
     }

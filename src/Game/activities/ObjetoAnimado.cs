@@ -1,0 +1,47 @@
+using System.Collections;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>An object of the night picture: a tap greys it and plays its sound; after a wait it comes alive (its
+/// animation on, its colour back) and tells the activity. Later taps do nothing.</summary>
+public sealed class ObjetoAnimado : Behaviour
+{
+    /// <summary>How long a tapped object stays grey before it comes alive.</summary>
+    public const float Espera = 2f;
+    public static readonly Color Gris = new(0.5f, 0.5f, 0.5f, 1f);
+
+    private int Estado;
+    public bool activado;
+    /// <summary>Set by the play area for the objects it lists; an unlisted object never reports.</summary>
+    public SceneObject? manager;
+    public ControlGlobal control = null!;
+    private SpriteDisplay sp = null!;
+    private Animation anim = null!;
+    private SoundPlayer? audio;
+
+    public override void Start()
+    {
+        sp = SceneObject.GetRequired<SpriteDisplay>();
+        anim = SceneObject.GetRequired<Animation>();
+        audio = SceneObject.GetComponent<SoundPlayer>();
+    }
+
+    public override void OnPointerPressed()
+    {
+        if (Estado != 0) return;
+        Estado = 1;
+        StartTask(espera(Espera));
+        sp.color = Gris;
+        audio?.Play();
+    }
+
+    private IEnumerator espera(float s)
+    {
+        yield return Wait.Seconds(s);
+        anim.enabled = true;
+        sp.color = Color.White;
+        activado = true;
+        manager?.GetComponent<ManagerMini8>()?.Evaluar();
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>Activity 5's template: the board with its faint solved picture, the tiles and the target marker.</summary>
+public static class PuzzleContent
+{
+    public static readonly Sprite Tablero = new("a5_tablero", 12.6f, 8.6f);
+    public static readonly Sprite Limite = new("a5_limite", 2.9f, 2.52f);
+    public static Sprite Pieza(int numero) => new($"a5_pieza_{numero}", 2.9f, 2.52f);
+
+    public static readonly SoundClip Ficha = new("ficha");
+
+    /// <summary>The marker's picture lies just behind the cell's depth, so the arriving tile covers it.</summary>
+    private const float DetrasDeLaPieza = 0.05f;
+
+    public static Template Actividad5() => new("control5", () =>
+    {
+        var root = new SceneObject("control5");
+        root.AddComponent(new ManagerMini5
+        {
+            AreaJuego = new Template("AreaJuego", () => Ui.Picture("AreaJuego", Tablero, Vector3.Zero)),
+            Pieza = new Template("Pieza", () =>
+            {
+                var tile = new SceneObject("Pieza", compItemDrag.Tag);
+                tile.AddComponent(new SpriteDisplay());
+                tile.AddComponent(new BoxCollider2D(new Vector2(Limite.width, Limite.height)));
+                tile.AddComponent(new SoundPlayer { clip = Ficha });
+                tile.AddComponent(new piezaMov
+                {
+                    sprites = Enumerable.Range(0, ManagerMini5.Filas * ManagerMini5.Columnas).Select(Pieza).ToArray(),
+                    limite = new Template("limite", () =>
+                    {
+                        var marker = new SceneObject("limite");
+                        marker.AddChild(Ui.Picture("marca", Limite, new Vector3(0f, 0f, DetrasDeLaPieza)));
+                        return marker;
+                    }),
+                });
+                return tile;
+            }),
+        });
+        return root;
+    });
+}

@@ -1,0 +1,18 @@
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+internal static partial class Finish
+{
+    /// <summary>Taps every object the play area lists, then waits for them to come alive and for the result.</summary>
+    public static void Activity8(GameRun run)
+    {
+        foreach (var objeto in NightObjects(run)) TapVisible(run, objeto);
+        run.Host.RunFor(ObjetoAnimado.Espera);
+        RunUntilResult(run);
+    }
+
+    public static SceneObject[] NightObjects(GameRun run) =>
+        run.Control.juegoVivo(8)!.GetRequired<ManagerMini8>().Area!.GetRequired<areaMini8>().arregloZonas;
+}
