@@ -8,22 +8,6 @@ public class ActivityContractTests
 {
     public static TheoryData<int> Built => [1, 2, 3, 4, 5, 6, 7, 8];
 
-    private static void Play(GameRun run, int k)
-    {
-        switch (k)
-        {
-            case 1: Finish.Activity1(run); break;
-            case 2: Finish.Activity2(run); break;
-            case 3: Finish.Activity3(run); break;
-            case 4: Finish.Activity4(run); break;
-            case 5: Finish.Activity5(run); break;
-            case 6: Finish.Activity6(run); break;
-            case 7: Finish.Activity7(run); break;
-            case 8: Finish.Activity8(run); break;
-            default: throw new ArgumentOutOfRangeException(nameof(k));
-        }
-    }
-
     [Theory]
     [MemberData(nameof(Built))]
     public void AFinishedActivityIsStoredRestartsFreshAndClosesWithoutATrace(int k)
@@ -32,7 +16,7 @@ public class ActivityContractTests
         var before = run.Engine.Scene.Objects.ToHashSet();
         Hand.Launch(run, k);
         var board = Alive(run, before);
-        Play(run, k);
+        Finish.Activity(run, k);
 
         var row = ActivityTable.Row(k);
         Assert.False(run.Control.botonCerrar.activeSelf);
@@ -48,7 +32,7 @@ public class ActivityContractTests
         Assert.Equal(board.Count, fresh.Count);
         Assert.All(run.Engine.Scene.FindAll<compItemDrag>(), d => Assert.False(d.colocado));
         Assert.All(run.Engine.Scene.FindAll<comprobarPiezza2>(), z => Assert.False(z.acierto));
-        Play(run, k);
+        Finish.Activity(run, k);
 
         var made = run.Engine.Scene.Objects.Where(o => !before.Contains(o)).ToList();
         screens.Tap("botonMapa");

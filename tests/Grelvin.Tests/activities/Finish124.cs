@@ -6,6 +6,23 @@ namespace Grelvin.Tests;
 /// <summary>Plays an activity to its result panel as a child would.</summary>
 internal static partial class Finish
 {
+    /// <summary>Plays activity k, launched a frame ago, to its result panel.</summary>
+    public static void Activity(GameRun run, int k)
+    {
+        switch (k)
+        {
+            case 1: Activity1(run); break;
+            case 2: Activity2(run); break;
+            case 3: Activity3(run); break;
+            case 4: Activity4(run); break;
+            case 5: Activity5(run); break;
+            case 6: Activity6(run); break;
+            case 7: Activity7(run); break;
+            case 8: Activity8(run); break;
+            default: throw new ArgumentOutOfRangeException(nameof(k), k, "activities are numbered 1 to 8");
+        }
+    }
+
     /// <summary>Every item dragged into the meadow, each to its own spot.</summary>
     public static void Activity1(GameRun run)
     {

@@ -47,4 +47,59 @@ public class ScriptedChildTests
         Assert.Equal(48, c.getNivelesS());
         Assert.All(Enumerable.Range(12, 36), i => Assert.Equal(3, c.getEstrellasN(i)));
     }
+
+    /// <summary>From the home screen with no record, by taps and drags only: every level, then each block's activity
+    /// from the result panel's next button, then the next block from the carousel, to the celebration and back.</summary>
+    [Fact]
+    public void The_whole_game_can_be_played_from_the_home_screen_to_the_end()
+    {
+        var folder = Directory.CreateTempSubdirectory("grelvin-test-").FullName;
+        try
+        {
+            using (var run = new GameRun(folder))
+            {
+                var c = run.Control;
+                var child = new Child(run);
+                var screens = new Screens(run);
+                screens.ToTree(0);
+                screens.TapSphere(1);
+                for (var level = 1; level <= 48; level++)
+                {
+                    child.PlayLevel(level);
+                    Assert.True(c.panelR.ActiveInHierarchy, $"level {level} showed no result");
+                    Assert.True(c.getEstrellasN(level - 1) >= 1, $"level {level} earned no star");
+                    screens.Tap("Siguiente");
+                    if (level % 6 != 0) continue;
+
+                    var k = level / 6;
+                    Assert.Equal(k, c.miniJuego);
+                    Finish.Activity(run, k);
+                    Assert.True(c.getActividad(k - 1), $"activity {k} was not passed");
+                    if (k == 8) break;
+                    screens.Tap("botonBloques");
+                    Assert.Equal(k, screens.Carousel.numero);
+                    screens.TapFrontBlock();
+                    screens.TapSphere(level + 1);
+                }
+                // The celebration closes by itself and leaves the child on the last block's map.
+                run.Host.RunFor(9f);
+                Assert.Empty(run.Engine.Scene.FindAll<Celebracion>());
+                Assert.True(c.panelNivel.ActiveInHierarchy);
+                Assert.Equal(48, c.getNivelesS());
+                Assert.Equal(7, c.getBLoqueS());
+                Assert.All(Enumerable.Range(0, 8), i => Assert.True(c.getActividad(i)));
+            }
+            using (var again = new GameRun(folder))
+            {
+                Assert.Contains("Cargo partida", again.Log);
+                Assert.Equal(48, again.Control.getNivelesS());
+                Assert.Equal(7, again.Control.getBLoqueS());
+                Assert.All(Enumerable.Range(0, 8), i => Assert.True(again.Control.getActividad(i)));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
