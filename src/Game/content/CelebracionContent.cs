@@ -17,15 +17,17 @@ public static class CelebracionContent
     public static readonly Vector3 Lugar = new(9.7f, 5.5f, -9.2f);
 
     private const int PorFila = 12;
-    private const float PasoX = 1.52f;
+    private const float PasoX = 1.1f;
+    /// <summary>The drawings sit small on light discs, between the balloons at the sides.</summary>
+    private const float EscalaMiniatura = 0.68f;
     /// <summary>The extra gap between the two blocks of a row.</summary>
     private const float HuecoBloques = 0.3f;
     private const float PasoY = 1.95f;
     /// <summary>Height of the top row's drawings, relative to the centre of the view.</summary>
     private const float PrimeraFila = 1.55f;
     private const float BajoMiniatura = -0.95f;
-    private const float PasoEstrella = 0.45f;
-    private const float EscalaEstrella = 0.7f;
+    private const float PasoEstrella = 0.6f;
+    private const float EscalaEstrella = 0.9f;
     private const int Confetis = 28;
 
     public static Template Celebracion() => new("Celebracion", () =>
@@ -45,7 +47,10 @@ public static class CelebracionContent
         {
             var (fila, columna) = (n / PorFila, n % PorFila);
             var x = (columna - (PorFila - 1) / 2f) * PasoX + (columna < PorFila / 2 ? -HuecoBloques : HuecoBloques) / 2f;
+            var disco = root.AddChild(Ui.Picture($"disco{n + 1}", Pictures.EsferaSuperada, new Vector3(x, PrimeraFila - fila * PasoY, -0.08f)));
+            disco.Transform.localScale = new Vector3(EscalaMiniatura * 0.85f, EscalaMiniatura * 0.85f, 1f);
             var miniatura = root.AddChild(Ui.Picture($"miniatura{n + 1}", Pictures.Miniatura(n + 1), new Vector3(x, PrimeraFila - fila * PasoY, -0.1f)));
+            miniatura.Transform.localScale = new Vector3(EscalaMiniatura, EscalaMiniatura, 1f);
             for (var e = 0; e < 3; e++)
             {
                 var estrella = miniatura.AddChild(Ui.Picture($"estrella{e + 1}", Pictures.EstrellaMiniLlena, new Vector3((e - 1) * PasoEstrella, BajoMiniatura, -0.05f)));
