@@ -95,6 +95,7 @@ public sealed class IluminarDibujo2 : Behaviour
         var world = Camera.ScreenToWorld(Input.mousePosition);
         hit = Physics.Raycast2D(new Vector2(world.X, world.Y));
         if (color == Borrador) borradoLinea();
+        if (!EnPagina(hit.point)) return;
         if (!bandPresionado && color != Borrador)
         {
             contVertice = 0;
@@ -112,6 +113,19 @@ public sealed class IluminarDibujo2 : Behaviour
             strip.SetPosition(contVertice, q);
             contVertice += 1;
         }
+    }
+
+    /// <summary>Paint keeps inside the frame: a point whose stroke would reach the frame, the sky or the crayon row's
+    /// edge is not painted, and neither is the probe's (0, 0) when the finger has left every collider.</summary>
+    public bool EnPagina(Vector2 p)
+    {
+        var frame = Manager.contor;
+        if (frame == null) return false;
+        var centre = frame.Transform.Position;
+        const float Half = ColouringContent.AnchoTrazo / 2;
+        var reachX = (Pictures.Contorno.width / 2) - Pictures.ContornoBanda - Half;
+        var reachY = (Pictures.Contorno.height / 2) - Pictures.ContornoBanda - Half;
+        return MathF.Abs(p.X - centre.X) <= reachX && MathF.Abs(p.Y - centre.Y) <= reachY;
     }
 
     public void CrearLinea()

@@ -6,6 +6,9 @@ namespace Grelvin.Game;
 /// <summary>The colouring board template with its crayons and crayon strokes.</summary>
 public static class ColouringContent
 {
+    /// <summary>The width of a crayon stroke, in world units.</summary>
+    public const float AnchoTrazo = 0.4f;
+
     public static Template PizarronIluminar() => new("pizarronIluminar", () =>
     {
         var board = Ui.Picture("pizarronIluminar", Pictures.FondoColor(0), Vector3.Zero);
@@ -24,7 +27,7 @@ public static class ColouringContent
     private static Template LineaCrayon() => new("lineaCrayon", () =>
     {
         var o = new SceneObject("lineaCrayon");
-        o.AddComponent(new LineStrip { width = 0.4f });
+        o.AddComponent(new LineStrip { width = AnchoTrazo });
         return o;
     });
 

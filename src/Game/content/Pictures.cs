@@ -14,6 +14,13 @@ public static class Pictures
     public static readonly Sprite FondoJuego = new("fondo_juego", 19.6f, 11f);
     public static readonly Sprite Pizarron = new("pizarron", 12.6f, 8.8f);
     public static readonly Sprite Contorno = new("contorno", 13.2f, 9.4f);
+
+    /// <summary>The wooden border of <c>pizarron</c> around its cream page (56 of its 1260 pixels).</summary>
+    public const float PizarronBorde = 0.56f;
+
+    /// <summary>How far the band of <c>contorno</c> reaches in from its edge (46 of its 1320 pixels).</summary>
+    public const float ContornoBanda = 0.46f;
+
     public static readonly Sprite Grillo = new("grillo", 2.6f, 3f);
     public static readonly Sprite MetaInicio = new("meta_inicio", 1.2f, 1.2f);
     public static readonly Sprite MetaFin = new("meta_fin", 1.2f, 1.2f);

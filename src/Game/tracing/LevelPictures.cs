@@ -93,6 +93,24 @@ public static class LevelPictures
         return svg.ToString();
     }
 
+    /// <summary>
+    /// Every stroke the page pictures (<c>trazo</c> and <c>trazo2</c>) of <paramref name="level"/> draw, with its
+    /// drawn width in world units: what must stay on the page. A curve counts with its solid track; the faint halo
+    /// around it may reach into the page's margin.
+    /// </summary>
+    public static IEnumerable<(IReadOnlyList<Vector2> Points, float Width)> Strokes(int level)
+    {
+        for (int line = 0; line < LevelDrawings.LineCount(level); line++)
+        {
+            yield return (LevelDrawings.Line(level, line), TrackWidth);
+        }
+
+        foreach (Vector2[] chain in Decorations(level))
+        {
+            yield return (chain, Math.Max(DetailWidth, OutlineWidth));
+        }
+    }
+
     private static void AppendOutline(StringBuilder svg, int level, float width)
     {
         svg.Append(CultureInfo.InvariantCulture, $"<g fill=\"none\" stroke=\"{Ink}\" stroke-width=\"{Px(width)}\" stroke-linecap=\"round\" stroke-linejoin=\"round\">");
@@ -154,7 +172,7 @@ public static class LevelPictures
                     yield return Chain(false, x, y, x + 0.6f, y);
                 }
 
-                yield return Chain(false, 6.2f, 2.0f, 15.2f, 2.0f);
+                yield return Chain(false, 6.2f, 2.15f, 14.9f, 2.15f);
                 break;
             case 15:
                 yield return Chain(true, 10.48f, 7.82f, 9.35f, 6.9f, 8.85f, 5.2f, 9.05f, 3.6f, 9.72f, 2.5f);
@@ -167,7 +185,8 @@ public static class LevelPictures
             case 17:
                 for (int angle = 30; angle <= 330; angle += 30)
                 {
-                    yield return Ray(8.75f, 5.54f, angle, 3.25f, 3.85f);
+                    // The sun sits low on the page: the rays straight up and down are shorter to stay on it.
+                    yield return Ray(8.75f, 5.54f, angle, 3.25f, angle % 180 == 90 ? 3.4f : 3.85f);
                 }
 
                 yield return Ring(7.95f, 6.2f, 0.28f);
@@ -196,7 +215,7 @@ public static class LevelPictures
                 break;
             case 23:
                 yield return Chain(false, 8.15f, 3.85f, 8.7f, 3.85f, 8.42f, 4.15f, 8.15f, 3.85f);
-                yield return Chain(true, 8.42f, 3.85f, 8.2f, 3.2f, 8.6f, 2.5f, 8.35f, 1.8f);
+                yield return Chain(true, 8.42f, 3.85f, 8.2f, 3.35f, 8.55f, 2.8f, 8.35f, 2.2f);
                 yield return Chain(true, 7.3f, 7.6f, 7.5f, 8.3f, 8.0f, 8.7f);
                 break;
             case 24:
@@ -247,12 +266,12 @@ public static class LevelPictures
                 yield return Chain(true, 8.0f, 8.4f, 8.4f, 8.85f, 9.0f, 8.95f);
                 break;
             case 34:
-                yield return Chain(false, 9.8f, 7.6f, 9.8f, 2.3f);
+                yield return Chain(false, 9.8f, 7.6f, 9.8f, 2.65f);
                 yield return Chain(false, 9.05f, 6.73f, 9.8f, 7.3f);
                 yield return Chain(false, 8.3f, 2.67f, 9.8f, 2.67f);
                 yield return Chain(false, 10.71f, 6.97f, 9.8f, 7.3f);
                 yield return Chain(false, 10.68f, 4.72f, 9.8f, 4.72f);
-                yield return Chain(false, 7.4f, 2.3f, 12.2f, 2.3f, 11.3f, 1.6f, 8.3f, 1.6f, 7.4f, 2.3f);
+                yield return Chain(false, 7.4f, 2.65f, 12.2f, 2.65f, 11.3f, 2.15f, 8.3f, 2.15f, 7.4f, 2.65f);
                 yield return Chain(false, 9.8f, 7.6f, 10.4f, 7.85f, 9.8f, 8.1f);
                 break;
             case 35:
@@ -271,9 +290,9 @@ public static class LevelPictures
                 break;
             case 39:
                 yield return Oval(9.65f, 6.65f, 0.28f, 1.25f, -15f);
-                yield return Chain(true, 9.95f, 7.9f, 10.0f, 8.6f, 9.7f, 9.2f);
+                yield return Chain(true, 9.95f, 7.9f, 10.0f, 8.5f, 9.7f, 8.95f);
                 yield return Chain(true, 10.05f, 7.85f, 10.5f, 8.5f, 10.9f, 8.85f);
-                yield return Ring(9.7f, 9.3f, 0.1f);
+                yield return Ring(9.7f, 9.05f, 0.1f);
                 yield return Ring(10.98f, 8.92f, 0.1f);
                 break;
             case 40:
@@ -290,8 +309,8 @@ public static class LevelPictures
                 yield return Ring(6.0f, 7.95f, 0.22f);
                 break;
             case 42:
-                yield return Chain(false, 10.75f, 6.1f, 10.75f, 1.75f);
-                yield return Chain(false, 11.25f, 6.1f, 11.25f, 1.75f);
+                yield return Chain(false, 10.75f, 6.1f, 10.75f, 2.34f);
+                yield return Chain(false, 11.25f, 6.1f, 11.25f, 2.34f);
                 yield return Ring(11.0f, 6.35f, 0.25f);
                 break;
             case 43:
@@ -325,8 +344,8 @@ public static class LevelPictures
                 break;
             case 48:
                 yield return Ring(9.54f, 5.94f, 1.7f);
-                yield return Chain(true, 8.75f, 4.35f, 8.55f, 3.0f, 8.7f, 1.6f);
-                yield return Chain(true, 8.6f, 2.6f, 8.0f, 3.1f, 7.3f, 3.0f, 8.0f, 2.55f, 8.6f, 2.6f);
+                yield return Chain(true, 8.75f, 4.35f, 8.6f, 3.2f, 8.7f, 2.2f);
+                yield return Chain(true, 8.62f, 3.0f, 8.0f, 3.5f, 7.3f, 3.4f, 8.0f, 2.95f, 8.62f, 3.0f);
                 break;
         }
     }

@@ -7,6 +7,9 @@ namespace Grelvin.Game;
 /// <summary>Runs one tracing level from set-up to result, and lives on from level to level inside a block.</summary>
 public sealed class ManagerLineas : Behaviour
 {
+    /// <summary>Where both boards sit; the level pictures are drawn for this place.</summary>
+    public static readonly Vector3 LugarPizarron = new(9.709f, 5.66f, -1f);
+
     public SceneObject? canvas;
     public int lineasPermitidas;
     public int lineasUsadas;
@@ -51,8 +54,8 @@ public sealed class ManagerLineas : Behaviour
     {
         calificaciones = new List<int>();
         audioS = SceneObject.GetComponent<SoundPlayer>();
-        piza2 = Scene.Clone(pizarronIluminar, new Vector3(9.709f, 5.66f, -1f));
-        piza1 = Scene.Clone(pizarron, new Vector3(9.709f, 5.66f, -1f));
+        piza2 = Scene.Clone(pizarronIluminar, LugarPizarron);
+        piza1 = Scene.Clone(pizarron, LugarPizarron);
         var board = Board;
         board.managerL = SceneObject;
         board.control = control;

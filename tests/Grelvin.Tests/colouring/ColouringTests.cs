@@ -77,6 +77,46 @@ public class ColouringTests
         Assert.Equal(2, board.nLineas);
     }
 
+    /// <summary>Points every 0.15 along the corners given, as a finger moving across the screen.</summary>
+    private static Vector2[] Walk(params Vector2[] corners)
+    {
+        var points = new List<Vector2> { corners[0] };
+        for (var i = 1; i < corners.Length; i++)
+        {
+            var steps = (int)MathF.Ceiling(Vector2.Distance(corners[i - 1], corners[i]) / 0.15f);
+            for (var k = 1; k <= steps; k++) points.Add(Vector2.Lerp(corners[i - 1], corners[i], k / (float)steps));
+        }
+        return points.ToArray();
+    }
+
+    public static TheoryData<string, Vector2[]> StrokesOffThePage => new()
+    {
+        { "up over the frame into the sky and back", [new(9f, 6f), new(9f, 10.8f), new(2.5f, 10.8f), new(2.5f, 5f), new(9f, 5f)] },
+        { "down through the crayon row off the screen", [new(6f, 6f), new(6f, 0.4f), new(6f, -0.5f), new(8f, -0.5f), new(8f, 4f)] },
+        { "begun under the frame's band, then onto the page", [new(15.95f, 9.95f), new(15.95f, 6f), new(12f, 6f)] },
+        { "right across the frame's corner", [new(13f, 8f), new(16.6f, 10.8f), new(13f, 8.5f)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(StrokesOffThePage))]
+    public void Crayon_strokes_dragged_off_the_page_keep_inside_the_frame(string what, Vector2[] corners)
+    {
+        var (run, board) = Colouring(1);
+        using var _ = run;
+        var frame = new Child(run).Manager.contor!.Transform.Position;
+        var inner = new Vector2(13.2f / 2 - 0.46f - 0.2f, 9.4f / 2 - 0.46f - 0.2f);
+        Drag(run, Walk(corners));
+        var stroke = board.lineas.Single();
+        var origin = stroke.Transform.Position;
+        var points = stroke.Points.ToArray().Select(p => new Vector2(origin.X + p.X, origin.Y + p.Y)).ToArray();
+        Assert.True(points.Length > 5, $"{what}: the part on the page was painted");
+        foreach (var p in points)
+        {
+            Assert.True(MathF.Abs(p.X - frame.X) <= inner.X + 1e-4f && MathF.Abs(p.Y - frame.Y) <= inner.Y + 1e-4f, $"{what}: paint at {p} reaches the frame");
+        }
+        Assert.True(Vector2.Distance(points[^1], corners[^1]) < 0.2f, $"{what}: the stroke ends where the finger came back to, not at {points[^1]}");
+    }
+
     [Fact]
     public void The_eraser_draws_nothing_and_removes_the_older_of_two_crossing_strokes_first()
     {

@@ -16,6 +16,14 @@ public class LevelContentLintTests
     private const float MinSpacing = 0.3f;
     private const float MaxSpacing = 1.2f;
 
+    // How far every stroke of a level picture keeps inside the board's cream page. Level 11's second line, a tabled
+    // straight segment at y 9.0, leaves no more than this.
+    private const float PageMargin = 0.2f;
+
+    // Level 24's kite and level 30's duck head still reach over the top of the page: their curves wait to be
+    // redrawn by hand, keeping the kite closed and the head's path evenly spaced, so they are not checked yet.
+    public static TheoryData<int> LevelsOnThePage => new(Enumerable.Range(1, LevelTable.Count).Except([24, 30]));
+
     public static TheoryData<int> AllLevels => new(Enumerable.Range(1, LevelTable.Count));
 
     public static TheoryData<int> CheckpointLevels => new(19, 20, 33, 43);
@@ -239,6 +247,26 @@ public class LevelContentLintTests
         XElement thumbnail = XElement.Parse(LevelPictures.ThumbnailSvg(level));
         Assert.Equal((string?)thumbnail.Attribute("width"), (string?)thumbnail.Attribute("height"));
         AssertOnlyPlainShapes(thumbnail, level);
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelsOnThePage))]
+    public void Every_stroke_of_the_pictures_stays_on_the_page_with_a_margin(int level)
+    {
+        var centre = new Vector2(ManagerLineas.LugarPizarron.X, ManagerLineas.LugarPizarron.Y);
+        var page = new Vector2(Pictures.Pizarron.width, Pictures.Pizarron.height) / 2 - new Vector2(Pictures.PizarronBorde + PageMargin);
+        int stroke = 0;
+        foreach ((IReadOnlyList<Vector2> points, float width) in LevelPictures.Strokes(level))
+        {
+            Vector2 reach = page - new Vector2(width / 2);
+            foreach (Vector2 p in points)
+            {
+                Vector2 off = Vector2.Abs(p - centre) - reach;
+                Assert.True(off.X <= 0 && off.Y <= 0, $"level {level} stroke {stroke}: {p}, drawn {width} wide, reaches {MathF.Max(off.X, off.Y):0.00} into the page's margin or past it");
+            }
+
+            stroke++;
+        }
     }
 
     public static TheoryData<Vector3[], Vector3, bool, float> StripCases => new()
