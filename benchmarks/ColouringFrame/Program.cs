@@ -47,7 +47,7 @@ try
     var control = GameBoot.Build(engine);
     var pointer = new ScriptedPointer(engine);
     var window = new RaylibHost(engine, 1920, 1080, pointer.Feed);
-    Raylib.SetTargetFPS(0);
+    window.FramesPerSecond = 0;
     var times = new List<double>();
     void Step()
     {

@@ -27,7 +27,7 @@ var engine = new Engine(new EngineServices
 });
 var host = new RaylibHost(engine, 1920, 1080);
 // Frames back to back: the 60 fps cap would hide the cost.
-Raylib.SetTargetFPS(0);
+host.FramesPerSecond = 0;
 Console.WriteLine($"window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Strips} strips of {PointsPerStrip} points");
 
 var empty = Measure("empty frame", Frames);

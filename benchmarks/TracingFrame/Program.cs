@@ -66,7 +66,7 @@ try
     var control = GameBoot.Build(engine);
     var finger = new ScriptedPointer(engine);
     var window = new RaylibHost(engine, 1920, 1080, finger.Feed);
-    Raylib.SetTargetFPS(0);
+    window.FramesPerSecond = 0;
     control.panelInicio.Hide();
     control.Titulo.visible = false;
     control.Figura.visible = false;

@@ -3,7 +3,8 @@ using Raylib_cs;
 
 namespace Grelvin.Desktop;
 
-/// <summary>What Raylib says about the mouse and touches this frame, in its own pixels (origin top-left, y down).</summary>
+/// <summary>What Raylib says about the mouse and touches at its last read of input events, in its own pixels (origin
+/// top-left, y down). The wheel is what turned since the read before.</summary>
 internal readonly record struct MouseState(
     Vector2 Position, bool LeftDown, float Wheel, bool OnScreen, int WindowHeight, Vector2[] Touches)
 {

@@ -5,18 +5,26 @@ using Raylib_cs;
 namespace Grelvin.Desktop;
 
 /// <summary>The game window: each frame feeds input, runs the engine (whose draw step renders into the back buffer,
-/// so end-of-frame captures read the frame just drawn) and then shows it.</summary>
+/// so end-of-frame captures read the frame just drawn) and then shows it. The host paces the frames itself and,
+/// while it waits for the next one, reads the input about every millisecond, so that presses and releases quicker
+/// than a frame reach the engine, in order.</summary>
 public sealed class RaylibHost
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
     /// <summary>A stall (a window drag, a slow disk) must not make the game jump ahead.</summary>
     public const float MaxFrameTime = 0.1f;
+    public const int DefaultFramesPerSecond = 60;
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
 
     private readonly Engine engine;
     private readonly RaylibInput input = new();
     private readonly Renderer renderer;
     private readonly Action<PointerInput>? scriptedInput;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan nextFrameAt;
+    private TimeSpan? lastFrameAt;
+    private bool fullscreenAsked;
 
     /// <param name="scriptedInput">Feeds the pointer instead of the mouse, for benchmarks and tests that play a
     /// scripted child in the real window.</param>
@@ -35,6 +43,9 @@ public sealed class RaylibHost
 
     public long FramesShown { get; private set; }
 
+    /// <summary>The pace of the frames; 0 runs them back to back (benchmarks measure the frame's own cost).</summary>
+    public int FramesPerSecond { get; set; } = DefaultFramesPerSecond;
+
     /// <summary>When the first frame was on screen, from the process's start.</summary>
     public TimeSpan? FirstFrameAfterStart { get; private set; }
 
@@ -46,20 +57,52 @@ public sealed class RaylibHost
 
     public void Step()
     {
+        WaitForFrameTime();
+        Raylib.PollInputEvents();
+        ReadInput();
         // Borderless fullscreen keeps the desktop's resolution, so nothing flickers while it switches.
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (fullscreenAsked) Raylib.ToggleBorderlessWindowed();
+        fullscreenAsked = false;
         engine.Camera.pixelWidth = Raylib.GetScreenWidth();
         engine.Camera.pixelHeight = Raylib.GetScreenHeight();
         if (scriptedInput != null) scriptedInput(engine.Input);
-        else input.Feed(engine.Input, MouseState.Read());
+        else input.FeedFrame(engine.Input);
         (engine.Services.Audio as RaylibAudio)?.Update();
 
+        var now = clock.Elapsed;
+        var dt = lastFrameAt is { } last ? (float)(now - last).TotalSeconds : 1f / DefaultFramesPerSecond;
+        lastFrameAt = now;
         Raylib.BeginDrawing();
-        engine.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameTime));
+        engine.Frame(MathF.Min(dt, MaxFrameTime));
+        // With no target FPS set, this shows the frame and reads input once, without waiting.
         Raylib.EndDrawing();
+        ReadInput();
 
         FramesShown++;
         FirstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    /// <summary>Waits until the next frame is due, reading the input meanwhile. A frame that came late starts the
+    /// count again instead of hurrying the next ones.</summary>
+    private void WaitForFrameTime()
+    {
+        if (FramesPerSecond <= 0) return;
+        TimeSpan left;
+        while ((left = nextFrameAt - clock.Elapsed) > TimeSpan.Zero)
+        {
+            Thread.Sleep(left < PollInterval ? left : PollInterval);
+            Raylib.PollInputEvents();
+            ReadInput();
+        }
+        var period = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+        nextFrameAt = -left > period ? clock.Elapsed + period : nextFrameAt + period;
+    }
+
+    /// <summary>What the last read of input events saw: key presses only last until the next read, so they are kept.</summary>
+    private void ReadInput()
+    {
+        fullscreenAsked |= Raylib.IsKeyPressed(KeyboardKey.F11);
+        if (scriptedInput == null) input.Poll(engine.Input, MouseState.Read());
     }
 
     /// <summary>Draws the scene unseen until every picture it shows is ready, or the limit has passed, so the first

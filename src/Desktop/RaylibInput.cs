@@ -5,7 +5,10 @@ namespace Grelvin.Desktop;
 
 /// <summary>Turns the mouse (or real touches, where the system delivers them) into the engine's pointer and fingers.
 /// The left button is finger 0. Turning the wheel while the button is held puts down a second, virtual finger beside
-/// the pointer that moves away (wheel up) or closer (wheel down), so a two-finger pinch can be played with a mouse.</summary>
+/// the pointer that moves away (wheel up) or closer (wheel down), so a two-finger pinch can be played with a mouse.
+/// The host reads the mouse about every millisecond between frames (<see cref="Poll"/>), so a tap shorter than a
+/// frame is not lost; a press and release that both fall inside one single read cannot be told apart from no tap,
+/// since Raylib keeps one state per button per read.</summary>
 internal sealed class RaylibInput
 {
     public const float PinchStartGap = 160f;
@@ -16,14 +19,40 @@ internal sealed class RaylibInput
     private readonly List<(int id, Vector2 position)> fingers = new();
     private float? pinchGap;
 
-    public void Feed(PointerInput input, MouseState state)
+    private MouseState? latest;
+    private (bool down, int touches)? lastRead;
+    private float wheel;
+
+    /// <summary>One frame's state, fed as it is.</summary>
+    public void Feed(PointerInput input, MouseState state) => Send(state, input.Feed);
+
+    /// <summary>A read between frames: a press, a release or a change in the number of touches goes to the engine
+    /// now, in order (the engine spreads them over the coming frames); the wheel adds up for the next frame.</summary>
+    public void Poll(PointerInput input, MouseState state)
+    {
+        wheel += state.Wheel;
+        var read = (state.LeftDown || state.Touches.Length > 0, state.Touches.Length);
+        if (lastRead is { } last && last != read) Send(state with { Wheel = 0f }, input.FeedChange);
+        lastRead = read;
+        latest = state;
+    }
+
+    /// <summary>The frame's state: the last read, with the wheel turned since the last frame.</summary>
+    public void FeedFrame(PointerInput input)
+    {
+        if (latest is not { } state) return;
+        Feed(input, state with { Wheel = wheel });
+        wheel = 0f;
+    }
+
+    private void Send(MouseState state, Action<Vector2?, bool, IReadOnlyList<(int id, Vector2 position)>> feed)
     {
         fingers.Clear();
         if (state.Touches.Length > 0)
         {
             pinchGap = null;
             for (var i = 0; i < state.Touches.Length; i++) fingers.Add((i, Flip(state.Touches[i], state.WindowHeight)));
-            input.Feed(fingers[0].position, true, fingers);
+            feed(fingers[0].position, true, fingers);
             return;
         }
 
@@ -42,7 +71,7 @@ internal sealed class RaylibInput
         {
             pinchGap = null;
         }
-        input.Feed(state.LeftDown || state.OnScreen ? pointer : null, state.LeftDown, fingers);
+        feed(state.LeftDown || state.OnScreen ? pointer : null, state.LeftDown, fingers);
     }
 
     /// <summary>Raylib counts pixels down from the top; the engine up from the bottom.</summary>

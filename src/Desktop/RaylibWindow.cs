@@ -32,7 +32,9 @@ internal static class RaylibWindow
             return;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // No vertical sync and no target FPS: the host paces the frames itself, reading input while it waits, and a
+        // swap that blocked until the screen's refresh would leave taps in that wait unread.
+        var flags = ConfigFlags.ResizableWindow;
         if (!visible) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
@@ -41,7 +43,6 @@ internal static class RaylibWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         // Shrunk to nothing, the view would lose its pictures; this still fits any screen.
         Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetTargetFPS(60);
         owner = Thread.CurrentThread;
     }
 

@@ -8,7 +8,8 @@ using RlColor = Raylib_cs.Color;
 namespace Grelvin.Desktop;
 
 /// <summary>Draws one frame of an engine: the letterbox, then every shown drawable of every live object, far to
-/// near (larger z first; at equal z the object created later on top).</summary>
+/// near (larger z first; at equal z the object created later on top), clipped to the 16:9 view except the pictures
+/// that fill the window (backgrounds, the fence, veils), which reach on into the bars.</summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly RlColor Bars = Rgba.Hex("#E9E3F3");
@@ -68,6 +69,12 @@ public sealed class Renderer : IDisposable
         {
             switch (drawable)
             {
+                case SpriteDisplay { fillsWindow: true } s:
+                    // Out to the window's edges, past the view's clip.
+                    Raylib.EndScissorMode();
+                    DrawPicture(s.Transform, s.sprite!, s.color, view, toWindowEdges: true);
+                    Raylib.BeginScissorMode(x, y, w, h);
+                    break;
                 case SpriteDisplay s:
                     DrawPicture(s.Transform, s.sprite!, s.color, view);
                     break;
@@ -111,7 +118,7 @@ public sealed class Renderer : IDisposable
         foreach (var item in items) sorted.Add(item.drawable);
     }
 
-    private void DrawPicture(Transform transform, Sprite sprite, Color tint, in PixelView view)
+    private void DrawPicture(Transform transform, Sprite sprite, Color tint, in PixelView view, bool toWindowEdges = false)
     {
         var scale = transform.LossyScale;
         var width = sprite.width * scale.X * view.Scale;
@@ -126,6 +133,11 @@ public sealed class Renderer : IDisposable
             case PictureCache.State.Ready:
                 // A negative scale flips the picture; Raylib flips with a negative source size.
                 var source = new Rectangle(0, 0, texture.Width * MathF.Sign(width), texture.Height * MathF.Sign(height));
+                if (toWindowEdges && width > 0f && height > 0f && transform.RotationZ == 0f)
+                {
+                    (source, dest) = ToWindowEdges(source, dest, view);
+                    origin = Vector2.Zero;
+                }
                 Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
                 Raylib.DrawTexturePro(texture, source, dest, origin, -transform.RotationZ, Rgba.Premultiplied(tint));
                 break;
@@ -136,6 +148,27 @@ public sealed class Renderer : IDisposable
                 Raylib.DrawRectangleLinesEx(box, MathF.Max(2f, MathF.Min(box.Width, box.Height) * 0.06f), StandInBorder);
                 break;
         }
+    }
+
+    /// <summary>A picture centred at dest, grown on each side where it reaches the view's edge out to the window's
+    /// edge, with the source grown past the texture in step (its wrap mode fills the rest). Returns a top-left dest.</summary>
+    private static (Rectangle source, Rectangle dest) ToWindowEdges(Rectangle source, Rectangle dest, in PixelView view)
+    {
+        // Half a pixel of slack: a picture the size of the view may land a rounding short of its edge.
+        const float Slack = 0.5f;
+        var left = dest.X - dest.Width / 2f;
+        var top = dest.Y - dest.Height / 2f;
+        var right = left + dest.Width;
+        var bottom = top + dest.Height;
+        var texelsX = source.Width / dest.Width;
+        var texelsY = source.Height / dest.Height;
+        var newLeft = left <= view.ViewX + Slack ? MathF.Min(left, 0f) : left;
+        var newTop = top <= view.ViewY + Slack ? MathF.Min(top, 0f) : top;
+        var newRight = right >= view.ViewX + view.ViewWidth - Slack ? MathF.Max(right, view.PixelWidth) : right;
+        var newBottom = bottom >= view.ViewY + view.ViewHeight - Slack ? MathF.Max(bottom, view.PixelHeight) : bottom;
+        return (
+            new Rectangle((newLeft - left) * texelsX, (newTop - top) * texelsY, (newRight - newLeft) * texelsX, (newBottom - newTop) * texelsY),
+            new Rectangle(newLeft, newTop, newRight - newLeft, newBottom - newTop));
     }
 
     private void DrawText(TextLabel label, in PixelView view)

@@ -12,6 +12,10 @@ internal static class Textures
         var texture = Raylib.LoadTextureFromImage(image);
         if (mipmaps) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        // Filtering at an edge must not blend in the opposite edge (repeat wrap drew the fence's dark bottom as a
+        // hairline along its top). Drawn past its edges, a picture mirrors sideways and holds its top and bottom rows.
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_MIRROR_REPEAT);
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         return texture;
     }
 }

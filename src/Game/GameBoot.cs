@@ -29,10 +29,10 @@ public static class GameBoot
 
     private static ControlGlobal BuildScene(Scene scene, Camera camera)
     {
-        var back = Ui.Picture("back", Pictures.FondoJuego, At(Centre, BackZ));
+        var back = Ui.FullScreen("back", Pictures.FondoJuego, At(Centre, BackZ));
         back.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
         scene.Add(back);
-        var cerca = scene.Add(Ui.Picture("cerca", Pictures.Cerca, new Vector3(9.7f, 0.7f, 2f)));
+        var cerca = scene.Add(Ui.FullScreen("cerca", Pictures.Cerca, new Vector3(9.7f, 0.7f, 2f)));
 
         var controller = new SceneObject("ControlGlobal");
         controller.AddComponent(new SoundPlayer { clip = Sounds.MusicaFondo, loop = true, playOnAwake = true, volume = 0.6f });
@@ -44,7 +44,7 @@ public static class GameBoot
         var botonInicio = Ui.Button("botonInicio", Pictures.BotonInicio, new Vector3(0.4f, -2.6f, ButtonZ));
         Ui.OnClick(botonInicio, new clickInicio { control = control, managerB = managerB }, b => b.iniciar());
         var panelInicio = Ui.Group("panelInicio", At(Centre, 0f),
-            Ui.Picture("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenZ)),
+            Ui.FullScreen("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenZ)),
             botonInicio,
             Settings(control, "Inicio"),
             SignoSinGuardar("avisoSinGuardarInicio"));
@@ -62,7 +62,7 @@ public static class GameBoot
         var casaBloques = Ui.Button("botonCasaBloques", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
         Ui.OnClick(casaBloques, new clickRegreso { control = control }, b => b.regresar());
         var panelNiveles = Ui.Group("panelNiveles", At(Centre, 0f),
-            Ui.Picture("fondoBloques", Pictures.FondoBloques, new Vector3(0f, 0f, ScreenZ)),
+            Ui.FullScreen("fondoBloques", Pictures.FondoBloques, new Vector3(0f, 0f, ScreenZ)),
             casaBloques,
             Settings(control, "Bloques"),
             SignoSinGuardar("avisoSinGuardarBloques"));
@@ -72,7 +72,7 @@ public static class GameBoot
         var bloquesNiveles = Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, Local(TopLeft + new Vector2(1.8f, 0f), ButtonZ));
         Ui.OnClick(bloquesNiveles, new clickRegresoN { control = control, managerB = managerB }, b => b.regresar());
         var panelNivel = Ui.Group("panelNivel", At(Centre, 0f),
-            Ui.Picture("fondoNiveles", Pictures.FondoNiveles, new Vector3(0f, 0f, ScreenZ)),
+            Ui.FullScreen("fondoNiveles", Pictures.FondoNiveles, new Vector3(0f, 0f, ScreenZ)),
             casaNiveles,
             bloquesNiveles);
 
@@ -90,7 +90,7 @@ public static class GameBoot
         Ui.OnClick(botonAtras, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Volver());
         var botonCerrar = Ui.Button("botonCerrar", Pictures.BotonCerrar, At(TopLeft, ButtonZ));
         Ui.OnClick(botonCerrar, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
-        var alertaCamara = Ui.Picture("alertaCamara", Pictures.Flash, At(Centre, -9.5f));
+        var alertaCamara = Ui.FullScreen("alertaCamara", Pictures.Flash, At(Centre, -9.5f));
         var flash = alertaCamara.GetRequired<SpriteDisplay>();
         flash.visible = false;
         flash.color = new Color(1f, 1f, 1f, 0.85f);
@@ -217,7 +217,7 @@ public static class GameBoot
     /// <summary>A dim veil over the whole view; it catches taps so nothing behind a panel reacts.</summary>
     private static SceneObject Veil(string name)
     {
-        var veil = Ui.Picture(name, Pictures.Velo, new Vector3(0f, 0f, 0.3f));
+        var veil = Ui.FullScreen(name, Pictures.Velo, new Vector3(0f, 0f, 0.3f));
         veil.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
         return veil;
     }

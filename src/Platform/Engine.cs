@@ -44,7 +44,9 @@ public sealed class Engine
         var pointer = Input.Pointer;
         var target = pointer is { } p ? Physics.PointerTarget(Camera.ScreenToWorld(p)) : null;
 
-        // 3. Press events go to the object the pointer was pressed on
+        // 3. Press events go to the object the pointer was pressed on. Input hands a frame at most one press or
+        // release: presses and releases that came in quicker than the frames follow in the next frames, in order
+        // (a tap shorter than a frame is pressed in one frame, released and clicked in the next).
         if (Input.PointerPressedThisFrame)
         {
             pressedObject = target;

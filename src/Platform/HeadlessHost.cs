@@ -64,7 +64,35 @@ public sealed class HeadlessHost : IDisposable
     public void TouchMoveTo(int finger, Vector2 world) => fingers[finger] = world;
     public void TouchUp(int finger) => fingers.Remove(finger);
 
+    /// <summary>A press that comes between two frames, as a window host that reads the pointer between frames hands
+    /// it in; with <see cref="PointerUpBetweenFrames"/> right after, a tap shorter than a frame.</summary>
+    public void PointerDownBetweenFrames(Vector2 world)
+    {
+        PointerDown(world);
+        Engine.Input.FeedChange(ToScreen(world), true, Fingers());
+    }
+
+    public void PointerUpBetweenFrames()
+    {
+        PointerUp();
+        Engine.Input.FeedChange(pointer is { } p ? ToScreen(p) : null, false, Fingers());
+    }
+
+    /// <summary>Press and release both between two frames: the next frame has the press, the one after the release
+    /// (and a button's click).</summary>
+    public void QuickTap(Vector2 world)
+    {
+        PointerDownBetweenFrames(world);
+        PointerUpBetweenFrames();
+    }
+
     public void Step(float dt = FrameTime)
+    {
+        Engine.Input.Feed(pointer is { } q ? ToScreen(q) : null, pointerDown, Fingers());
+        Engine.Frame(dt);
+    }
+
+    private List<(int, Vector2)> Fingers()
     {
         var touches = new List<(int, Vector2)>();
         if (pointerDown && pointer is { } p) touches.Add((0, ToScreen(p)));
@@ -72,8 +100,7 @@ public sealed class HeadlessHost : IDisposable
         {
             if (id != 0) touches.Add((id, ToScreen(world)));
         }
-        Engine.Input.Feed(pointer is { } q ? ToScreen(q) : null, pointerDown, touches);
-        Engine.Frame(dt);
+        return touches;
     }
 
     /// <summary>Frames of 1/60 s covering the given time.</summary>

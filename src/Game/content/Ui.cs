@@ -15,6 +15,15 @@ public static class Ui
         return o;
     }
 
+    /// <summary>A picture that covers the screen (a background, the fence, a veil): in a window that is not 16:9 it
+    /// reaches on into the bars.</summary>
+    public static SceneObject FullScreen(string name, Sprite sprite, Vector3 position)
+    {
+        var o = Picture(name, sprite, position);
+        o.GetRequired<SpriteDisplay>().fillsWindow = true;
+        return o;
+    }
+
     public static SceneObject Group(string name, Vector3 position, params SceneObject[] children)
     {
         var o = new SceneObject(name);

@@ -6,6 +6,9 @@ public sealed class SpriteDisplay : Component, IDrawable
     public Sprite? sprite;
     public Color color = Color.White;
     public bool visible = true;
+    /// <summary>A full-screen background, fence or veil: where it reaches the edge of the 16:9 view, the window draws it
+    /// on out to the window's edge, so the bars of a window of another shape show the screen and not a hard cut.</summary>
+    public bool fillsWindow;
 
     public SpriteDisplay() { }
     public SpriteDisplay(Sprite? sprite) => this.sprite = sprite;

@@ -2,14 +2,26 @@ using System.Numerics;
 
 namespace Grelvin.Platform;
 
-/// <summary>Pointer and touches as the host delivered them for this frame. Screen pixels, y up, origin bottom-left.</summary>
+/// <summary>Pointer and touches as the host delivered them for this frame. Screen pixels, y up, origin bottom-left.
+/// A host feeds the state once before each frame (<see cref="Feed"/>). A host that also reads the pointer between
+/// frames hands in every press, release or change of fingers it saw there (<see cref="FeedChange"/>), in order.
+/// A frame takes at most one such change: the first comes into the next frame, each further one waits for the frame
+/// after, so a press and release that both came between two frames are a press in one frame and a release in the
+/// next, exactly like a tap over two frames, and no handler ever sees a press and a release in the same frame.</summary>
 public sealed class PointerInput
 {
+    private readonly record struct Sample(Vector2? pointer, bool down, (int id, Vector2 position)[] fingers);
+
     private readonly List<Touch> touches = new();
-    private readonly Dictionary<int, Vector2> previous = new();
+    /// <summary>Fingers down now, and where they were when the frame began (phases and deltas are over the frame).</summary>
+    private readonly Dictionary<int, Vector2> fingersNow = new();
+    private readonly Dictionary<int, Vector2> fingersAtFrameStart = new();
+    private readonly Queue<Sample> waiting = new();
+    private Vector2? pointerAtFrameStart;
     private bool held;
     private bool pressedThisFrame;
     private bool releasedThisFrame;
+    private bool changedThisFrame;
     private Vector2 pointerDelta;
 
     /// <summary>Where the pointer is (mouse position or first finger); null when no pointer is present.</summary>
@@ -32,21 +44,41 @@ public sealed class PointerInput
     public bool GetMouseButtonUp(int button) => button == 0 && releasedThisFrame;
 
     /// <summary>Host call, once before each frame: the pointer, whether its button (finger 0) is down, and every
-    /// finger down now (finger 0 first when the button is down).</summary>
+    /// finger down now (finger 0 first when the button is down). Behind changes still waiting, it waits too.</summary>
     public void Feed(Vector2? pointer, bool down, IReadOnlyList<(int id, Vector2 position)> fingers)
     {
-        pointerDelta = pointer is { } p && Pointer is { } old ? p - old : Vector2.Zero;
-        Pointer = pointer;
-        pressedThisFrame |= down && !held;
-        releasedThisFrame |= !down && held;
-        held = down;
+        var sample = new Sample(pointer, down, fingers.ToArray());
+        if (waiting.Count > 0) waiting.Enqueue(sample);
+        else Apply(sample);
+    }
 
+    /// <summary>Host call between frames, for each press, release or change of fingers it saw, in order, with the
+    /// state right after it. Taken now unless this frame already has a change; else kept for the coming frames.</summary>
+    public void FeedChange(Vector2? pointer, bool down, IReadOnlyList<(int id, Vector2 position)> fingers)
+    {
+        var sample = new Sample(pointer, down, fingers.ToArray());
+        if (waiting.Count > 0 || (changedThisFrame && Changes(sample))) waiting.Enqueue(sample);
+        else Apply(sample);
+    }
+
+    private bool Changes(Sample sample) =>
+        sample.down != held || sample.fingers.Length != fingersNow.Count || sample.fingers.Any(f => !fingersNow.ContainsKey(f.id));
+
+    private void Apply(Sample sample)
+    {
+        changedThisFrame |= Changes(sample);
+        pointerDelta = sample.pointer is { } p && pointerAtFrameStart is { } start ? p - start : Vector2.Zero;
+        Pointer = sample.pointer;
+        pressedThisFrame |= sample.down && !held;
+        releasedThisFrame |= !sample.down && held;
+        held = sample.down;
+
+        fingersNow.Clear();
         touches.Clear();
-        var seen = new HashSet<int>();
-        foreach (var (id, position) in fingers)
+        foreach (var (id, position) in sample.fingers)
         {
-            seen.Add(id);
-            if (previous.TryGetValue(id, out var before))
+            fingersNow[id] = position;
+            if (fingersAtFrameStart.TryGetValue(id, out var before))
             {
                 var delta = position - before;
                 touches.Add(new Touch(id, position, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved));
@@ -56,17 +88,21 @@ public sealed class PointerInput
                 touches.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Began));
             }
         }
-        foreach (var (id, position) in previous)
+        foreach (var (id, position) in fingersAtFrameStart)
         {
-            if (!seen.Contains(id)) touches.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Ended));
+            if (!fingersNow.ContainsKey(id)) touches.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Ended));
         }
-        previous.Clear();
-        foreach (var (id, position) in fingers) previous[id] = position;
     }
 
+    /// <summary>Engine call after each frame: the next frame begins here, with the next waiting change, if any.</summary>
     internal void EndFrame()
     {
         pressedThisFrame = false;
         releasedThisFrame = false;
+        changedThisFrame = false;
+        pointerAtFrameStart = Pointer;
+        fingersAtFrameStart.Clear();
+        foreach (var (id, position) in fingersNow) fingersAtFrameStart[id] = position;
+        while (waiting.Count > 0 && !(changedThisFrame && Changes(waiting.Peek()))) Apply(waiting.Dequeue());
     }
 }

@@ -82,5 +82,44 @@ public class RaylibInputTests
         Assert.Equal(new Vector2(300f, Height - 200f), input.GetTouch(1).position);
     }
 
+    /// <summary>The host reads the mouse many times between two frames; a press and a release seen there reach the
+    /// engine as a press in one frame and a release in the next.</summary>
+    [Fact]
+    public void APressAndReleaseReadBetweenTwoFramesArePressedThenReleased()
+    {
+        using var stage = new Stage();
+        stage.Square("a", 5f, 5f);
+        var engine = stage.Engine;
+        var pixel = engine.Camera.WorldToScreen(new Vector3(5f, 5f, 0f));
+        var height = engine.Camera.pixelHeight;
+        MouseState Read(bool down) => new(new Vector2(pixel.X, height - pixel.Y), down, 0f, true, height, []);
+        void Frame()
+        {
+            feeder.FeedFrame(engine.Input);
+            engine.Frame(HeadlessHost.FrameTime);
+        }
+        feeder.Poll(engine.Input, Read(false));
+        Frame();
+        stage.Take();
+
+        foreach (var down in new[] { false, true, true, false, false }) feeder.Poll(engine.Input, Read(down));
+        Frame();
+        Assert.Equal(new[] { "a pressed", "a over", "draw" }, stage.Take());
+        Frame();
+        Assert.Equal(new[] { "a released", "a over", "draw" }, stage.Take());
+        Frame();
+        Assert.Equal(new[] { "a over", "draw" }, stage.Take());
+    }
+
+    [Fact]
+    public void TheWheelTurnedOverSeveralReadsAddsUpForTheFrame()
+    {
+        feeder.Poll(input, new MouseState(new Vector2(400f, 300f), true, 1f, true, Height, []));
+        feeder.Poll(input, new MouseState(new Vector2(400f, 300f), true, 2f, true, Height, []));
+        feeder.FeedFrame(input);
+
+        Assert.Equal(RaylibInput.PinchStartGap * MathF.Pow(RaylibInput.PinchStepFactor, 3f), Gap(), 1e-2f);
+    }
+
     private float Gap() => Vector2.Distance(input.GetTouch(0).position, input.GetTouch(1).position);
 }

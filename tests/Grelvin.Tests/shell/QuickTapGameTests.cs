@@ -1,0 +1,52 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+/// <summary>Taps and lifts quicker than a frame, as the window hands them in between two frames: the screens answer
+/// them as they answer slower ones.</summary>
+public class QuickTapGameTests
+{
+    [Fact]
+    public void QuickTapsOnTheStartButtonAndOnTheFrontBlockOpenTheBlocksAndThenTheLevelMap()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        var screens = new Screens(run);
+
+        run.Host.QuickTap(HeadlessHost.CentreOf(run.Find("botonInicio")));
+        run.Host.Step();
+        run.Host.Step();
+        Assert.True(c.panelNiveles.ActiveInHierarchy, "blocks screen");
+        Assert.False(c.panelInicio.ActiveInHierarchy);
+
+        run.Host.RunFor(1f);
+        run.Host.QuickTap(HeadlessHost.CentreOf(screens.FrontPage));
+        run.Host.Step();
+        run.Host.Step();
+        Assert.True(c.panelNivel.ActiveInHierarchy, "level map");
+        Assert.False(c.panelNiveles.ActiveInHierarchy);
+    }
+
+    /// <summary>Level 3's two lines traced as one quick lift-and-press apart: the board ends the first stroke before
+    /// it begins the second, and both are rated.</summary>
+    [Fact]
+    public void ALiftAndPressQuickerThanAFrameOnTheBoardMakesTwoStrokesBothRated()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(3);
+        child.WaitForHand();
+        var second = new[] { new Vector2(10.93f, 6.827f), new Vector2(10.93f, 2.6f) };
+
+        child.Trace(new[] { new Vector2(6.59f, 6.827f), new Vector2(6.59f, 2.6f) }, lift: false);
+        run.Host.PointerUpBetweenFrames();
+        run.Host.PointerDownBetweenFrames(second[0]);
+        child.Trace(second);
+        run.Host.RunFor(1.1f);
+
+        Assert.Equal(2, run.Log.Count(l => l.StartsWith("Distacia: ", StringComparison.Ordinal)));
+        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.Equal(3, run.Control.getEstrellasN(2));
+    }
+}
