@@ -176,6 +176,15 @@ public static class GameBoot
         foreach (var child in stars.Append(reiniciar).Append(pintar).Append(siguiente)) panel.AddChild(child);
         panel.AddComponent(new panelResult { Estrellas = stars, Reiniciar = reiniciar, Pintar = pintar, Siguiente = siguiente });
         panel.AddComponent(new SoundPlayer { clip = Sounds.Estrella });
+        var destellos = stars.Select(st => panel.AddChild(Ui.Picture("destello", GuidePictures.Destello, st.Transform.localPosition + new Vector3(0.7f, 0.6f, -0.1f)))).ToArray();
+        foreach (var d in destellos) d.Hide();
+        panel.AddComponent(new estrellasPop
+        {
+            estrellas = stars,
+            destellos = destellos,
+            voz = panel.AddComponent(new SoundPlayer()),
+            vozGrillo = panel.AddComponent(new SoundPlayer { clip = Sounds.GrilloAlegre }),
+        });
         return panel;
     }
 

@@ -175,10 +175,11 @@ public sealed class ManagerLineas : Behaviour
         foreach (var mark in panel.getEstrellas()) mark.GetRequired<MostrarEstrella>().activar(estrellas);
         panel.Pintar.GetRequired<UiButton>().interactable = estrellas > 0;
         panel.Siguiente.GetRequired<UiButton>().interactable = estrellas > 0;
-        // A bright ding for stars, a gentle "oh-oh" for none.
+        // A bright ding for stars, a gentle "oh-oh" for none; then the stars pop in with a rising note each.
         var voz = control.panelR.GetComponent<SoundPlayer>();
         voz?.SetClip(estrellas > 0 ? Sounds.Estrella : Sounds.Error);
         voz?.Play();
+        control.panelR.GetComponent<estrellasPop>()?.celebrar(estrellas, grilloAux);
     }
 
     public void reiniciar()
