@@ -149,6 +149,8 @@ public static class GameBoot
         }
 
         controller.AddComponent(control);
+        controller.AddComponent(new relojInactivo());
+        Vida(panelInicio, panelNiveles, panelNivel, figura);
         scene.Add(controller);
         return control;
     }
@@ -224,6 +226,34 @@ public static class GameBoot
         Ui.OnClick(ajustes, new clickAjustes { botonSonido = sonido, botonReiniciar = borrar }, b => b.toogle());
         return ajustes;
     }
+
+    /// <summary>The moving pieces over the home screen and the maps: drifting clouds, the cricket's blink and the
+    /// home sun's turning rays. All of them stand still when the idle clock says nobody is there.</summary>
+    private static void Vida(SceneObject inicio, SceneObject bloques, SceneObject niveles, SceneObject figura)
+    {
+        const float z = ScreenZ - 0.2f;
+        var nubes = new (SceneObject panel, Vector2 at, float speed)[]
+        {
+            (inicio, new Vector2(-3.5f, 3.6f), 0.22f), (inicio, new Vector2(6.0f, 2.6f), 0.15f),
+            (bloques, new Vector2(-2.0f, 3.9f), 0.2f), (bloques, new Vector2(4.5f, 3.0f), 0.14f),
+            (niveles, new Vector2(-1.0f, 3.3f), 0.18f),
+        };
+        foreach (var (panel, at, speed) in nubes)
+        {
+            var nube = panel.AddChild(Ui.Picture("nubeViajera", GuidePictures.Nube, new Vector3(at, z)));
+            nube.AddComponent(new nubeViajera { velocidad = speed });
+        }
+        var parpados = figura.AddChild(Ui.Picture("parpados", GuidePictures.Parpados, new Vector3(0f, 0.84f, -0.05f)));
+        parpados.AddComponent(new parpadeo());
+        // Drawn over the background's own sun: a patch of the same sky, turning rays, the face that stays upright.
+        var sol = Local(SolInicio, z);
+        inicio.AddChild(Ui.Picture("solCielo", GuidePictures.CieloSol, sol));
+        inicio.AddChild(Ui.Picture("solRayos", GuidePictures.RayosSol, sol - new Vector3(0f, 0f, 0.02f))).AddComponent(new solGirando());
+        inicio.AddChild(Ui.Picture("solCara", GuidePictures.CaraSol, sol - new Vector3(0f, 0f, 0.04f)));
+    }
+
+    /// <summary>Where the home background draws its sun.</summary>
+    private static readonly Vector2 SolInicio = new(2.1f, 8.9f);
 
     /// <summary>A dim veil over the whole view; it catches taps so nothing behind a panel reacts.</summary>
     private static SceneObject Veil(string name)

@@ -15,6 +15,6 @@ public static class GuidePictures
     public static readonly Sprite RayosSol = new("sol_rayos", 4.2f, 4.2f);
     public static readonly Sprite CaraSol = new("sol_cara", 2.5f, 2.5f);
     public static readonly Sprite CieloSol = new("sol_cielo", 4.2f, 4.2f);
-    public static readonly Sprite Parpados = new("figura_parpados", 1.0f, 0.5f);
+    public static readonly Sprite Parpados = new("figura_parpados", 1.6f, 0.9f);
     public static readonly Sprite Foto = new("foto_miniatura", 1.6f, 1.0f);
 }
