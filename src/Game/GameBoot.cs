@@ -107,16 +107,16 @@ public static class GameBoot
         var veloBloque = Veil("veloBloque");
         veloBloque.AddComponent(new UiButton());
         Ui.OnClick(veloBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
-        var regalo = Ui.Picture("bloqueAnterior", Pictures.Bloque(0), new Vector3(-1.9f, -0.9f, -0.2f));
-        regalo.Transform.localScale = new Vector3(0.45f, 0.45f, 1f);
+        // How to open the block: the previous block with its medal, and an arrow to the card's lock.
+        var regalo = Ui.Picture("bloqueAnterior", Pictures.Bloque(0), new Vector3(-2.45f, -1.25f, -0.2f));
+        regalo.Transform.localScale = new Vector3(0.36f, 0.36f, 1f);
         regalo.AddChild(Ui.Picture("medallaAnterior", Pictures.Medalla, new Vector3(1.8f, 1.7f, -0.1f)));
-        var flecha = Ui.Picture("flechaBloque", GuidePictures.Flecha, new Vector3(0f, -0.9f, -0.2f));
-        flecha.Transform.localScale = new Vector3(1.8f, 1.8f, 1f);
-        var candado = Ui.Picture("candadoBloque", Pictures.Candado, new Vector3(1.9f, -0.9f, -0.2f));
-        candado.Transform.localScale = new Vector3(0.7f, 0.7f, 1f);
+        var flecha = Ui.Picture("flechaBloque", GuidePictures.Flecha, new Vector3(-1.35f, -1.0f, -0.2f));
+        flecha.Transform.localScale = new Vector3(1.3f, 1.3f, 1f);
+        flecha.Transform.localRotationZ = 20f;
         var cartaBloque = Ui.Picture("cartaBloque", Pictures.AlertaBloque, Vector3.Zero);
         cartaBloque.AddComponent(new BoxCollider2D(new Vector2(Pictures.AlertaBloque.width, Pictures.AlertaBloque.height)));
-        var alertaBloque = Ui.Group("alertaBloque", At(Centre, DialogZ), veloBloque, cartaBloque, regalo, flecha, candado, cerrarBloque);
+        var alertaBloque = Ui.Group("alertaBloque", At(Centre, DialogZ), veloBloque, cartaBloque, regalo, flecha, cerrarBloque);
         alertaBloque.AddComponent(new SoundPlayer { clip = Sounds.Candado });
         alertaBloque.AddComponent(new avisoBloque { bloqueAnterior = regalo.GetRequired<SpriteDisplay>() });
 

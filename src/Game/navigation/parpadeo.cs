@@ -26,6 +26,8 @@ public sealed class parpadeo : Behaviour
             return;
         }
         tiempo = (tiempo + Time.deltaTime) % cada;
-        parpados.visible = tiempo > cada - cerrados;
+        // The lids belong to the face under them: when the cricket is not shown, neither are they.
+        var cara = Transform.Parent?.SceneObject.GetComponent<SpriteDisplay>();
+        parpados.visible = tiempo > cada - cerrados && (cara?.visible ?? true);
     }
 }
