@@ -98,7 +98,8 @@ public static class GameBoot
         alertaCamara.AddComponent(new SoundPlayer { clip = Sounds.Camara });
 
         var aceptar = Ui.Button("botonAceptarBorrar", Pictures.BotonSi, new Vector3(-1.8f, -1.9f, -0.2f));
-        Ui.OnClick(aceptar, new aceptarBorrar { control = control }, b => b.borrar());
+        // Erasing takes a 3 s hold on yes, not a tap.
+        aceptar.AddComponent(new mantenerBorrar { aceptar = aceptar.AddComponent(new aceptarBorrar { control = control }) });
         var cancelar = Ui.Button("botonCancelarBorrar", Pictures.BotonNo, new Vector3(1.8f, -1.9f, -0.2f));
         Ui.OnClick(cancelar, new cancelarBorrar { control = control }, b => b.cancelar());
         var alertaGuardar = Ui.Group("alertaGuardar", At(Centre, DialogZ), Veil("veloGuardar"),
@@ -106,9 +107,22 @@ public static class GameBoot
 
         var cerrarBloque = Ui.Button("botonCerrarBloque", Pictures.BotonCerrar, new Vector3(3.1f, 2.3f, -0.2f));
         Ui.OnClick(cerrarBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
-        var alertaBloque = Ui.Group("alertaBloque", At(Centre, DialogZ), Veil("veloBloque"),
-            Ui.Picture("cartaBloque", Pictures.AlertaBloque, Vector3.Zero), cerrarBloque);
+        // A tap anywhere on the veil outside the card closes the notice, like its close button.
+        var veloBloque = Veil("veloBloque");
+        veloBloque.AddComponent(new UiButton());
+        Ui.OnClick(veloBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
+        // How to open the block: the previous block with its medal, and an arrow to the card's lock.
+        var regalo = Ui.Picture("bloqueAnterior", Pictures.Bloque(0), new Vector3(-2.45f, -1.25f, -0.2f));
+        regalo.Transform.localScale = new Vector3(0.36f, 0.36f, 1f);
+        regalo.AddChild(Ui.Picture("medallaAnterior", Pictures.Medalla, new Vector3(1.8f, 1.7f, -0.1f)));
+        var flecha = Ui.Picture("flechaBloque", GuidePictures.Flecha, new Vector3(-1.35f, -1.0f, -0.2f));
+        flecha.Transform.localScale = new Vector3(1.3f, 1.3f, 1f);
+        flecha.Transform.localRotationZ = 20f;
+        var cartaBloque = Ui.Picture("cartaBloque", Pictures.AlertaBloque, Vector3.Zero);
+        cartaBloque.AddComponent(new BoxCollider2D(new Vector2(Pictures.AlertaBloque.width, Pictures.AlertaBloque.height)));
+        var alertaBloque = Ui.Group("alertaBloque", At(Centre, DialogZ), veloBloque, cartaBloque, regalo, flecha, cerrarBloque);
         alertaBloque.AddComponent(new SoundPlayer { clip = Sounds.Candado });
+        alertaBloque.AddComponent(new avisoBloque { bloqueAnterior = regalo.GetRequired<SpriteDisplay>() });
 
         control.panelR = panelR;
         control.panelR2 = panelR2;
@@ -139,6 +153,8 @@ public static class GameBoot
         }
 
         controller.AddComponent(control);
+        controller.AddComponent(new relojInactivo());
+        Vida(panelInicio, panelNiveles, panelNivel, figura);
         scene.Add(controller);
         return control;
     }
@@ -166,6 +182,15 @@ public static class GameBoot
         foreach (var child in stars.Append(reiniciar).Append(pintar).Append(siguiente)) panel.AddChild(child);
         panel.AddComponent(new panelResult { Estrellas = stars, Reiniciar = reiniciar, Pintar = pintar, Siguiente = siguiente });
         panel.AddComponent(new SoundPlayer { clip = Sounds.Estrella });
+        var destellos = stars.Select(st => panel.AddChild(Ui.Picture("destello", GuidePictures.Destello, st.Transform.localPosition + new Vector3(0.7f, 0.6f, -0.1f)))).ToArray();
+        foreach (var d in destellos) d.Hide();
+        panel.AddComponent(new estrellasPop
+        {
+            estrellas = stars,
+            destellos = destellos,
+            voz = panel.AddComponent(new SoundPlayer()),
+            vozGrillo = panel.AddComponent(new SoundPlayer { clip = Sounds.GrilloAlegre }),
+        });
         return panel;
     }
 
@@ -213,6 +238,34 @@ public static class GameBoot
         sign.AddComponent(new avisoSinGuardar());
         return sign;
     }
+
+    /// <summary>The moving pieces over the home screen and the maps: drifting clouds, the cricket's blink and the
+    /// home sun's turning rays. All of them stand still when the idle clock says nobody is there.</summary>
+    private static void Vida(SceneObject inicio, SceneObject bloques, SceneObject niveles, SceneObject figura)
+    {
+        const float z = ScreenZ - 0.2f;
+        var nubes = new (SceneObject panel, Vector2 at, float speed)[]
+        {
+            (inicio, new Vector2(-3.5f, 3.6f), 0.22f), (inicio, new Vector2(6.0f, 2.6f), 0.15f),
+            (bloques, new Vector2(-2.0f, 3.9f), 0.2f), (bloques, new Vector2(4.5f, 3.0f), 0.14f),
+            (niveles, new Vector2(-1.0f, 3.3f), 0.18f),
+        };
+        foreach (var (panel, at, speed) in nubes)
+        {
+            var nube = panel.AddChild(Ui.Picture("nubeViajera", GuidePictures.Nube, new Vector3(at, z)));
+            nube.AddComponent(new nubeViajera { velocidad = speed });
+        }
+        var parpados = figura.AddChild(Ui.Picture("parpados", GuidePictures.Parpados, new Vector3(0f, 0.84f, -0.05f)));
+        parpados.AddComponent(new parpadeo());
+        // Drawn over the background's own sun: a patch of the same sky, turning rays, the face that stays upright.
+        var sol = Local(SolInicio, z);
+        inicio.AddChild(Ui.Picture("solCielo", GuidePictures.CieloSol, sol));
+        inicio.AddChild(Ui.Picture("solRayos", GuidePictures.RayosSol, sol - new Vector3(0f, 0f, 0.02f))).AddComponent(new solGirando());
+        inicio.AddChild(Ui.Picture("solCara", GuidePictures.CaraSol, sol - new Vector3(0f, 0f, 0.04f)));
+    }
+
+    /// <summary>Where the home background draws its sun.</summary>
+    private static readonly Vector2 SolInicio = new(2.1f, 8.9f);
 
     /// <summary>A dim veil over the whole view; it catches taps so nothing behind a panel reacts.</summary>
     private static SceneObject Veil(string name)

@@ -21,6 +21,18 @@ public sealed class Screens
         Host.Tap(target);
     }
 
+    /// <summary>Presses on a shown object, keeps the finger there for a while, then lifts.</summary>
+    public void Hold(string name, float seconds)
+    {
+        var target = run.Find(name);
+        Assert.True(target.IsAlive, $"{name} is not shown");
+        Host.PointerDown(HeadlessHost.CentreOf(target));
+        Host.Step();
+        Host.RunFor(seconds);
+        Host.PointerUp();
+        Host.Step();
+    }
+
     public compSlider Carousel => run.Engine.Scene.FindAll<compSlider>().Single();
 
     public SceneObject FrontPage => Carousel.slides[Carousel.numero];

@@ -45,6 +45,10 @@ public static class Sounds
     public static readonly SoundClip A8Farol = new("a8_farol");
     public static readonly SoundClip A8Pez = new("a8_pez");
     public static readonly SoundClip Fiesta = new("fiesta");
+    public static readonly SoundClip GrilloAlegre = new("grillo_alegre");
+
+    /// <summary>The result stars' rising notes by rank.</summary>
+    public static readonly IReadOnlyList<SoundClip> NotasEstrella = [new("estrella_1"), new("estrella_2"), new("estrella_3")];
 
     /// <summary>The paint pots' notes by pot number.</summary>
     public static readonly IReadOnlyList<SoundClip> Pinturas = [Pintura0, Pintura1, Pintura2, Pintura3, Pintura4, Pintura5, Pintura6];

@@ -19,7 +19,7 @@ public static class TracingContent
         var root = new SceneObject("control0");
         root.AddComponent(new SoundPlayer { clip = Sounds.NivelTerminado });
         var botonVolver = root.AddChild(new SceneObject("botonVolver"));
-        root.AddComponent(new ManagerLineas
+        var manager = root.AddComponent(new ManagerLineas
         {
             trazo = Enumerable.Range(1, 48).Select(Pictures.Trazo).ToArray(),
             trazo2 = Enumerable.Range(1, 48).Select(Pictures.Trazo2).ToArray(),
@@ -35,6 +35,8 @@ public static class TracingContent
             manoTutorial = ManoTutorial(),
             zonasDeLinea = PassZones,
         });
+        root.AddComponent(new pistasTrazo { manager = manager });
+        root.AddComponent(new manoFantasma { manager = manager, dibujo = Pictures.Mano });
         return root;
     });
 
@@ -57,6 +59,7 @@ public static class TracingContent
     {
         var o = Ui.Picture("metaInicio", Pictures.MetaInicio, Vector3.Zero);
         o.AddComponent(new CircleCollider2D(MarkerRadius) { enabled = false, isTrigger = true });
+        o.AddChild(Ui.Picture("flechaInicio", GuidePictures.Flecha, Vector3.Zero)).AddComponent(new flechaInicio());
         o.AddComponent(new evaluaLinea1 { puntoPartida2 = Zone<pasaPartida>("puntoPartida2", Vector2.Zero), puntoEva = PuntoEva() });
         return o;
     });

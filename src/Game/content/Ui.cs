@@ -40,6 +40,7 @@ public static class Ui
         o.AddComponent(new UiButton { image = sprite, onClick = onClick });
         o.AddComponent(new CircleCollider2D(MathF.Max(sprite.width, sprite.height) / 2f));
         o.AddComponent(new SoundPlayer { clip = Sounds.Toque });
+        o.AddComponent(new botonPulsar());
         return o;
     }
 

@@ -138,8 +138,7 @@ public sealed class sliderInd : Behaviour
         if (drag) return;
         if (!Desbloqueado())
         {
-            control.alertaBloque.Show();
-            control.alertaBloque.GetComponent<SoundPlayer>()?.Play();
+            control.alertaBloque.GetRequired<avisoBloque>().mostrar(numero);
             Carousel.bloquear();
             return;
         }

@@ -49,6 +49,7 @@ public sealed class ManagerLineas : Behaviour
     public Func<int, int, (Template start, Template end)>? zonasDeLinea;
 
     private PizarronComp Board => piza1.GetRequired<PizarronComp>();
+    private pistasTrazo? Pistas => SceneObject.GetComponent<pistasTrazo>();
 
     public override void Start()
     {
@@ -145,6 +146,7 @@ public sealed class ManagerLineas : Behaviour
         control.botonAtras.Hide();
         Board.habilitado = false;
         MostrarResultado(calificacionFinal);
+        if (calificacionFinal == 0) MostrarMedidas();
     }
 
     /// <summary>The fail check after a stroke: the attempt ends when the stroke just finished got no rating.</summary>
@@ -157,6 +159,17 @@ public sealed class ManagerLineas : Behaviour
         calificacionFinal = 0;
         Board.habilitado = false;
         MostrarResultado(0);
+        if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo) Pistas?.mostrarFallo(porQue, trazo);
+    }
+
+    /// <summary>Every line rated 0 shows its stroke's length against the guide's; stroke k rated line k.</summary>
+    private void MostrarMedidas()
+    {
+        foreach (var fin in puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()))
+        {
+            if (!fin.Calificada || fin.Estrellas > 0 || Board.lineas[fin.numero] is not { } trazo) continue;
+            Pistas?.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
+        }
     }
 
     private void MostrarResultado(int estrellas)
@@ -165,10 +178,11 @@ public sealed class ManagerLineas : Behaviour
         foreach (var mark in panel.getEstrellas()) mark.GetRequired<MostrarEstrella>().activar(estrellas);
         panel.Pintar.GetRequired<UiButton>().interactable = estrellas > 0;
         panel.Siguiente.GetRequired<UiButton>().interactable = estrellas > 0;
-        // A bright ding for stars, a gentle "oh-oh" for none.
+        // A bright ding for stars, a gentle "oh-oh" for none; then the stars pop in with a rising note each.
         var voz = control.panelR.GetComponent<SoundPlayer>();
         voz?.SetClip(estrellas > 0 ? Sounds.Estrella : Sounds.Error);
         voz?.Play();
+        control.panelR.GetComponent<estrellasPop>()?.celebrar(estrellas, grilloAux);
     }
 
     public void reiniciar()

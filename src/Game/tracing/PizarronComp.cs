@@ -22,6 +22,12 @@ public sealed class PizarronComp : Behaviour
 
     private ManagerLineas Manager => managerL.GetRequired<ManagerLineas>();
 
+    /// <summary>The due line's checks as they stood when the last stroke ended; the failure cues read it.</summary>
+    public PorQueTrazo? porQue { get; private set; }
+
+    /// <summary>The stroke drawn last, if any.</summary>
+    public SceneObject? UltimoTrazo => nLineas > 0 ? lineas[nLineas - 1] : null;
+
     public override void Start()
     {
         maxLineas = Manager.lineasPermitidas;
@@ -86,6 +92,7 @@ public sealed class PizarronComp : Behaviour
             bandPresionado = false;
             Log("Distacia: " + Fmt.F(distanciaFinal[nLineas - 1]));
             var manager = Manager;
+            porQue = LeerPorQue(manager);
             foreach (var inicio in manager.puntosIniciales)
             {
                 inicio.GetRequired<evaluaLinea1>().deshabilitar();
@@ -101,12 +108,23 @@ public sealed class PizarronComp : Behaviour
         }
     }
 
+    /// <summary>Read before the markers are closed, so the flags are the ones the end marker is about to rate with.</summary>
+    private PorQueTrazo? LeerPorQue(ManagerLineas manager)
+    {
+        var due = manager.puntosIniciales.Select(o => o.GetRequired<evaluaLinea1>()).FirstOrDefault(e => e.numero == manager.getAnotaciones());
+        if (due == null) return null;
+        var strip = lineas[nLineas - 1]!.GetRequired<LineStrip>();
+        var soltado = strip.positionCount > 0 ? strip.Transform.TransformPoint(strip.GetPosition(strip.positionCount - 1)) : auxPosition;
+        return PorQueTrazo.Leer(due, new Vector2(soltado.X, soltado.Y));
+    }
+
     public void Reiniciar()
     {
         bandPresionado = false;
         maxLineas = Manager.lineasPermitidas;
         nLineas = 0;
         contVertice = 0;
+        porQue = null;
     }
 
     public float getDistaciaActual() => distanciaFinal[nLineas - 1];

@@ -23,6 +23,10 @@ public sealed class evaluaLinea1 : Behaviour
     public int orden;
 
     private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
+
+    /// <summary>A stroke of this attempt has entered the start (its start pass zone was laid).</summary>
+    public bool EntroInicio => creadoPartida2;
+
     private PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
 
     public override void Start()

@@ -33,6 +33,11 @@ public sealed class evaluaLinea2 : Behaviour
     public int Estrellas => estrellas;
     public float DistanciaRecorrida => distaciaRecorrida;
 
+    /// <summary>What the rating reads: whether the end listens now, was entered, and has rated this attempt.</summary>
+    public bool Escuchando => Collider.enabled;
+    public bool EntroFin => entroMouse;
+    public bool Calificada => calificada;
+
     public override void Start()
     {
         if (chico) Collider.radius = 0.5f;

@@ -53,6 +53,10 @@ public static class SoundBank
         ("a8_pez", () => Effect(NightSounds.Fish())),
         // A one-shot, so it peaks with the effects rather than under them like the background tune.
         ("fiesta", () => Effect(CelebrationTune.Render())),
+        ("estrella_1", () => Effect(CheerSounds.StarNote(1))),
+        ("estrella_2", () => Effect(CheerSounds.StarNote(2))),
+        ("estrella_3", () => Effect(CheerSounds.StarNote(3))),
+        ("grillo_alegre", () => Effect(CheerSounds.CricketCheer())),
     ];
 
     public static IReadOnlyList<string> Ids { get; } = Array.AsReadOnly(Clips.Select(c => c.Id).ToArray());

@@ -1,0 +1,17 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The locked-block notice shows how to open the block: the previous block with its gift, and an arrow
+/// from it to the lock.</summary>
+public sealed class avisoBloque : Behaviour
+{
+    public SpriteDisplay bloqueAnterior = null!;
+
+    public void mostrar(int bloque)
+    {
+        bloqueAnterior.sprite = Pictures.Bloque(Math.Max(0, bloque - 1));
+        SceneObject.Show();
+        SceneObject.GetComponent<SoundPlayer>()?.Play();
+    }
+}

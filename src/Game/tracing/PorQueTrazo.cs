@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Grelvin.Game;
+
+/// <summary>What went wrong with a stroke, in the words of the line's own checks.</summary>
+public enum Pista
+{
+    /// <summary>The stroke never entered the start marker.</summary>
+    Inicio,
+    /// <summary>The stroke crossed the order checkpoints the wrong way round.</summary>
+    Reves,
+    /// <summary>The end marker was not listening yet when the finger lifted.</summary>
+    Rapido,
+    /// <summary>The finger lifted before reaching the end, or away from it.</summary>
+    Levanto,
+    /// <summary>The stroke skipped the start pass zone.</summary>
+    ZonaInicio,
+    /// <summary>The stroke skipped the end pass zone.</summary>
+    ZonaFin,
+}
+
+/// <summary>
+/// The checks of the due line as they stood when the finger lifted, before the board closed the markers. Read from
+/// the same flags the end marker rates with, so a cue can never say something the rating did not.
+/// </summary>
+public sealed record PorQueTrazo(
+    int numero,
+    bool entroInicio,
+    bool finEscuchando,
+    bool entroFin,
+    bool pasoInicio,
+    bool pasoFin,
+    bool malOrden,
+    Vector2 soltado)
+{
+    public static PorQueTrazo Leer(evaluaLinea1 inicio, Vector2 soltado)
+    {
+        var fin = inicio.puntoFinal.GetRequired<evaluaLinea2>();
+        return new PorQueTrazo(inicio.numero, inicio.EntroInicio, fin.Escuchando, fin.EntroFin,
+            fin.bandPunto1, fin.bandPunto2, fin.malOrden, soltado);
+    }
+
+    /// <summary>The first check, in the order a stroke meets them, that kept the line from being rated.</summary>
+    public Pista Pista
+    {
+        get
+        {
+            if (!entroInicio) return Pista.Inicio;
+            if (malOrden) return Pista.Reves;
+            if (!finEscuchando && !entroFin) return Pista.Rapido;
+            if (!entroFin) return Pista.Levanto;
+            if (!pasoInicio) return Pista.ZonaInicio;
+            if (!pasoFin) return Pista.ZonaFin;
+            // Every flag held, yet nothing was rated: the finger lifted away from the end marker.
+            return Pista.Levanto;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>
+/// A faint ghost of the tutorial hand that walks the next line once more when the child has left the open board
+/// untouched for a while. It has no collider and sets nothing the rules read: the board, the hand's flag and the
+/// markers are exactly as they were. Any touch ends it at once, and the touch traces as usual.
+/// </summary>
+public sealed class manoFantasma : Behaviour
+{
+    public const float Espera = 8f;
+    public const float Velocidad = 2f;
+    public const float Opacidad = 0.4f;
+    /// <summary>The fingertip is the hot spot, as on the tutorial hand.</summary>
+    public static readonly Vector3 Dedo = new(0.48f, -0.8f, -0.3f);
+    public const float Profundidad = -1.2f;
+
+    public ManagerLineas manager = null!;
+    public Sprite dibujo = null!;
+    /// <summary>Seconds the open board has gone untouched.</summary>
+    public float quieto;
+    public SceneObject? fantasma;
+
+    private IReadOnlyList<Vector2> camino = Array.Empty<Vector2>();
+    private int tramo;
+    private float avance;
+    private bool caminado;
+
+    public override void Update()
+    {
+        if (Input.PointerHeld || Input.PointerPressedThisFrame || !TableroAbierto())
+        {
+            Terminar();
+            quieto = 0f;
+            caminado = false;
+            return;
+        }
+        if (fantasma != null)
+        {
+            Caminar(Velocidad * Time.deltaTime);
+            return;
+        }
+        quieto += Time.deltaTime;
+        if (quieto >= Espera && !caminado) Aparecer();
+    }
+
+    private bool TableroAbierto()
+    {
+        var board = manager.piza1.GetRequired<PizarronComp>();
+        return manager.piza1.ActiveInHierarchy && board.habilitado && !manager.manoActiva
+            && !manager.control.panelR.ActiveInHierarchy && manager.getAnotaciones() < manager.lineasPermitidas;
+    }
+
+    private void Aparecer()
+    {
+        caminado = true;
+        camino = LevelDrawings.Line(manager.nivel, manager.getAnotaciones());
+        tramo = 0;
+        avance = 0f;
+        fantasma = new SceneObject("manoFantasma");
+        var mano = fantasma.AddChild(Ui.Picture("manoFantasmaDibujo", dibujo, Dedo));
+        mano.GetRequired<SpriteDisplay>().color = new Color(1f, 1f, 1f, Opacidad);
+        // A child of the level's own object, so closing the level takes it along.
+        SceneObject.AddChild(fantasma);
+        fantasma.Transform.Position = new Vector3(camino[0], Profundidad);
+    }
+
+    /// <summary>Walks the polyline by arc length; at its end the ghost leaves.</summary>
+    private void Caminar(float distancia)
+    {
+        avance += distancia;
+        while (tramo < camino.Count - 1)
+        {
+            var largo = Vector2.Distance(camino[tramo], camino[tramo + 1]);
+            if (avance <= largo)
+            {
+                var p = largo > 0f ? Vector2.Lerp(camino[tramo], camino[tramo + 1], avance / largo) : camino[tramo];
+                fantasma!.Transform.Position = new Vector3(p, Profundidad);
+                return;
+            }
+            avance -= largo;
+            tramo++;
+        }
+        Terminar();
+    }
+
+    private void Terminar()
+    {
+        if (fantasma == null) return;
+        Scene.Destroy(fantasma);
+        fantasma = null;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+/// <summary>The home screen moves while a child is there and stands completely still after 15 s without a touch.</summary>
+public class IdleMotionTests
+{
+    private static (Vector3, float, bool)[] Pose(GameRun run) =>
+        run.Engine.Scene.FindAll<nubeViajera>().Select(n => (n.Transform.localPosition, 0f, true))
+            .Concat(run.Engine.Scene.FindAll<solGirando>().Select(s => (Vector3.Zero, s.Transform.localRotationZ, true)))
+            .Concat(run.Engine.Scene.FindAll<parpadeo>().Select(p => (Vector3.Zero, 0f, p.SceneObject.GetRequired<SpriteDisplay>().visible)))
+            .ToArray();
+
+    [Fact]
+    public void Clouds_sun_and_blink_settle_after_fifteen_idle_seconds_and_wake_on_a_touch()
+    {
+        using var run = new GameRun();
+        var start = Pose(run);
+        run.Host.RunFor(2f);
+        Assert.NotEqual(start, Pose(run));
+
+        run.Host.RunFor(relojInactivo.Limite);
+        var settled = Pose(run);
+        Assert.All(run.Engine.Scene.FindAll<parpadeo>(), p => Assert.False(p.SceneObject.GetRequired<SpriteDisplay>().visible));
+        run.Host.RunFor(10f);
+        Assert.Equal(settled, Pose(run));
+
+        run.Host.Tap(new Vector2(15f, 1.2f));
+        run.Host.RunFor(1f);
+        Assert.NotEqual(settled, Pose(run));
+    }
+}

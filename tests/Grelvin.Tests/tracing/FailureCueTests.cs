@@ -1,0 +1,114 @@
+using System.Numerics;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+/// <summary>The cues that show a child why a stroke earned no stars, read from the line's own checks.</summary>
+public class FailureCueTests
+{
+    private static readonly string[] CueNames = ["pistaInicio", "pistaReves", "pistaRapido", "pistaLevanto", "pistaFin", "pistaZona", "barraTrazo"];
+
+    private static List<Vector2> Half(IReadOnlyList<Vector2> line) => line.Take(line.Count / 2).ToList();
+
+    /// <summary>A straight cut from the start pass zone to the end pass zone: every check holds, but the stroke is short.</summary>
+    private static List<Vector2> Chord(int nivel)
+    {
+        var line = LevelTable.Lines(nivel)[0];
+        var (a, b) = TracingContent.PassZonePoints(nivel, 0);
+        return [line.Start, a, b, line.End];
+    }
+
+    /// <summary>From the start, round the outside of the start pass zone, then down to the end.</summary>
+    private static List<Vector2> AroundTheStartZone(int nivel)
+    {
+        var line = LevelTable.Lines(nivel)[0];
+        var (_, b) = TracingContent.PassZonePoints(nivel, 0);
+        return [line.Start, line.Start + new Vector2(-1.6f, 0f), b + new Vector2(-1.6f, 0f), b, line.End];
+    }
+
+    public static TheoryData<string, int, Pista?, string> Strokes => new()
+    {
+        { "lifted early", 1, Pista.Levanto, "pistaLevanto" },
+        { "off the path", 1, Pista.ZonaInicio, "pistaZona" },
+        { "reversed", 19, Pista.Reves, "pistaReves" },
+        { "too quick", 1, Pista.Rapido, "pistaRapido" },
+        { "not from the start", 1, Pista.Inicio, "pistaInicio" },
+        { "too short", 16, null, "barraTrazo" },
+    };
+
+    private static void Stroke(Child child, string kind, int nivel)
+    {
+        var line = LevelDrawings.Line(nivel, 0);
+        switch (kind)
+        {
+            case "lifted early": child.Trace(Half(line)); break;
+            case "off the path": child.Trace(AroundTheStartZone(nivel)); break;
+            case "reversed": child.Trace(line.Reverse().ToList()); break;
+            case "too quick": child.Trace(line, speed: 12f); break;
+            case "not from the start": child.Trace(line.Skip(line.Count / 3).ToList()); break;
+            case "too short": child.Trace(Chord(nivel)); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Strokes))]
+    public void Each_failed_stroke_shows_the_cue_of_the_check_that_stopped_it(string kind, int nivel, Pista? pista, string cue)
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(nivel);
+        child.WaitForHand();
+        Stroke(child, kind, nivel);
+        run.Host.RunFor(1.5f);
+
+        Assert.True(run.Control.panelR.ActiveInHierarchy, kind);
+        Assert.All(run.Control.panelR.GetRequired<panelResult>().getEstrellas(),
+            s => Assert.Equal(Pictures.EstrellaVacia, s.GetRequired<SpriteDisplay>().sprite));
+        var pistas = child.Manager.SceneObject.GetRequired<pistasTrazo>();
+        Assert.Equal(pista, pistas.ultima);
+        var shown = CueNames.Where(n => run.Engine.Scene.Find(n) is { IsAlive: true }).ToList();
+        Assert.Contains(cue, shown);
+        // The child's stroke is brought over the result card, with its cue.
+        var stroke = child.Board.lineas[0]!;
+        Assert.True(stroke.GetRequired<LineStrip>().Depth < -7f, "the stroke stays hidden under the card");
+        Assert.True(run.Find(cue).Transform.Position.Z < -7f);
+
+        // Retrying clears the cue with the strokes.
+        run.Host.Tap(run.Control.panelR.GetRequired<panelResult>().Reiniciar);
+        run.Host.Step();
+        Assert.DoesNotContain(CueNames, n => run.Engine.Scene.Find(n) is { IsAlive: true });
+    }
+
+    [Fact]
+    public void The_lift_cue_sits_where_the_finger_lifted_and_the_end_star_pulses()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        var half = Half(LevelDrawings.Line(1, 0));
+        child.Trace(half);
+        run.Host.RunFor(1f);
+        var lift = run.Find("pistaLevanto").Transform.Position;
+        Assert.InRange(Vector2.Distance(new Vector2(lift.X, lift.Y), half[^1]), 0f, 0.1f);
+        var end = run.Find("pistaFin");
+        Assert.InRange(Vector2.Distance(LevelTable.Lines(1)[0].End, new Vector2(end.Transform.Position.X, end.Transform.Position.Y)), 0f, 0.01f);
+        var before = end.Transform.localScale.X;
+        run.Host.RunFor(0.2f);
+        Assert.NotEqual(before, end.Transform.localScale.X);
+    }
+
+    [Fact]
+    public void A_stroke_that_earns_stars_shows_no_cue()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.PlayLevel(1);
+        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.Null(child.Manager.SceneObject.GetRequired<pistasTrazo>().ultima);
+        Assert.DoesNotContain(CueNames, n => run.Engine.Scene.Find(n) != null);
+        Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > -7f);
+    }
+}
