@@ -52,6 +52,7 @@ public sealed class RaylibHost
         engine.Camera.pixelHeight = Raylib.GetScreenHeight();
         if (scriptedInput != null) scriptedInput(engine.Input);
         else input.Feed(engine.Input, MouseState.Read());
+        RaylibText.Feed(engine.Text);
         (engine.Services.Audio as RaylibAudio)?.Update();
 
         Raylib.BeginDrawing();

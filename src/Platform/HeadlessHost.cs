@@ -64,6 +64,17 @@ public sealed class HeadlessHost : IDisposable
     public void TouchMoveTo(int finger, Vector2 world) => fingers[finger] = world;
     public void TouchUp(int finger) => fingers.Remove(finger);
 
+    /// <summary>Types text into the next frame: '\b' is backspace, '\n' is enter.</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text)
+        {
+            if (c == '\b') Engine.Text.Backspace();
+            else if (c == '\n') Engine.Text.Return();
+            else Engine.Text.Char(c);
+        }
+    }
+
     public void Step(float dt = FrameTime)
     {
         var touches = new List<(int, Vector2)>();
