@@ -143,12 +143,12 @@ public static class CornerContent
         celda.AddChild(Ui.Picture("miniatura", Pictures.Miniatura(n + 1) with { width = 0.95f, height = 0.95f }, new Vector3(-0.55f, 0f, 0f)));
         for (var k = 0; k < 3; k++)
         {
-            var estrella = celda.AddChild(Ui.Picture($"estrella{k + 1}", Pictures.EstrellaMiniVacia, new Vector3(0.12f + k * 0.36f, 0.2f, 0f)));
-            estrella.Transform.localScale = new Vector3(0.55f, 0.55f, 1f);
+            var estrella = celda.AddChild(Ui.Picture($"estrella{k + 1}", Pictures.EstrellaMiniVacia, new Vector3(0.06f + k * 0.33f, 0.2f, 0f)));
+            estrella.Transform.localScale = new Vector3(0.5f, 0.5f, 1f);
             estrellas[3 * n + k] = estrella.GetRequired<SpriteDisplay>();
         }
         var fecha = celda.AddChild(new SceneObject("fecha"));
-        fecha.Transform.localPosition = new Vector3(0.48f, -0.26f, 0f);
+        fecha.Transform.localPosition = new Vector3(0.39f, -0.26f, 0f);
         fechas[n] = fecha.AddComponent(new TextLabel("", 0.26f) { color = Color.Hex("#3b2a4a") });
         return celda;
     }
@@ -158,8 +158,9 @@ public static class CornerContent
     {
         var o = Ui.Picture(name, sprite, position);
         o.AddComponent(new CircleCollider2D(MathF.Max(sprite.width, sprite.height) / 2f));
-        var anillo = o.AddChild(Ui.Picture("anillo", Pictures.AnilloEspera with { width = sprite.width * 1.35f, height = sprite.height * 1.35f }, new Vector3(0f, 0f, 0.05f)));
-        o.AddComponent(new puertaAdulto { anillo = anillo, abrir = abrir });
+        const float halo = 1.45f;
+        var anillo = o.AddChild(Ui.Picture("anillo", Pictures.AnilloEspera with { width = sprite.width * halo, height = sprite.height * halo }, new Vector3(0f, 0f, 0.05f)));
+        o.AddComponent(new puertaAdulto { anillo = anillo, abrir = abrir, desde = 1f / halo });
         return o;
     }
 

@@ -11,8 +11,10 @@ public sealed class puertaAdulto : Behaviour
     public const float Espera = 3f;
 
     public float segundos = Espera;
-    /// <summary>Grows from nothing to full size as the press is held.</summary>
+    /// <summary>A halo behind the button that grows from the button's edge to full size as the press is held.</summary>
     public SceneObject? anillo;
+    /// <summary>The halo's scale when it starts: where it peeks out from behind the button.</summary>
+    public float desde = 0.75f;
     public Action? abrir;
 
     private bool presionado;
@@ -56,8 +58,8 @@ public sealed class puertaAdulto : Behaviour
     private void Mostrar()
     {
         if (anillo == null) return;
-        var s = Progreso;
+        var s = desde + (1f - desde) * Progreso;
         anillo.Transform.localScale = new Vector3(s, s, 1f);
-        anillo.GetRequired<SpriteDisplay>().visible = s > 0f;
+        anillo.GetRequired<SpriteDisplay>().visible = Progreso > 0f;
     }
 }

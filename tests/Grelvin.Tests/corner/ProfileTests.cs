@@ -138,8 +138,10 @@ public class ProfileTests
         var ring = run.Find("botonAdultos").SelfAndDescendants().Single(o => o.name == "anillo");
         run.Host.PointerDown(Corner.At(run.Find("botonAdultos")));
         run.Host.RunFor(1.5f);
+        var gate = run.Find("botonAdultos").GetRequired<puertaAdulto>();
         Assert.True(ring.GetRequired<SpriteDisplay>().visible);
-        Assert.InRange(ring.Transform.localScale.X, 0.4f, 0.6f);
+        Assert.InRange(gate.Progreso, 0.45f, 0.55f);
+        Assert.InRange(ring.Transform.localScale.X, gate.desde + 0.01f, 0.99f);
         run.Host.RunFor(1.6f);
         Assert.True(corner.PageShown);
         run.Host.PointerUp();
