@@ -44,12 +44,13 @@ public sealed class Perfiles
         // A seat whose record exists is a child, whatever the roster says: the record is what matters.
         for (var asiento = 1; asiento <= Maximo; asiento++)
         {
-            var probe = new Nino { asiento = asiento };
-            if (perfiles.DeAsiento(asiento) == null && (asiento == 1 && perfiles.ninos.Count == 0 || store.HasKey(probe.Clave)))
+            if (perfiles.DeAsiento(asiento) == null && store.HasKey(new Nino { asiento = asiento }.Clave))
             {
                 perfiles.ninos.Add(new Nino { asiento = asiento, retrato = perfiles.RetratoLibre() });
             }
         }
+        // A first start: the first child, whose record is made as the game loads.
+        if (perfiles.ninos.Count == 0) perfiles.ninos.Add(new Nino { asiento = 1 });
         perfiles.ninos.Sort((a, b) => a.asiento.CompareTo(b.asiento));
         if (perfiles.DeAsiento(perfiles.actual) == null) perfiles.actual = perfiles.ninos[0].asiento;
         return perfiles;

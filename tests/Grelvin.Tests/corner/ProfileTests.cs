@@ -178,6 +178,19 @@ public class ProfileTests
     }
 
     [Fact]
+    public void Once_the_first_child_is_removed_a_lost_roster_brings_back_no_empty_first_child()
+    {
+        var dir = Directory.CreateTempSubdirectory("grelvin-test-").FullName;
+        var store = new FileKeyValueStore(dir, new MemoryDebugLog());
+        store.SetString(Perfiles.PrefijoClave + "2", Record(3, 1));
+        using var run = new GameRun(dir);
+        Assert.Equal([2], run.Control.perfiles.ninos.Select(n => n.asiento));
+        Assert.Equal(1, run.Control.getEstrellasN(3));
+        Assert.False(run.Host.Store.HasKey(ControlGlobal.KeySave));
+        Directory.Delete(dir, true);
+    }
+
+    [Fact]
     public void A_name_is_typed_by_a_grown_up_and_kept_plain()
     {
         var dir = Directory.CreateTempSubdirectory("grelvin-test-").FullName;
