@@ -2,20 +2,22 @@ using System.Diagnostics;
 
 namespace Grelvin.Desktop;
 
-/// <summary>Where the game keeps its progress, its debug log and the pictures the child saves.
-/// GRELVIN_DATA_DIR and GRELVIN_PICTURES_DIR override the usual folders (tests and portable installs use them);
-/// with GRELVIN_DATA_DIR set, the debug log goes there too.</summary>
-public sealed record DesktopPaths(string DataDirectory, string PicturesDirectory, string DebugLogFile)
+/// <summary>Where the game keeps its progress, its debug log, the pictures the child saves and the worksheets.
+/// GRELVIN_DATA_DIR, GRELVIN_PICTURES_DIR and GRELVIN_DOCUMENTS_DIR override the usual folders (tests and portable
+/// installs use them); with GRELVIN_DATA_DIR set, the debug log goes there too.</summary>
+public sealed record DesktopPaths(string DataDirectory, string PicturesDirectory, string DebugLogFile, string DocumentsDirectory)
 {
     public const string DataOverride = "GRELVIN_DATA_DIR";
     public const string PicturesOverride = "GRELVIN_PICTURES_DIR";
+    public const string DocumentsOverride = "GRELVIN_DOCUMENTS_DIR";
     private const string AppFolder = "grelvin";
     private const string LogName = "debug.log";
 
-    public static DesktopPaths FromEnvironment() => Resolve(Environment.GetEnvironmentVariable, AskXdgPictures);
+    public static DesktopPaths FromEnvironment() =>
+        Resolve(Environment.GetEnvironmentVariable, () => AskXdg("PICTURES"), () => AskXdg("DOCUMENTS"));
 
-    /// <summary>The folder choice itself, with the environment and the xdg-user-dir answer handed in.</summary>
-    internal static DesktopPaths Resolve(Func<string, string?> env, Func<string?> xdgPictures)
+    /// <summary>The folder choice itself, with the environment and the xdg-user-dir answers handed in.</summary>
+    internal static DesktopPaths Resolve(Func<string, string?> env, Func<string?> xdgPictures, Func<string?>? xdgDocuments = null)
     {
         var home = Absolute(env("HOME")) ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         var linux = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
@@ -38,7 +40,10 @@ public sealed record DesktopPaths(string DataDirectory, string PicturesDirectory
         var pictures = Absolute(env(PicturesOverride))
             ?? (linux ? Absolute(xdgPictures()) ?? Path.Combine(home, "Pictures")
                       : Environment.GetFolderPath(Environment.SpecialFolder.MyPictures));
-        return new DesktopPaths(data, pictures, log);
+        var documents = Absolute(env(DocumentsOverride))
+            ?? (linux ? Absolute(xdgDocuments?.Invoke()) ?? Path.Combine(home, "Documents")
+                      : Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments));
+        return new DesktopPaths(data, pictures, log, documents);
     }
 
     private static string LocalAppData() => Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
@@ -47,12 +52,13 @@ public sealed record DesktopPaths(string DataDirectory, string PicturesDirectory
     private static string? Absolute(string? path) =>
         string.IsNullOrWhiteSpace(path) || !Path.IsPathRooted(path.Trim()) ? null : path.Trim();
 
-    /// <summary>The desktop's own idea of the Pictures folder; null when xdg-user-dir is missing, slow or silent.</summary>
-    private static string? AskXdgPictures()
+    /// <summary>The desktop's own idea of a user folder (PICTURES, DOCUMENTS); null when xdg-user-dir is missing, slow
+    /// or silent.</summary>
+    private static string? AskXdg(string folder)
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo("xdg-user-dir", "PICTURES")
+            using var process = Process.Start(new ProcessStartInfo("xdg-user-dir", folder)
             {
                 UseShellExecute = false,
                 RedirectStandardOutput = true,

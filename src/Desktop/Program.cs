@@ -31,7 +31,8 @@ public static class Program
             Now = () => DateTime.Now,
         };
         var engine = new Engine(services);
-        GameBoot.Build(engine);
+        var control = GameBoot.Build(engine);
+        control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log);
         // Drawing the first screen's pictures takes a while: it starts now and goes on while the window opens.
         var pictures = new PictureCache(engine.Pictures, log);
         pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);

@@ -67,6 +67,7 @@ public sealed class RaylibHost
         engine.Camera.pixelHeight = Raylib.GetScreenHeight();
         if (scriptedInput != null) scriptedInput(engine.Input);
         else input.FeedFrame(engine.Input);
+        RaylibText.Feed(engine.Text);
         (engine.Services.Audio as RaylibAudio)?.Update();
 
         var now = clock.Elapsed;

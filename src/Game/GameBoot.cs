@@ -142,9 +142,17 @@ public static class GameBoot
         control.Titulo = titulo.GetRequired<SpriteDisplay>();
         control.Figura = figura.GetRequired<SpriteDisplay>();
 
+        var borrarInicio = panelInicio.SelfAndDescendants().First(o => o.name == "botonBorrarInicio");
+        var rincon = CornerContent.Build(control, panelInicio, borrarInicio);
+
         foreach (var o in new[] { panelInicio, titulo, figura, panelNiveles, panelNivel, panelDibujo, panelR, panelR2, botonAtras, botonCerrar, alertaCamara, alertaGuardar, alertaBloque })
         {
             scene.Add(o);
+        }
+        foreach (var o in rincon)
+        {
+            scene.Add(o);
+            o.Hide();
         }
         // The editor's start state: the home screen and its pictures, everything else hidden.
         foreach (var o in new[] { panelNiveles, panelNivel, panelDibujo, botonAtras, botonCerrar, alertaGuardar, alertaBloque })

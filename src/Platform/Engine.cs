@@ -17,6 +17,7 @@ public sealed class Engine
     public Scene Scene { get; }
     public GameTime Time { get; } = new();
     public PointerInput Input { get; } = new();
+    public TextInput Text { get; } = new();
     public Camera Camera { get; } = new();
     public Physics Physics { get; }
     public PictureBook Pictures { get; } = new();
@@ -95,6 +96,7 @@ public sealed class Engine
         // 8. Pending destroys
         Scene.ApplyDestroys();
         Input.EndFrame();
+        Text.EndFrame();
     }
 
     /// <summary>Runs game code as the engine does: then the creation steps of whatever it cloned.</summary>

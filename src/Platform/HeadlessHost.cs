@@ -86,6 +86,17 @@ public sealed class HeadlessHost : IDisposable
         PointerUpBetweenFrames();
     }
 
+    /// <summary>Types text into the next frame: '\b' is backspace, '\n' is enter.</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text)
+        {
+            if (c == '\b') Engine.Text.Backspace();
+            else if (c == '\n') Engine.Text.Return();
+            else Engine.Text.Char(c);
+        }
+    }
+
     public void Step(float dt = FrameTime)
     {
         Engine.Input.Feed(pointer is { } q ? ToScreen(q) : null, pointerDown, Fingers());

@@ -68,6 +68,22 @@ public static class Pictures
     public static readonly Sprite EstrellaMiniLlena = new("estrella_mini_llena", 0.6f, 0.6f);
     public static readonly Sprite Borrador = new("borrador", 0.9f, 2.4f);
 
+    public static readonly Sprite BotonAdultos = new("boton_adultos", 1.4f, 1.4f);
+    public static readonly Sprite AnilloEspera = new("anillo_espera", 1.9f, 1.9f);
+    public static readonly Sprite FondoAdultos = new("fondo_adultos", 19.6f, 11f);
+    public static readonly Sprite MarcoRetrato = new("marco_retrato", 2.9f, 2.9f);
+    public static readonly Sprite BotonMas = new("boton_mas", 1.1f, 1.1f);
+    public static readonly Sprite BotonQuitar = new("boton_quitar", 1.1f, 1.1f);
+    public static readonly Sprite BotonNombre = new("boton_nombre", 1.0f, 1.0f);
+    public static readonly Sprite BotonImprimir = new("boton_imprimir", 1.0f, 1.0f);
+    public static readonly Sprite MarcaSuperada = new("marca_superada", 0.5f, 0.5f);
+    public static readonly Sprite MarcaPendiente = new("marca_pendiente", 0.5f, 0.5f);
+    public static readonly Sprite HojaLista = new("hoja_lista", 0.8f, 0.8f);
+    public static readonly Sprite HojaError = new("hoja_error", 0.8f, 0.8f);
+
+    /// <summary>The six animal portraits a child is chosen by.</summary>
+    public static Sprite Retrato(int r, float lado = 2.4f) => new($"retrato_{r}", lado, lado);
+
     public static Sprite Bloque(int b) => new($"bloque_{b}", 4.4f, 4.4f);
     public static Sprite Contador(int k) => new($"contador_{k}", 3.6f, 0.7f);
     public static Sprite Actividad(int k) => new($"actividad_{k}", 1.9f, 1.9f);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using System.Text.Json;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
@@ -53,6 +54,14 @@ public sealed class ControlGlobal : Behaviour
     public bool MUTE;
     public bool Capturando;
     public SAVE guardado = new();
+    /// <summary>The children on this computer; the record above is the current child's.</summary>
+    public Perfiles perfiles = new();
+    /// <summary>When each level was last played by the current child ("yyyy-MM-dd", empty when never).</summary>
+    public string[] fechas = LeerFechas(null);
+    /// <summary>The current child's portrait on the home screen; shown only when more than one child plays.</summary>
+    public SceneObject? botonRetrato;
+    /// <summary>Set by the desktop; without it the grown-ups' page says worksheets cannot be written here.</summary>
+    public IHojasTrabajo? hojas;
     public SpriteDisplay Titulo = null!;
     public SpriteDisplay Figura = null!;
     private SoundPlayer? audioS;
@@ -66,7 +75,9 @@ public sealed class ControlGlobal : Behaviour
         audioS = SceneObject.GetComponent<SoundPlayer>();
         panelR.Hide();
         panelR2.Hide();
+        perfiles = Perfiles.Cargar(Services.Store);
         Cargar();
+        refrescarRetrato();
     }
 
     public void IniciarJuegos(int mini, int nivel)
@@ -78,6 +89,7 @@ public sealed class ControlGlobal : Behaviour
         if (mini == 0)
         {
             if (nivel is < 1 or > 48) return;
+            anotarFecha(nivel);
             controlM0 = Scene.Clone(control0, Vector3.Zero);
             var lineas = controlM0.GetRequired<ManagerLineas>();
             lineas.nivel = nivel;
@@ -178,7 +190,7 @@ public sealed class ControlGlobal : Behaviour
     {
         yield return Wait.EndOfFrame;
         var image = Services.Screen.ReadPixels();
-        var saving = Services.Gallery.SaveImage(image, Album, date + ".png");
+        var saving = Services.Gallery.SaveImage(image, perfiles.Album(perfiles.Actual), date + ".png");
         // The answer comes once the picture is on disk, or is known not to be; the game goes on meanwhile.
         while (!saving.IsCompleted) yield return null;
         var result = saving.IsCompletedSuccessfully ? saving.Result : FolderPhotoGallery.Denied;
@@ -191,15 +203,19 @@ public sealed class ControlGlobal : Behaviour
 
     public void cargarPartida() { }
 
+    /// <summary>Where the current child's record is kept: "KeySave" for the first child.</summary>
+    public string ClaveActual => perfiles.Actual.Clave;
+
     public void Guardar()
     {
-        Services.Store.SetString(KeySave, Services.Json.ToJson(guardado));
+        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
         Log("Debio guardar");
     }
 
     public void Cargar()
     {
-        var text = Services.Store.GetString(KeySave);
+        fechas = LeerFechas(Services.Store.GetString(perfiles.Actual.ClaveFechas));
+        var text = Services.Store.GetString(ClaveActual);
         if (string.IsNullOrEmpty(text))
         {
             Log("No existe la key");
@@ -219,27 +235,132 @@ public sealed class ControlGlobal : Behaviour
         {
             // The damaged text is kept aside, and the mended record replaces it so the next run reads it cleanly.
             GuardarDanado(text);
-            Services.Store.SetString(KeySave, Services.Json.ToJson(guardado));
+            Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
         }
         Log("Cargo partida");
     }
 
-    /// <summary>Keeps a damaged record as the newest of a few numbered copies; the oldest goes past the bound.</summary>
+    /// <summary>Keeps a damaged record as the newest of a few numbered copies beside the child's own key; the
+    /// oldest goes past the bound.</summary>
     private void GuardarDanado(string text)
     {
+        var clave = ClaveActual;
         for (var n = CopiasDanadas - 1; n >= 1; n--)
         {
-            if (Services.Store.GetString(CopiaDanada(n)) is { } older) Services.Store.SetString(CopiaDanada(n + 1), older);
+            if (Services.Store.GetString(CopiaDanada(clave, n)) is { } older) Services.Store.SetString(CopiaDanada(clave, n + 1), older);
         }
-        Services.Store.SetString(CopiaDanada(1), text.Length > LargoCopiaDanada ? text[..LargoCopiaDanada] : text);
+        Services.Store.SetString(CopiaDanada(clave, 1), text.Length > LargoCopiaDanada ? text[..LargoCopiaDanada] : text);
     }
 
-    public static string CopiaDanada(int n) => KeySaveBroken + "." + n.ToString(CultureInfo.InvariantCulture);
+    public static string CopiaDanada(int n) => CopiaDanada(KeySave, n);
+
+    /// <summary>The n-th damaged copy of the record under <paramref name="clave"/>; "KeySave.broken.n" for the first child.</summary>
+    public static string CopiaDanada(string clave, int n) => clave + ".broken." + n.ToString(CultureInfo.InvariantCulture);
 
     public void NuevaPartida()
     {
         guardado = new SAVE();
-        Services.Store.SetString(KeySave, Services.Json.ToJson(guardado));
+        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
+        fechas = LeerFechas(null);
+        Services.Store.DeleteKey(perfiles.Actual.ClaveFechas);
+    }
+
+    /// <summary>Makes another child the current one: the roster remembers it, and its record is loaded.</summary>
+    public void cambiarNino(int asiento)
+    {
+        if (perfiles.DeAsiento(asiento) == null) return;
+        perfiles.actual = asiento;
+        perfiles.Guardar(Services.Store);
+        Cargar();
+        refrescarRetrato();
+    }
+
+    /// <summary>A new child with a fresh record, or null when the roster is full. The current child stays.</summary>
+    public Nino? agregarNino()
+    {
+        var nino = perfiles.Agregar();
+        if (nino == null) return null;
+        Services.Store.SetString(nino.Clave, Services.Json.ToJson(new SAVE()));
+        Services.Store.DeleteKey(nino.ClaveFechas);
+        perfiles.Guardar(Services.Store);
+        refrescarRetrato();
+        return nino;
+    }
+
+    /// <summary>Removes one child and only its keys; the last child cannot go (erasing progress is for that). When
+    /// the current child goes, the first remaining one plays on.</summary>
+    public void quitarNino(int asiento)
+    {
+        var nino = perfiles.DeAsiento(asiento);
+        if (nino == null || perfiles.ninos.Count < 2) return;
+        Services.Store.DeleteKey(nino.Clave);
+        Services.Store.DeleteKey(nino.ClaveFechas);
+        for (var n = 1; n <= CopiasDanadas; n++) Services.Store.DeleteKey(CopiaDanada(nino.Clave, n));
+        perfiles.ninos.Remove(nino);
+        var eraActual = perfiles.actual == asiento;
+        if (eraActual) perfiles.actual = perfiles.ninos[0].asiento;
+        perfiles.Guardar(Services.Store);
+        if (eraActual) Cargar();
+        refrescarRetrato();
+    }
+
+    /// <summary>A child's record and dates as stored, for the grown-ups' page; reading never changes the store.</summary>
+    public (SAVE registro, string[] fechas) registroDe(Nino nino)
+    {
+        if (nino.asiento == perfiles.actual) return (guardado, fechas);
+        SaveReader.TryRead(Services.Store.GetString(nino.Clave) ?? "", out var registro, out _);
+        return (registro, LeerFechas(Services.Store.GetString(nino.ClaveFechas)));
+    }
+
+    /// <summary>Shows the home screen's portrait corner only when there is a choice to make.</summary>
+    public void refrescarRetrato()
+    {
+        if (botonRetrato == null) return;
+        if (perfiles.ninos.Count < 2)
+        {
+            botonRetrato.Hide();
+            return;
+        }
+        botonRetrato.GetRequired<UiButton>().image = Pictures.Retrato(perfiles.Actual.retrato, CornerContent.LadoRetratoInicio);
+        botonRetrato.Show();
+    }
+
+    public const string FormatoFecha = "yyyy-MM-dd";
+
+    /// <summary>The current child played a level today.</summary>
+    private void anotarFecha(int nivel)
+    {
+        fechas[nivel - 1] = Services.Now().ToString(FormatoFecha, CultureInfo.InvariantCulture);
+        Services.Store.SetString(perfiles.Actual.ClaveFechas, Services.Json.ToJson(fechas));
+    }
+
+    /// <summary>Reads the dates defensively: anything that is not a date of that form is taken as never played.</summary>
+    public static string[] LeerFechas(string? text)
+    {
+        var fechas = new string[SAVE.Niveles];
+        Array.Fill(fechas, "");
+        if (string.IsNullOrEmpty(text)) return fechas;
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            if (doc.RootElement.ValueKind != JsonValueKind.Array) return fechas;
+            var i = 0;
+            foreach (var e in doc.RootElement.EnumerateArray())
+            {
+                if (i >= fechas.Length) break;
+                if (e.ValueKind == JsonValueKind.String
+                    && DateTime.TryParseExact(e.GetString(), FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+                {
+                    fechas[i] = e.GetString()!;
+                }
+                i++;
+            }
+        }
+        catch (JsonException)
+        {
+            // Damaged dates cost only the dates.
+        }
+        return fechas;
     }
 
     public int getEstrellasN(int n) => guardado.estrellasPorNivel[n];

@@ -37,7 +37,7 @@ public sealed class FolderPhotoGallery : IPhotoGallery
 
     public Task<string> SaveImage(RgbImage image, string album, string fileName)
     {
-        var folder = Path.Combine(PicturesDirectory, SafeName(album));
+        var folder = AlbumFolder(album);
         var name = SafeName(fileName);
         // Our own copy: the caller may reuse or drop its picture as soon as this returns.
         var copy = new RgbImage(image.Width, image.Height, (byte[])image.Pixels.Clone());
@@ -137,6 +137,11 @@ public sealed class FolderPhotoGallery : IPhotoGallery
             // Swept at the next run.
         }
     }
+
+    /// <summary>An album may hold albums ("Grelvin/Ana"): each part is a plain name, so no album leads out of the
+    /// Pictures folder.</summary>
+    public string AlbumFolder(string album) =>
+        Path.Combine([PicturesDirectory, .. album.Replace('\\', '/').Split('/', StringSplitOptions.RemoveEmptyEntries).Select(SafeName)]);
 
     /// <summary>Album and file names are plain names: no folders, no way out of the album.</summary>
     private static string SafeName(string name)

@@ -4,6 +4,6 @@ namespace Grelvin.Platform;
 public interface IPhotoGallery
 {
     /// <summary>Starts saving and returns at once; the task ends with "granted" once the picture is on disk, or
-    /// "denied" when it was not kept.</summary>
+    /// "denied" when it was not kept. An album may lie inside another ("Grelvin/Ana").</summary>
     Task<string> SaveImage(RgbImage image, string album, string fileName);
 }

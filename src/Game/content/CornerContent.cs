@@ -1,0 +1,182 @@
+using System.Numerics;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The children's portraits and the grown-ups' corner: the portrait on the home screen, the picker, the
+/// gate button in the settings and the grown-ups' page.</summary>
+public static class CornerContent
+{
+    /// <summary>In front of every screen and its buttons, with the dialogs.</summary>
+    public const float PageZ = -8.8f;
+
+    public static readonly Vector2 RetratoInicio = new(1.0f, 10.0f);
+    public const float LadoRetratoInicio = 1.5f;
+    /// <summary>Where the first column of levels stands, how far apart columns and rows are.</summary>
+    public static readonly Vector2 PrimeraCelda = new(1.55f, 7.7f);
+    public const float PasoColumna = 2.35f;
+    public const float PasoFila = 1.12f;
+    public const float FilaActividades = 8.95f;
+    public const float FilaImprimir = 0.95f;
+    public const float FilaPestanas = 10.2f;
+
+    /// <summary>Builds the picker, the grown-ups' page, the home portrait (a child of the home panel) and the gate
+    /// button (under the erase button of the home settings, so it folds with them). Returns the two full-screen
+    /// panels, to be added to the scene hidden.</summary>
+    public static SceneObject[] Build(ControlGlobal control, SceneObject panelInicio, SceneObject botonBorrarInicio)
+    {
+        var selector = Selector(control);
+        var pagina = Pagina(control);
+
+        var retrato = Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f));
+        Boton(retrato, () => selector.GetRequired<selectorNinos>().abrir());
+        panelInicio.AddChild(retrato);
+        control.botonRetrato = retrato;
+
+        var entrada = Puerta("botonAdultos", Pictures.BotonAdultos, new Vector3(0f, -1.7f, 0f), () => pagina.GetRequired<paginaAdultos>().abrir());
+        botonBorrarInicio.AddChild(entrada);
+        return [selector, pagina];
+    }
+
+    private static SceneObject Selector(ControlGlobal control)
+    {
+        var behaviour = new selectorNinos { control = control };
+        var marco = Ui.Picture("marcoSelector", Pictures.MarcoRetrato, new Vector3(0f, 0.3f, -0.1f));
+        var retratos = new SceneObject[Perfiles.Maximo];
+        for (var i = 0; i < retratos.Length; i++)
+        {
+            var lugar = i;
+            retratos[i] = Ui.Button($"retratoSelector{i + 1}", Pictures.Retrato(i), new Vector3(0f, 0.3f, -0.2f));
+            Boton(retratos[i], () => behaviour.elegir(lugar));
+        }
+        var cerrar = Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f));
+        Boton(cerrar, behaviour.cerrar);
+        behaviour.retratos = retratos;
+        behaviour.marco = marco;
+        var veil = Ui.Picture("veloSelector", Pictures.Velo, new Vector3(0f, 0f, 0.3f));
+        veil.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        var panel = Ui.Group("panelRetratos", At(GameBoot.Centre, PageZ), [veil, marco, .. retratos, cerrar]);
+        panel.AddComponent(behaviour);
+        return panel;
+    }
+
+    private static SceneObject Pagina(ControlGlobal control)
+    {
+        var behaviour = new paginaAdultos { control = control };
+        var fondo = Ui.Picture("fondoAdultos", Pictures.FondoAdultos, new Vector3(0f, 0f, 0.3f));
+        // The page takes every tap, so nothing of the home screen behind it reacts.
+        fondo.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        var hijos = new List<SceneObject> { fondo };
+
+        var pestanas = new SceneObject[Perfiles.Maximo];
+        for (var i = 0; i < pestanas.Length; i++)
+        {
+            var lugar = i;
+            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, 1.15f), Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
+            Boton(pestanas[i], () => behaviour.verNino(lugar));
+        }
+        var marco = Ui.Picture("marcoPestana", Pictures.MarcoRetrato, Local(new Vector2(1.0f, FilaPestanas), -0.1f));
+        marco.Transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        var mas = Ui.Button("botonMasNino", Pictures.BotonMas, Local(new Vector2(1.0f, FilaPestanas), -0.2f));
+        Boton(mas, behaviour.agregar);
+        hijos.Add(marco);
+        hijos.AddRange(pestanas);
+        hijos.Add(mas);
+
+        var nombre = new SceneObject("nombreNino");
+        nombre.Transform.localPosition = Local(new Vector2(11.0f, FilaPestanas), -0.2f);
+        var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a") });
+        var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, Local(new Vector2(14.0f, FilaPestanas), -0.2f));
+        Boton(lapiz, behaviour.editarNombre);
+        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, Local(new Vector2(15.6f, FilaPestanas), -0.2f), behaviour.quitar);
+        var cerrar = Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f));
+        Boton(cerrar, behaviour.cerrar);
+        hijos.AddRange([nombre, lapiz, quitar, cerrar]);
+
+        var estrellas = new SpriteDisplay[SAVE.Niveles * 3];
+        var fechas = new TextLabel[SAVE.Niveles];
+        var marcas = new SpriteDisplay[SAVE.Actividades];
+        for (var b = 0; b < SAVE.Actividades; b++)
+        {
+            var x = PrimeraCelda.X + b * PasoColumna;
+            hijos.Add(Ui.Picture($"actividadAdultos{b + 1}", Pictures.Actividad(b + 1) with { width = 0.95f, height = 0.95f }, Local(new Vector2(x - 0.3f, FilaActividades), -0.2f)));
+            var marca = Ui.Picture($"marcaActividad{b + 1}", Pictures.MarcaPendiente, Local(new Vector2(x + 0.55f, FilaActividades), -0.2f));
+            marcas[b] = marca.GetRequired<SpriteDisplay>();
+            hijos.Add(marca);
+            for (var j = 0; j < 6; j++)
+            {
+                var n = 6 * b + j;
+                hijos.Add(Celda(n, new Vector2(x, PrimeraCelda.Y - j * PasoFila), estrellas, fechas));
+            }
+            var bloque = b;
+            var imprimir = Ui.Button($"botonImprimir{b + 1}", Pictures.BotonImprimir, Local(new Vector2(x, FilaImprimir), -0.2f));
+            Boton(imprimir, () => behaviour.imprimir(bloque));
+            hijos.Add(imprimir);
+        }
+
+        var signo = Ui.Picture("signoHoja", Pictures.HojaLista, Local(new Vector2(1.0f, 0.3f), -0.2f));
+        signo.Transform.localScale = new Vector3(0.55f, 0.55f, 1f);
+        var aviso = new SceneObject("avisoHoja");
+        aviso.Transform.localPosition = Local(new Vector2(9.7f, 0.3f), -0.2f);
+        var avisoTexto = aviso.AddComponent(new TextLabel("", 0.3f) { color = Color.Hex("#3b2a4a") });
+        hijos.AddRange([signo, aviso]);
+
+        behaviour.pestanas = pestanas;
+        behaviour.marco = marco;
+        behaviour.botonMas = mas;
+        behaviour.puertaQuitar = quitar;
+        behaviour.nombre = etiqueta;
+        behaviour.estrellas = estrellas;
+        behaviour.fechasTexto = fechas;
+        behaviour.marcasActividad = marcas;
+        behaviour.aviso = avisoTexto;
+        behaviour.signo = signo.GetRequired<SpriteDisplay>();
+        var panel = Ui.Group("panelAdultos", At(GameBoot.Centre, PageZ), [.. hijos]);
+        panel.AddComponent(behaviour);
+        return panel;
+    }
+
+    /// <summary>A level's small drawing, its three stars and the day it was last played.</summary>
+    private static SceneObject Celda(int n, Vector2 at, SpriteDisplay[] estrellas, TextLabel[] fechas)
+    {
+        var celda = Ui.Group($"celda{n + 1}", Local(at, -0.2f));
+        celda.AddChild(Ui.Picture("miniatura", Pictures.Miniatura(n + 1) with { width = 0.95f, height = 0.95f }, new Vector3(-0.55f, 0f, 0f)));
+        for (var k = 0; k < 3; k++)
+        {
+            var estrella = celda.AddChild(Ui.Picture($"estrella{k + 1}", Pictures.EstrellaMiniVacia, new Vector3(0.06f + k * 0.33f, 0.2f, 0f)));
+            estrella.Transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+            estrellas[3 * n + k] = estrella.GetRequired<SpriteDisplay>();
+        }
+        var fecha = celda.AddChild(new SceneObject("fecha"));
+        fecha.Transform.localPosition = new Vector3(0.39f, -0.26f, 0f);
+        fechas[n] = fecha.AddComponent(new TextLabel("", 0.26f) { color = Color.Hex("#3b2a4a") });
+        return celda;
+    }
+
+    /// <summary>A button behind the grown-up gate: held for a few seconds, with a ring filling round it.</summary>
+    private static SceneObject Puerta(string name, Sprite sprite, Vector3 position, Action abrir)
+    {
+        var o = Ui.Picture(name, sprite, position);
+        o.AddComponent(new CircleCollider2D(MathF.Max(sprite.width, sprite.height) / 2f));
+        const float halo = 1.45f;
+        var anillo = o.AddChild(Ui.Picture("anillo", Pictures.AnilloEspera with { width = sprite.width * halo, height = sprite.height * halo }, new Vector3(0f, 0f, 0.05f)));
+        o.AddComponent(new puertaAdulto { anillo = anillo, abrir = abrir, desde = 1f / halo });
+        return o;
+    }
+
+    /// <summary>A button with the usual pop, wired to an action of the page it sits on.</summary>
+    private static void Boton(SceneObject button, Action action)
+    {
+        var pop = button.GetComponent<SoundPlayer>();
+        button.GetRequired<UiButton>().onClick = () =>
+        {
+            pop?.Play();
+            action();
+        };
+    }
+
+    private static Vector3 At(Vector3 xy, float z) => new(xy.X, xy.Y, z);
+
+    /// <summary>A world point as a position inside a full-screen panel centred on the view.</summary>
+    private static Vector3 Local(Vector2 xy, float z) => new(xy.X - GameBoot.Centre.X, xy.Y - GameBoot.Centre.Y, z);
+}

@@ -1,0 +1,159 @@
+using System.Globalization;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The grown-ups' page, opened through the grown-up gate: one child at a time (chosen by the portrait tabs),
+/// the 48 levels as small drawings with their stars and the day each was last played, the 8 activities passed or
+/// not, the child's name typed on the keyboard, adding and (behind the gate again) removing a child, and a printable
+/// worksheet per block.</summary>
+public sealed class paginaAdultos : Behaviour
+{
+    public ControlGlobal control = null!;
+    /// <summary>One tab per roster place, in seat order.</summary>
+    public SceneObject[] pestanas = [];
+    public SceneObject marco = null!;
+    public SceneObject botonMas = null!;
+    public SceneObject puertaQuitar = null!;
+    public TextLabel nombre = null!;
+    /// <summary>Three per level, level by level.</summary>
+    public SpriteDisplay[] estrellas = [];
+    public TextLabel[] fechasTexto = [];
+    public SpriteDisplay[] marcasActividad = [];
+    public TextLabel aviso = null!;
+    public SpriteDisplay signo = null!;
+
+    /// <summary>The seat of the child shown.</summary>
+    public int visto = 1;
+    public bool escribiendo;
+
+    public const float PasoPestana = 1.35f;
+
+    public void abrir()
+    {
+        visto = control.perfiles.actual;
+        escribiendo = false;
+        aviso.text = "";
+        signo.visible = false;
+        SceneObject.Show();
+        refrescar();
+    }
+
+    public void cerrar()
+    {
+        escribiendo = false;
+        SceneObject.Hide();
+    }
+
+    public void verNino(int lugar)
+    {
+        var ninos = control.perfiles.ninos;
+        if (lugar >= ninos.Count) return;
+        escribiendo = false;
+        visto = ninos[lugar].asiento;
+        refrescar();
+    }
+
+    public void agregar()
+    {
+        if (control.agregarNino() is { } nino) visto = nino.asiento;
+        escribiendo = false;
+        refrescar();
+    }
+
+    /// <summary>Behind the gate: the child shown goes, with its record and only its record.</summary>
+    public void quitar()
+    {
+        control.quitarNino(visto);
+        if (control.perfiles.DeAsiento(visto) == null) visto = control.perfiles.actual;
+        escribiendo = false;
+        refrescar();
+    }
+
+    public void editarNombre()
+    {
+        escribiendo = !escribiendo;
+        refrescar();
+    }
+
+    public void imprimir(int bloque)
+    {
+        var hecho = control.hojas?.Escribir(bloque) ?? new HojaEscrita(null, "Worksheets cannot be written here", false);
+        signo.visible = true;
+        signo.sprite = hecho.ruta != null ? Pictures.HojaLista : Pictures.HojaError;
+        aviso.text = hecho.ruta == null ? "Not written: " + hecho.error
+            : hecho.abierta ? "Opened " + hecho.ruta
+            : "Written to " + hecho.ruta;
+        Log(aviso.text);
+    }
+
+    public override void Update()
+    {
+        if (!escribiendo) return;
+        var nino = control.perfiles.DeAsiento(visto);
+        if (nino == null) return;
+        var text = Engine.Text;
+        var escrito = nino.nombre;
+        for (var i = 0; i < text.Backspaces && escrito.Length > 0; i++) escrito = escrito[..^1];
+        escrito = Perfiles.NombreLimpio(escrito + text.Typed);
+        if (escrito != nino.nombre)
+        {
+            nino.nombre = escrito;
+            control.perfiles.Guardar(Services.Store);
+        }
+        if (text.Enter) escribiendo = false;
+        if (text.Enter || text.Typed.Length + text.Backspaces > 0) refrescar();
+    }
+
+    public void refrescar()
+    {
+        var ninos = control.perfiles.ninos;
+        var nino = control.perfiles.DeAsiento(visto) ?? control.perfiles.Actual;
+        visto = nino.asiento;
+        for (var i = 0; i < pestanas.Length; i++)
+        {
+            if (i >= ninos.Count)
+            {
+                pestanas[i].Hide();
+                continue;
+            }
+            pestanas[i].GetRequired<UiButton>().image = Pictures.Retrato(ninos[i].retrato, 1.15f);
+            pestanas[i].Show();
+            if (ninos[i] == nino) marco.Transform.localPosition = pestanas[i].Transform.localPosition with { Z = marco.Transform.localPosition.Z };
+        }
+        // The plus sits in the first free tab place.
+        if (ninos.Count < Perfiles.Maximo && ninos.Count < pestanas.Length)
+        {
+            botonMas.Transform.localPosition = pestanas[ninos.Count].Transform.localPosition;
+            botonMas.Show();
+        }
+        else botonMas.Hide();
+        if (ninos.Count > 1) puertaQuitar.Show();
+        else puertaQuitar.Hide();
+        nombre.text = nino.nombre + (escribiendo ? "_" : "");
+
+        var (registro, fechas) = control.registroDe(nino);
+        var hoy = Services.Now();
+        for (var n = 0; n < SAVE.Niveles; n++)
+        {
+            for (var k = 0; k < 3; k++)
+            {
+                estrellas[3 * n + k].sprite = registro.estrellasPorNivel[n] > k ? Pictures.EstrellaMiniLlena : Pictures.EstrellaMiniVacia;
+            }
+            fechasTexto[n].text = Fecha(fechas[n], hoy);
+        }
+        for (var a = 0; a < SAVE.Actividades; a++)
+        {
+            marcasActividad[a].sprite = registro.actividadNSuperada[a] ? Pictures.MarcaSuperada : Pictures.MarcaPendiente;
+        }
+    }
+
+    /// <summary>A short day for the page: "14 Mar" this year, "Mar 2025" before.</summary>
+    public static string Fecha(string iso, DateTime hoy)
+    {
+        if (!DateTime.TryParseExact(iso, ControlGlobal.FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out var dia)) return "";
+        return dia.Year == hoy.Year
+            ? dia.ToString("d MMM", CultureInfo.InvariantCulture)
+            : dia.ToString("MMM yyyy", CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,43 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>The portrait picker: one big portrait per child, the current one ringed; a tap on a portrait makes that
+/// child the one who plays. Portraits only, so a child who cannot read finds their own.</summary>
+public sealed class selectorNinos : Behaviour
+{
+    public ControlGlobal control = null!;
+    /// <summary>One button per roster place, in seat order; the ones past the roster are hidden.</summary>
+    public SceneObject[] retratos = [];
+    public SceneObject marco = null!;
+
+    /// <summary>Distance between neighbouring portraits; the row is centred on the screen.</summary>
+    public const float Paso = 2.9f;
+
+    public void abrir()
+    {
+        var ninos = control.perfiles.ninos;
+        for (var i = 0; i < retratos.Length; i++)
+        {
+            if (i >= ninos.Count)
+            {
+                retratos[i].Hide();
+                continue;
+            }
+            retratos[i].GetRequired<UiButton>().image = Pictures.Retrato(ninos[i].retrato);
+            retratos[i].Transform.localPosition = retratos[i].Transform.localPosition with { X = (i - (ninos.Count - 1) / 2f) * Paso };
+            retratos[i].Show();
+            if (ninos[i].asiento == control.perfiles.actual) marco.Transform.localPosition = retratos[i].Transform.localPosition with { Z = marco.Transform.localPosition.Z };
+        }
+        SceneObject.Show();
+    }
+
+    public void elegir(int lugar)
+    {
+        var ninos = control.perfiles.ninos;
+        if (lugar < ninos.Count) control.cambiarNino(ninos[lugar].asiento);
+        SceneObject.Hide();
+    }
+
+    public void cerrar() => SceneObject.Hide();
+}

@@ -1,0 +1,155 @@
+using System.Globalization;
+using System.Text.Json;
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>One child of the roster: a seat (which fixes where the child's record is kept), a portrait and an
+/// optional name typed by a grown-up.</summary>
+public sealed class Nino
+{
+    public int asiento;
+    public int retrato;
+    public string nombre = "";
+
+    /// <summary>The first seat's record stays under "KeySave", so a game saved before there were children is the
+    /// first child's; the other seats have keys of their own.</summary>
+    public string Clave => asiento == 1 ? ControlGlobal.KeySave : Perfiles.PrefijoClave + asiento.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>When each level was last played, kept apart from the record so the record's format never changes.</summary>
+    public string ClaveFechas => Clave + ".fechas";
+}
+
+/// <summary>The children who play on this computer, and which one played last. Kept under its own key; the progress
+/// records stay under their children's keys, so a damaged roster is rebuilt from the seats whose records exist and no
+/// child's record is ever lost with it.</summary>
+public sealed class Perfiles
+{
+    public const string KeyPerfiles = "KeyPerfiles";
+    public const string PrefijoClave = "KeyNino";
+    public const int Maximo = 6;
+    public const int LargoNombre = 20;
+
+    public readonly List<Nino> ninos = new();
+    public int actual = 1;
+
+    public Nino Actual => ninos.FirstOrDefault(n => n.asiento == actual) ?? ninos[0];
+
+    public Nino? DeAsiento(int asiento) => ninos.FirstOrDefault(n => n.asiento == asiento);
+
+    public static Perfiles Cargar(IKeyValueStore store)
+    {
+        var perfiles = new Perfiles();
+        if (store.GetString(KeyPerfiles) is { } text) perfiles.Leer(text);
+        // A seat whose record exists is a child, whatever the roster says: the record is what matters.
+        for (var asiento = 1; asiento <= Maximo; asiento++)
+        {
+            if (perfiles.DeAsiento(asiento) == null && store.HasKey(new Nino { asiento = asiento }.Clave))
+            {
+                perfiles.ninos.Add(new Nino { asiento = asiento, retrato = perfiles.RetratoLibre() });
+            }
+        }
+        // A first start: the first child, whose record is made as the game loads.
+        if (perfiles.ninos.Count == 0) perfiles.ninos.Add(new Nino { asiento = 1 });
+        perfiles.ninos.Sort((a, b) => a.asiento.CompareTo(b.asiento));
+        if (perfiles.DeAsiento(perfiles.actual) == null) perfiles.actual = perfiles.ninos[0].asiento;
+        return perfiles;
+    }
+
+    public void Guardar(IKeyValueStore store)
+    {
+        var json = new
+        {
+            actual,
+            ninos = ninos.Select(n => new { n.asiento, n.retrato, n.nombre }).ToArray(),
+        };
+        store.SetString(KeyPerfiles, JsonSerializer.Serialize(json));
+    }
+
+    /// <summary>Reads what it can, entry by entry; a broken entry or roster leaves the rest to the seat probe.</summary>
+    private void Leer(string text)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) return;
+            if (root.TryGetProperty(nameof(actual), out var a) && a.ValueKind == JsonValueKind.Number && a.TryGetInt32(out var n)) actual = n;
+            if (!root.TryGetProperty(nameof(ninos), out var lista) || lista.ValueKind != JsonValueKind.Array) return;
+            foreach (var e in lista.EnumerateArray())
+            {
+                if (e.ValueKind != JsonValueKind.Object) continue;
+                if (!Entero(e, nameof(Nino.asiento), out var asiento) || asiento is < 1 or > Maximo || DeAsiento(asiento) != null) continue;
+                var retrato = Entero(e, nameof(Nino.retrato), out var r) && r is >= 0 and < Maximo ? r : RetratoLibre();
+                var nombre = e.TryGetProperty(nameof(Nino.nombre), out var s) && s.ValueKind == JsonValueKind.String ? NombreLimpio(s.GetString()!) : "";
+                ninos.Add(new Nino { asiento = asiento, retrato = retrato, nombre = nombre });
+            }
+        }
+        catch (JsonException)
+        {
+            // The seat probe rebuilds the roster from the records themselves.
+        }
+    }
+
+    private static bool Entero(JsonElement e, string name, out int value)
+    {
+        value = 0;
+        return e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out value);
+    }
+
+    /// <summary>The first portrait no child has yet (or the first one, when all are taken).</summary>
+    public int RetratoLibre()
+    {
+        for (var r = 0; r < Maximo; r++)
+        {
+            if (ninos.All(n => n.retrato != r)) return r;
+        }
+        return 0;
+    }
+
+    /// <summary>A new child on the first free seat, or null when the roster is full.</summary>
+    public Nino? Agregar()
+    {
+        for (var asiento = 1; asiento <= Maximo; asiento++)
+        {
+            if (DeAsiento(asiento) != null) continue;
+            var nino = new Nino { asiento = asiento, retrato = RetratoLibre() };
+            ninos.Add(nino);
+            ninos.Sort((a, b) => a.asiento.CompareTo(b.asiento));
+            return nino;
+        }
+        return null;
+    }
+
+    /// <summary>The album folder of a child: the album itself while one child plays, otherwise a subfolder named
+    /// after the child (its safe name, or its seat when it has no name), never shared with another child.</summary>
+    public string Album(Nino nino)
+    {
+        if (ninos.Count < 2) return ControlGlobal.Album;
+        return ControlGlobal.Album + "/" + Carpeta(nino);
+    }
+
+    public string Carpeta(Nino nino)
+    {
+        var seguro = NombreSeguro(nino.nombre);
+        var asiento = nino.asiento.ToString(CultureInfo.InvariantCulture);
+        if (seguro == "") return asiento;
+        // Two children of one name keep apart by their seats.
+        return ninos.Any(o => o != nino && NombreSeguro(o.nombre) == seguro) ? seguro + " " + asiento : seguro;
+    }
+
+    /// <summary>What a grown-up may type as a name: letters, digits, spaces, hyphens and apostrophes, at most a
+    /// short line, so the page can show it and nothing odd reaches a folder name.</summary>
+    public static string NombreLimpio(string typed)
+    {
+        var kept = new string(typed.Where(c => char.IsLetterOrDigit(c) || c is ' ' or '-' or '\'').ToArray());
+        return kept.Length > LargoNombre ? kept[..LargoNombre] : kept;
+    }
+
+    /// <summary>A name reduced to a plain folder name: letters and digits, words joined by single hyphens.</summary>
+    public static string NombreSeguro(string nombre)
+    {
+        var words = NombreLimpio(nombre).Split([' ', '-', '\''], StringSplitOptions.RemoveEmptyEntries);
+        return string.Join("-", words);
+    }
+}
