@@ -99,7 +99,8 @@ public static class GameBoot
 
         var aceptar = Ui.Button("botonAceptarBorrar", Pictures.BotonSi, new Vector3(-1.8f, -1.9f, -0.2f));
         // Erasing takes a 3 s hold on yes, not a tap.
-        aceptar.AddComponent(new mantenerBorrar { aceptar = aceptar.AddComponent(new aceptarBorrar { control = control }) });
+        var borrar = aceptar.AddComponent(new aceptarBorrar { control = control });
+        aceptar.AddComponent(new puertaAdulto { abrir = borrar.borrar });
         var cancelar = Ui.Button("botonCancelarBorrar", Pictures.BotonNo, new Vector3(1.8f, -1.9f, -0.2f));
         Ui.OnClick(cancelar, new cancelarBorrar { control = control }, b => b.cancelar());
         var alertaGuardar = Ui.Group("alertaGuardar", At(Centre, DialogZ), Veil("veloGuardar"),

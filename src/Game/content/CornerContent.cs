@@ -158,9 +158,7 @@ public static class CornerContent
     {
         var o = Ui.Picture(name, sprite, position);
         o.AddComponent(new CircleCollider2D(MathF.Max(sprite.width, sprite.height) / 2f));
-        const float halo = 1.45f;
-        var anillo = o.AddChild(Ui.Picture("anillo", Pictures.AnilloEspera with { width = sprite.width * halo, height = sprite.height * halo }, new Vector3(0f, 0f, 0.05f)));
-        o.AddComponent(new puertaAdulto { anillo = anillo, abrir = abrir, desde = 1f / halo });
+        o.AddComponent(new puertaAdulto { abrir = abrir, radioAnillo = MathF.Max(sprite.width, sprite.height) / 2f + 0.2f });
         return o;
     }
 

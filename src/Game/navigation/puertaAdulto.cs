@@ -3,31 +3,36 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>The grown-up gate: what lies behind it happens only after a press held on it for a few seconds without
-/// sliding off, which a young child's tap never does. A ring fills while the press is held; letting go or sliding
-/// off empties it.</summary>
+/// <summary>The grown-up gate: what lies behind it (erasing progress, the grown-ups' page, removing a child) happens
+/// only after a press held on it for a few seconds, which a young child's tap never is. A ring fills round the
+/// button while the press lasts; letting go or sliding off empties it.</summary>
 public sealed class puertaAdulto : Behaviour
 {
     public const float Espera = 3f;
+    public const int PuntosAnillo = 48;
+    public static readonly Color ColorAnillo = new(1f, 0.42f, 0.42f);
 
     public float segundos = Espera;
-    /// <summary>A halo behind the button that grows from the button's edge to full size as the press is held.</summary>
-    public SceneObject? anillo;
-    /// <summary>The halo's scale when it starts: where it peeks out from behind the button.</summary>
-    public float desde = 0.75f;
+    public float radioAnillo = 1.1f;
     public Action? abrir;
 
+    private LineStrip anillo = null!;
     private bool presionado;
     private float sostenido;
 
     public float Progreso => Math.Clamp(sostenido / segundos, 0f, 1f);
 
-    public override void Start() => Mostrar();
+    public override void Awake()
+    {
+        var o = SceneObject.AddChild(new SceneObject("anilloPuerta"));
+        o.Transform.localPosition = new Vector3(0f, 0f, -0.05f);
+        anillo = o.AddComponent(new LineStrip { width = 0.22f, startColor = ColorAnillo, endColor = ColorAnillo });
+    }
 
     public override void OnPointerPressed()
     {
         presionado = true;
-        sostenido = 0f;
+        Llenar(0f);
     }
 
     public override void OnPointerReleased() => Soltar();
@@ -38,28 +43,28 @@ public sealed class puertaAdulto : Behaviour
     {
         if (!presionado) return;
         // Real time: the gate must not run faster or slower with the game's clock.
-        sostenido += Time.unscaledDeltaTime;
-        if (sostenido >= segundos)
-        {
-            Soltar();
-            abrir?.Invoke();
-            return;
-        }
-        Mostrar();
+        Llenar(sostenido + Time.unscaledDeltaTime);
+        if (sostenido < segundos) return;
+        Soltar();
+        abrir?.Invoke();
     }
 
     private void Soltar()
     {
         presionado = false;
-        sostenido = 0f;
-        Mostrar();
+        Llenar(0f);
     }
 
-    private void Mostrar()
+    /// <summary>The ring runs clockwise from the top as the hold goes on.</summary>
+    private void Llenar(float s)
     {
-        if (anillo == null) return;
-        var s = desde + (1f - desde) * Progreso;
-        anillo.Transform.localScale = new Vector3(s, s, 1f);
-        anillo.GetRequired<SpriteDisplay>().visible = Progreso > 0f;
+        sostenido = s;
+        var n = (int)MathF.Round(PuntosAnillo * Progreso);
+        anillo.positionCount = n < 2 ? 0 : n + 1;
+        for (var i = 0; i < anillo.positionCount; i++)
+        {
+            var a = MathF.PI / 2f - 2f * MathF.PI * i / PuntosAnillo;
+            anillo.SetPosition(i, new Vector3(radioAnillo * MathF.Cos(a), radioAnillo * MathF.Sin(a), 0f));
+        }
     }
 }

@@ -135,18 +135,17 @@ public class ProfileTests
         corner.Tap("botonAdultos");
         corner.Hold("botonAdultos", 2.5f);
         Assert.False(corner.PageShown);
-        var ring = run.Find("botonAdultos").SelfAndDescendants().Single(o => o.name == "anillo");
+        var ring = run.Find("botonAdultos").GetComponentInChildren<LineStrip>()!;
         run.Host.PointerDown(Corner.At(run.Find("botonAdultos")));
         run.Host.RunFor(1.5f);
         var gate = run.Find("botonAdultos").GetRequired<puertaAdulto>();
-        Assert.True(ring.GetRequired<SpriteDisplay>().visible);
         Assert.InRange(gate.Progreso, 0.45f, 0.55f);
-        Assert.InRange(ring.Transform.localScale.X, gate.desde + 0.01f, 0.99f);
+        Assert.InRange(ring.positionCount, 20, 30);
         run.Host.RunFor(1.6f);
         Assert.True(corner.PageShown);
         run.Host.PointerUp();
         run.Host.Step();
-        Assert.False(ring.GetRequired<SpriteDisplay>().visible);
+        Assert.Equal(0, ring.positionCount);
     }
 
     [Fact]

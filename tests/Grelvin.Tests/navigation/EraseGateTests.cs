@@ -41,7 +41,7 @@ public class EraseGateTests
         var (run, _) = AtTheDialog();
         using var __ = run;
         var yes = run.Find("botonAceptarBorrar");
-        var ring = run.Find("anilloBorrar").GetRequired<LineStrip>();
+        var ring = yes.GetComponentInChildren<LineStrip>()!;
         var centre = HeadlessHost.CentreOf(yes);
         run.Host.PointerDown(centre);
         run.Host.Step();

@@ -74,7 +74,7 @@ public class SettingsTests
         Assert.Equal(2, s.Carousel.numero);
         s.Tap("botonAjustesBloques");
         s.Tap("botonBorrarBloques");
-        s.Hold("botonAceptarBorrar", mantenerBorrar.Segundos + 0.1f);
+        s.Hold("botonAceptarBorrar", puertaAdulto.Espera + 0.1f);
         Assert.False(c.alertaGuardar.ActiveInHierarchy);
         Assert.Equal(0, c.getNivelesS());
         Assert.DoesNotContain("true", run.StoredSave);
@@ -98,7 +98,7 @@ public class SettingsTests
         Assert.Equal(1, s.Carousel.numero);
         s.Tap("botonAjustesBloques");
         s.Tap("botonBorrarBloques");
-        s.Hold("botonAceptarBorrar", mantenerBorrar.Segundos + 0.1f);
+        s.Hold("botonAceptarBorrar", puertaAdulto.Espera + 0.1f);
         run.Host.Step();
         Assert.Equal(0, s.Carousel.numero);
         s.Swipe(-3f);
