@@ -72,7 +72,7 @@ public static class GameBoot
         var bloquesNiveles = Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, Local(TopLeft + new Vector2(1.8f, 0f), ButtonZ));
         Ui.OnClick(bloquesNiveles, new clickRegresoN { control = control, managerB = managerB }, b => b.regresar());
         var panelNivel = Ui.Group("panelNivel", At(Centre, 0f),
-            Ui.FullScreen("fondoNiveles", Pictures.FondoNiveles, new Vector3(0f, 0f, ScreenZ)),
+            Ui.FullScreen("fondoNiveles", Pictures.FondoNiveles(0), new Vector3(0f, 0f, ScreenZ)),
             casaNiveles,
             bloquesNiveles);
 

@@ -16,6 +16,10 @@ public sealed class ManagerNiveles : Behaviour
         var tree = ar.GetRequired<arbolNiveles>();
         tree.bloque = bloque;
         tree.control = control;
+
+        // Each block's map shows the scenery of its carousel picture.
+        var fondo = control.panelNivel.SelfAndDescendants().First(o => o.name == "fondoNiveles");
+        fondo.GetRequired<SpriteDisplay>().sprite = Pictures.FondoNiveles(bloque);
     }
 
     public void cambiarMenu()

@@ -219,8 +219,8 @@ public static class LevelPictures
                 yield return Chain(true, 7.3f, 7.6f, 7.5f, 8.3f, 8.0f, 8.7f);
                 break;
             case 24:
-                yield return Chain(false, 5.56f, 7.63f, 6.35f, 9.75f);
-                yield return Chain(false, 7.2f, 8.4f, 4.55f, 9.0f);
+                yield return Chain(false, 5.56f, 7.63f, 8.471f, 8.356f);
+                yield return Chain(false, 7.745f, 7.299f, 7.334f, 8.948f);
                 break;
             case 25:
                 yield return Ring(12.3f, 6.95f, 0.42f);
@@ -246,8 +246,8 @@ public static class LevelPictures
 
                 break;
             case 30:
-                yield return Ring(8.95f, 8.75f, 0.12f);
-                yield return Chain(false, 7.48f, 8.55f, 6.85f, 8.3f, 7.48f, 8.05f);
+                yield return Ring(7.82f, 8.25f, 0.12f);
+                yield return Chain(false, 6.76f, 8.15f, 6.1f, 7.85f, 6.76f, 7.55f);
                 yield return Chain(true, 9.7f, 5.85f, 10.4f, 5.3f, 11.1f, 5.85f);
                 break;
             case 31:

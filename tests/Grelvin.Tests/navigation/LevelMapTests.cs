@@ -67,6 +67,29 @@ public class LevelMapTests
     }
 
     [Fact]
+    public void Every_block_map_shows_the_scenery_of_its_own_block()
+    {
+        using var run = new GameRun();
+        var c = run.Control;
+        c.guardado.nivelesSuperados = 48;
+        for (var b = 0; b < 8; b++) c.guardado.actividadNSuperada[b] = true;
+        var s = new Screens(run);
+        var pictures = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "Game", "content", "pictures");
+
+        // Back down from the night block too, so a map picture is never left over from the block seen before.
+        foreach (var b in new[] { 0, 1, 2, 3, 4, 5, 6, 7, 2 })
+        {
+            s.ToTree(b);
+            var fondo = run.Engine.Scene.Objects.Single(o => o.name == "fondoNiveles");
+            var sprite = fondo.GetRequired<SpriteDisplay>().sprite;
+            Assert.Equal($"fondo_niveles_{b}", sprite?.id);
+            Assert.True(File.Exists(Path.Combine(pictures, sprite!.id + ".svg")), $"{sprite.id}.svg is missing");
+            s.Tap("botonCasaNiveles");
+            run.Host.RunFor(1f);
+        }
+    }
+
+    [Fact]
     public void The_activity_sphere_opens_with_six_passed_levels_and_shows_its_picture_once_passed()
     {
         using var run = new GameRun();

@@ -20,10 +20,6 @@ public class LevelContentLintTests
     // straight segment at y 9.0, leaves no more than this.
     private const float PageMargin = 0.2f;
 
-    // Level 24's kite and level 30's duck head still reach over the top of the page: their curves wait to be
-    // redrawn by hand, keeping the kite closed and the head's path evenly spaced, so they are not checked yet.
-    public static TheoryData<int> LevelsOnThePage => new(Enumerable.Range(1, LevelTable.Count).Except([24, 30]));
-
     public static TheoryData<int> AllLevels => new(Enumerable.Range(1, LevelTable.Count));
 
     public static TheoryData<int> CheckpointLevels => new(19, 20, 33, 43);
@@ -250,7 +246,7 @@ public class LevelContentLintTests
     }
 
     [Theory]
-    [MemberData(nameof(LevelsOnThePage))]
+    [MemberData(nameof(AllLevels))]
     public void Every_stroke_of_the_pictures_stays_on_the_page_with_a_margin(int level)
     {
         var centre = new Vector2(ManagerLineas.LugarPizarron.X, ManagerLineas.LugarPizarron.Y);
