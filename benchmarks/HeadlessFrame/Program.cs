@@ -36,4 +36,10 @@ foreach (var busy in new[] { false, true })
     }
 }
 Console.WriteLine(missed ? $"goal of {Goal:N0} frames/s missed" : $"goal of {Goal:N0} frames/s met");
+
+// Steady-state allocation on the game's own busiest screens; the goal is none.
+foreach (var (screen, bytes) in GameScreens.Measure())
+{
+    Console.WriteLine($"{screen,-22} {bytes,8:N0} bytes allocated/frame");
+}
 return missed ? 1 : 0;

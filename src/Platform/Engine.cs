@@ -5,6 +5,9 @@ public sealed class Engine
 {
     private SceneObject? pressedObject;
     private SceneObject? hoveredObject;
+    // Kept between frames so that a frame allocates nothing once the scene has settled.
+    private readonly List<Behaviour> steps = new();
+    private readonly List<Behaviour> receivers = new();
 
     public Engine(EngineServices services)
     {
@@ -78,10 +81,12 @@ public sealed class Engine
         }
         Send(target, b => b.OnPointerOver());
 
-        // 5. Per-frame steps
-        foreach (var b in Scene.Behaviours.ToList())
+        // 5. Per-frame steps, of the behaviours there were when the steps began
+        steps.Clear();
+        steps.AddRange(Scene.Behaviours);
+        foreach (var b in steps)
         {
-            if (b.started && b.ReceivesEvents) Invoke(b.Update);
+            if (b.started && b.ReceivesEvents) Invoke(static b => b.Update(), b);
         }
 
         // 6. Timed tasks whose wait is over
@@ -100,13 +105,16 @@ public sealed class Engine
     }
 
     /// <summary>Runs game code as the engine does: then the creation steps of whatever it cloned.</summary>
-    public void Invoke(Action action) => Invoke(action, flush: true);
+    public void Invoke(Action action) => Invoke(static a => a(), action);
 
-    internal void Invoke(Action action, bool flush)
+    internal void Invoke(Action action, bool flush) => Invoke(static a => a(), action, flush);
+
+    /// <summary>Runs a hook with its argument; a hook that needs no closure makes the call allocate nothing.</summary>
+    internal void Invoke<T>(Action<T> hook, T arg, bool flush = true)
     {
         try
         {
-            action();
+            hook(arg);
         }
         catch (Exception e) when (!RethrowErrors)
         {
@@ -115,12 +123,21 @@ public sealed class Engine
         if (flush) Scene.FlushStarts();
     }
 
+    /// <summary>Delivers a pointer hook to the behaviours the object has now (a hook may add or remove some).</summary>
     private void Send(SceneObject? target, Action<Behaviour> hook)
     {
         if (target == null || !target.IsAlive) return;
-        foreach (var b in target.GetComponents<Behaviour>().ToList())
+        var start = receivers.Count;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (b.started && b.ReceivesEvents) Invoke(() => hook(b));
+            if (components[i] is Behaviour b) receivers.Add(b);
         }
+        for (var i = start; i < receivers.Count; i++)
+        {
+            var b = receivers[i];
+            if (b.started && b.ReceivesEvents) Invoke(hook, b);
+        }
+        receivers.RemoveRange(start, receivers.Count - start);
     }
 }

@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IDisposable
 
     private readonly MemoryDebugLog log = new();
     private readonly SortedDictionary<int, Vector2> fingers = new();
+    private readonly List<(int, Vector2)> touches = new();
     private Vector2? pointer;
     private bool pointerDown;
 
@@ -103,10 +104,13 @@ public sealed class HeadlessHost : IDisposable
         Engine.Frame(dt);
     }
 
+    /// <summary>The fingers down now, screen pixels; one list reused, since the input copies what it keeps.</summary>
     private List<(int, Vector2)> Fingers()
     {
-        var touches = new List<(int, Vector2)>();
+        touches.Clear();
         if (pointerDown && pointer is { } p) touches.Add((0, ToScreen(p)));
+        // A sorted map's enumerator allocates: skip it when no second finger is down, as in most frames.
+        if (fingers.Count == 0) return touches;
         foreach (var (id, world) in fingers)
         {
             if (id != 0) touches.Add((id, ToScreen(world)));

@@ -47,36 +47,43 @@ public sealed class PointerInput
     /// finger down now (finger 0 first when the button is down). Behind changes still waiting, it waits too.</summary>
     public void Feed(Vector2? pointer, bool down, IReadOnlyList<(int id, Vector2 position)> fingers)
     {
-        var sample = new Sample(pointer, down, fingers.ToArray());
-        if (waiting.Count > 0) waiting.Enqueue(sample);
-        else Apply(sample);
+        // Copied only when it has to wait, so a frame that takes its state at once allocates nothing.
+        if (waiting.Count > 0) waiting.Enqueue(new Sample(pointer, down, fingers.ToArray()));
+        else Apply(pointer, down, fingers);
     }
 
     /// <summary>Host call between frames, for each press, release or change of fingers it saw, in order, with the
     /// state right after it. Taken now unless this frame already has a change; else kept for the coming frames.</summary>
     public void FeedChange(Vector2? pointer, bool down, IReadOnlyList<(int id, Vector2 position)> fingers)
     {
-        var sample = new Sample(pointer, down, fingers.ToArray());
-        if (waiting.Count > 0 || (changedThisFrame && Changes(sample))) waiting.Enqueue(sample);
-        else Apply(sample);
+        if (waiting.Count > 0 || (changedThisFrame && Changes(down, fingers))) waiting.Enqueue(new Sample(pointer, down, fingers.ToArray()));
+        else Apply(pointer, down, fingers);
     }
 
-    private bool Changes(Sample sample) =>
-        sample.down != held || sample.fingers.Length != fingersNow.Count || sample.fingers.Any(f => !fingersNow.ContainsKey(f.id));
-
-    private void Apply(Sample sample)
+    private bool Changes(bool down, IReadOnlyList<(int id, Vector2 position)> fingers)
     {
-        changedThisFrame |= Changes(sample);
-        pointerDelta = sample.pointer is { } p && pointerAtFrameStart is { } start ? p - start : Vector2.Zero;
-        Pointer = sample.pointer;
-        pressedThisFrame |= sample.down && !held;
-        releasedThisFrame |= !sample.down && held;
-        held = sample.down;
+        if (down != held || fingers.Count != fingersNow.Count) return true;
+        for (var i = 0; i < fingers.Count; i++)
+        {
+            if (!fingersNow.ContainsKey(fingers[i].id)) return true;
+        }
+        return false;
+    }
+
+    private void Apply(Vector2? pointer, bool down, IReadOnlyList<(int id, Vector2 position)> fingers)
+    {
+        changedThisFrame |= Changes(down, fingers);
+        pointerDelta = pointer is { } p && pointerAtFrameStart is { } start ? p - start : Vector2.Zero;
+        Pointer = pointer;
+        pressedThisFrame |= down && !held;
+        releasedThisFrame |= !down && held;
+        held = down;
 
         fingersNow.Clear();
         touches.Clear();
-        foreach (var (id, position) in sample.fingers)
+        for (var i = 0; i < fingers.Count; i++)
         {
+            var (id, position) = fingers[i];
             fingersNow[id] = position;
             if (fingersAtFrameStart.TryGetValue(id, out var before))
             {
@@ -103,6 +110,10 @@ public sealed class PointerInput
         pointerAtFrameStart = Pointer;
         fingersAtFrameStart.Clear();
         foreach (var (id, position) in fingersNow) fingersAtFrameStart[id] = position;
-        while (waiting.Count > 0 && !(changedThisFrame && Changes(waiting.Peek()))) Apply(waiting.Dequeue());
+        while (waiting.Count > 0 && !(changedThisFrame && Changes(waiting.Peek().down, waiting.Peek().fingers)))
+        {
+            var next = waiting.Dequeue();
+            Apply(next.pointer, next.down, next.fingers);
+        }
     }
 }

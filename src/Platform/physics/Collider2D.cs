@@ -22,6 +22,15 @@ public abstract class Collider2D : Component
         return new Vector2(p.X, p.Y);
     }
 
+    /// <summary>Each collider keeps one buffer for its world outline, so testing it allocates nothing.</summary>
+    protected Vector2[] Outline(int count)
+    {
+        if (outline == null || outline.Length != count) outline = new Vector2[count];
+        return outline;
+    }
+
+    private Vector2[]? outline;
+
     protected Vector2 ToWorld(Vector2 local)
     {
         var p = Transform.TransformPoint(new Vector3(local + offset, 0f));
@@ -62,11 +71,12 @@ public sealed class BoxCollider2D : Collider2D
     internal override Shape2D WorldShape()
     {
         var h = size / 2f;
-        return Shape2D.Polygon(new[]
-        {
-            ToWorld(new Vector2(-h.X, -h.Y)), ToWorld(new Vector2(h.X, -h.Y)),
-            ToWorld(new Vector2(h.X, h.Y)), ToWorld(new Vector2(-h.X, h.Y)),
-        });
+        var corners = Outline(4);
+        corners[0] = ToWorld(new Vector2(-h.X, -h.Y));
+        corners[1] = ToWorld(new Vector2(h.X, -h.Y));
+        corners[2] = ToWorld(new Vector2(h.X, h.Y));
+        corners[3] = ToWorld(new Vector2(-h.X, h.Y));
+        return Shape2D.Polygon(corners);
     }
 }
 
@@ -80,5 +90,10 @@ public sealed class PolygonCollider2D : Collider2D
 
     public override bool Contains(Vector2 worldPoint) => WorldShape().Contains(worldPoint);
 
-    internal override Shape2D WorldShape() => Shape2D.Polygon(points.Select(ToWorld).ToArray());
+    internal override Shape2D WorldShape()
+    {
+        var world = Outline(points.Length);
+        for (var i = 0; i < points.Length; i++) world[i] = ToWorld(points[i]);
+        return Shape2D.Polygon(world);
+    }
 }

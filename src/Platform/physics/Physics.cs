@@ -12,7 +12,13 @@ public sealed class Physics
     private readonly List<BoxCollider3D> colliders3D = new();
     private readonly List<Body2D> bodies = new();
     private HashSet<(Collider2D, Collider2D)> contacts2D = new();
+    private HashSet<(Collider2D, Collider2D)> next2D = new();
     private HashSet<(BoxCollider3D, BoxCollider3D)> contacts3D = new();
+    private HashSet<(BoxCollider3D, BoxCollider3D)> next3D = new();
+    // Kept between steps so that a step allocates nothing once the scene has settled.
+    private readonly List<Body2D> moving = new();
+    private readonly HashSet<Body2D> resting = new();
+    private readonly List<Behaviour> receivers = new();
 
     internal Physics(Engine engine) => this.engine = engine;
 
@@ -104,7 +110,11 @@ public sealed class Physics
 
     private void MoveBodies(float dt)
     {
-        var moving = bodies.Where(b => b.SceneObject.IsAlive).ToList();
+        moving.Clear();
+        foreach (var b in bodies)
+        {
+            if (b.SceneObject.IsAlive) moving.Add(b);
+        }
         foreach (var b in moving)
         {
             if (!b.isKinematic)
@@ -115,7 +125,7 @@ public sealed class Physics
             }
             b.Transform.TranslateWorld(new Vector3(b.velocity * dt, 0f));
         }
-        var resting = new HashSet<Body2D>();
+        resting.Clear();
         for (var pass = 0; pass < SolverPasses; pass++)
         {
             var moved = false;
@@ -195,7 +205,8 @@ public sealed class Physics
 
     private void UpdateContacts2D()
     {
-        var now = new HashSet<(Collider2D, Collider2D)>();
+        var now = next2D;
+        now.Clear();
         foreach (var body in bodies)
         {
             if (!body.SceneObject.IsAlive) continue;
@@ -220,12 +231,14 @@ public sealed class Physics
         {
             if (!now.Contains(pair)) Deliver(pair.Item1, pair.Item2, (b, o) => b.OnTriggerExit2D(o));
         }
+        next2D = contacts2D;
         contacts2D = now;
     }
 
     private void UpdateContacts3D()
     {
-        var now = new HashSet<(BoxCollider3D, BoxCollider3D)>();
+        var now = next3D;
+        now.Clear();
         for (var i = 0; i < colliders3D.Count; i++)
         {
             var a = colliders3D[i];
@@ -246,6 +259,7 @@ public sealed class Physics
         {
             if (!now.Contains(pair)) Deliver(pair.Item1, pair.Item2, (b, o) => b.OnTriggerExit3D(o));
         }
+        next3D = contacts3D;
         contacts3D = now;
     }
 
@@ -261,9 +275,18 @@ public sealed class Physics
     private void Notify<T>(T receiver, T other, Action<Behaviour, T> hook) where T : Component
     {
         if (!receiver.IsAttached || !receiver.SceneObject.IsAlive) return;
-        foreach (var behaviour in receiver.SceneObject.GetComponents<Behaviour>().ToList())
+        // A hook may add or remove components: deliver to the behaviours there were when the contact was found.
+        var start = receivers.Count;
+        var components = receiver.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (behaviour.started && behaviour.ReceivesEvents) engine.Invoke(() => hook(behaviour, other));
+            if (components[i] is Behaviour behaviour) receivers.Add(behaviour);
         }
+        for (var i = start; i < receivers.Count; i++)
+        {
+            var behaviour = receivers[i];
+            if (behaviour.started && behaviour.ReceivesEvents) engine.Invoke(static s => s.hook(s.behaviour, s.other), (hook, behaviour, other));
+        }
+        receivers.RemoveRange(start, receivers.Count - start);
     }
 }

@@ -85,45 +85,56 @@ internal readonly struct Shape2D
         }
 
         depth = float.MaxValue;
-        foreach (var axis in Axes(other))
+        // Separating axes: this polygon's edge normals, then the other's (or, for a circle, the line from its centre
+        // to the nearest corner). Written as loops so a physics step allocates nothing.
+        if (!TestEdges(Vertices!, other, ref normal, ref depth)) return false;
+        if (other.IsCircle)
         {
-            var (minA, maxA) = Project(axis);
-            var (minB, maxB) = other.Project(axis);
-            if (maxA < minB || maxB < minA) return false;
-            var overlap = MathF.Min(maxA, maxB) - MathF.Max(minA, minB);
-            if (overlap < depth)
-            {
-                depth = overlap;
-                normal = axis;
-            }
+            if (Closest(Vertices!, other.Center) is { } axis && !TestAxis(axis, other, ref normal, ref depth)) return false;
+        }
+        else if (!TestEdges(other.Vertices!, other, ref normal, ref depth))
+        {
+            return false;
         }
         if (Vector2.Dot(other.Center - Center, normal) < 0f) normal = -normal;
         return true;
     }
 
-    private IEnumerable<Vector2> Axes(Shape2D other)
-    {
-        foreach (var axis in EdgeNormals(Vertices!)) yield return axis;
-        if (other.IsCircle)
-        {
-            var closest = Vertices!.OrderBy(v => Vector2.DistanceSquared(v, other.Center)).First();
-            var d = other.Center - closest;
-            if (d.LengthSquared() > 1e-12f) yield return Vector2.Normalize(d);
-        }
-        else
-        {
-            foreach (var axis in EdgeNormals(other.Vertices!)) yield return axis;
-        }
-    }
-
-    private static IEnumerable<Vector2> EdgeNormals(Vector2[] vertices)
+    private bool TestEdges(Vector2[] vertices, in Shape2D other, ref Vector2 normal, ref float depth)
     {
         for (var i = 0; i < vertices.Length; i++)
         {
             var edge = vertices[(i + 1) % vertices.Length] - vertices[i];
             if (edge.LengthSquared() < 1e-12f) continue;
-            yield return Vector2.Normalize(new Vector2(-edge.Y, edge.X));
+            if (!TestAxis(Vector2.Normalize(new Vector2(-edge.Y, edge.X)), other, ref normal, ref depth)) return false;
         }
+        return true;
+    }
+
+    private bool TestAxis(Vector2 axis, in Shape2D other, ref Vector2 normal, ref float depth)
+    {
+        var (minA, maxA) = Project(axis);
+        var (minB, maxB) = other.Project(axis);
+        if (maxA < minB || maxB < minA) return false;
+        var overlap = MathF.Min(maxA, maxB) - MathF.Max(minA, minB);
+        if (overlap < depth)
+        {
+            depth = overlap;
+            normal = axis;
+        }
+        return true;
+    }
+
+    /// <summary>The axis from the corner nearest to a point towards it, or null when the point is on the corner.</summary>
+    private static Vector2? Closest(Vector2[] vertices, Vector2 point)
+    {
+        var closest = vertices[0];
+        foreach (var v in vertices)
+        {
+            if (Vector2.DistanceSquared(v, point) < Vector2.DistanceSquared(closest, point)) closest = v;
+        }
+        var d = point - closest;
+        return d.LengthSquared() > 1e-12f ? Vector2.Normalize(d) : null;
     }
 
     private (float min, float max) Project(Vector2 axis)

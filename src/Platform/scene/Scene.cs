@@ -147,14 +147,20 @@ public sealed class Scene
 
     internal void ApplyDestroys()
     {
-        foreach (var c in pendingComponentDestroys)
+        for (var i = 0; i < pendingComponentDestroys.Count; i++)
         {
+            var c = pendingComponentDestroys[i];
             c.SceneObject.RemoveComponent(c);
             if (c is Behaviour b) behaviours.Remove(b);
             Engine.Physics.Unregister(c);
         }
         pendingComponentDestroys.Clear();
-        if (pendingDestroys.Count == 0) return;
+        if (pendingDestroys.Count > 0) DestroyPending();
+    }
+
+    // Apart from ApplyDestroys, so the closure below is only made on frames that destroy something.
+    private void DestroyPending()
+    {
         var batch = pendingDestroys.ToList();
         pendingDestroys.Clear();
         var gone = new HashSet<SceneObject>();

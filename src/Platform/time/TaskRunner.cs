@@ -15,6 +15,7 @@ internal sealed class TaskRunner
         public double resumeAt;
         public long resumeFrame;
         public bool done;
+        public bool more;
     }
 
     private readonly Engine engine;
@@ -98,9 +99,9 @@ internal sealed class TaskRunner
 
     private void Advance(TimedTask task)
     {
-        var more = false;
-        engine.Invoke(() => more = task.routine.MoveNext(), flush: false);
-        if (!more)
+        task.more = false;
+        engine.Invoke(static t => t.more = t.routine.MoveNext(), task, flush: false);
+        if (!task.more)
         {
             task.done = true;
             return;
