@@ -9,12 +9,6 @@ public sealed class IluminarDibujo2 : Behaviour
 {
     public const int Borrador = 9;
 
-    private static readonly Vector2[] PosicionesEspeciales =
-    {
-        new(13.225f, 5.087f), new(12.864f, 5.035f), new(13.329f, 5.159f),
-        new(11.321f, 4.868f), new(13.002f, 4.804f), new(13.213f, 4.851f),
-    };
-
     public bool bandPresionado;
     public bool habilitado;
     public Template lineaCrayon = null!;
@@ -57,15 +51,14 @@ public sealed class IluminarDibujo2 : Behaviour
         var display = SceneObject.GetRequired<SpriteDisplay>();
         display.sprite = fondos[(int)numFondo];
         var managerL = Manager;
-        if (numFondo == 6)
+        if (LevelRules.Of(control.nivel).Winter is { } invierno)
         {
-            var nivel = control.nivel;
-            display.sprite = fondos2[nivel - 37];
+            display.sprite = fondos2[invierno.Page];
             managerL.dibujo.GetRequired<SpriteDisplay>().visible = false;
             var extra = managerL.dibujo2!.GetRequired<SpriteDisplay>();
             extra.visible = true;
-            extra.sprite = trazosExtra[nivel - 37];
-            managerL.dibujo2.Transform.Position = new Vector3(PosicionesEspeciales[nivel - 37], -3f);
+            extra.sprite = trazosExtra[invierno.Page];
+            managerL.dibujo2.Transform.Position = new Vector3(invierno.ExtraAt, -3f);
             foreach (var trazo in managerL.piza1.GetRequired<PizarronComp>().lineas) Scene.Destroy(trazo);
         }
         var lista = control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC;

@@ -99,7 +99,7 @@ public sealed class PizarronComp : Behaviour
                 inicio.GetRequired<CircleCollider2D>().enabled = false;
             }
             manager.lineasUsadas += 1;
-            manager.StartTask(manager.revisarLineas(manager.nivel == 42 ? 1.0f : 0.3f));
+            manager.StartTask(manager.revisarLineas(LevelRules.Of(manager.nivel).FailCheckDelay));
         }
         if (destruyoMano)
         {
