@@ -41,11 +41,9 @@ public sealed class Child
     {
         Host.PointerDown(path[0]);
         Host.Step();
-        var step = speed * HeadlessHost.FrameTime;
-        var walker = new PathWalker(path);
-        while (!walker.AtEnd)
+        foreach (var p in PathWalker.Steps(path, speed * (double)HeadlessHost.FrameTime))
         {
-            Host.PointerMoveTo(walker.Advance(step));
+            Host.PointerMoveTo(p);
             Host.Step();
         }
         if (!lift) return;
@@ -67,30 +65,4 @@ public sealed class Child
 
     /// <summary>Traces a line of the level drawing from its start to its end.</summary>
     public void TraceLine(int nivel, int numero, float speed = 2f) => Trace(LevelDrawings.Line(nivel, numero), speed);
-
-    /// <summary>Walks a polyline by arc length.</summary>
-    private sealed class PathWalker(IReadOnlyList<Vector2> path)
-    {
-        private int segment;
-        private float along;
-
-        public bool AtEnd => segment >= path.Count - 1;
-
-        public Vector2 Advance(float distance)
-        {
-            while (segment < path.Count - 1)
-            {
-                var length = Vector2.Distance(path[segment], path[segment + 1]);
-                if (along + distance < length)
-                {
-                    along += distance;
-                    return Vector2.Lerp(path[segment], path[segment + 1], along / length);
-                }
-                distance -= length - along;
-                along = 0f;
-                segment++;
-            }
-            return path[^1];
-        }
-    }
 }

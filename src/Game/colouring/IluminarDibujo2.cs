@@ -8,6 +8,8 @@ namespace Grelvin.Game;
 public sealed class IluminarDibujo2 : Behaviour
 {
     public const int Borrador = 9;
+    /// <summary>Depth of the crayon strokes' points relative to their own objects.</summary>
+    private const float ProfundidadTrazo = -1.5f;
 
     public bool bandPresionado;
     public bool habilitado;
@@ -85,8 +87,7 @@ public sealed class IluminarDibujo2 : Behaviour
     public override void OnPointerDragged()
     {
         if (!habilitado) return;
-        var world = Camera.ScreenToWorld(Input.mousePosition);
-        hit = Physics.Raycast2D(new Vector2(world.X, world.Y));
+        hit = UnderPointer();
         if (color == Borrador) borradoLinea();
         if (!EnPagina(hit.point)) return;
         if (!bandPresionado && color != Borrador)
@@ -97,13 +98,9 @@ public sealed class IluminarDibujo2 : Behaviour
             CrearLinea();
             Log("lugar" + Fmt.V(hit.point));
         }
-        if ((double)Time.deltaTime > 0.01 && bandPresionado && color != Borrador)
+        if (bandPresionado && color != Borrador &&
+            StrokeMeasure.Sample(auxLineas!.GetRequired<LineStrip>(), new Vector2(auxPosition.X, auxPosition.Y), hit.point, ProfundidadTrazo, Time.deltaTime, out _))
         {
-            var strip = auxLineas!.GetRequired<LineStrip>();
-            var q = new Vector3(hit.point.X - auxPosition.X, hit.point.Y - auxPosition.Y, -1.5f);
-            if (contVertice > 1 && (double)Vector3.Distance(q, strip.GetPosition(contVertice - 2)) <= 0.1) return;
-            strip.positionCount = contVertice + 1;
-            strip.SetPosition(contVertice, q);
             contVertice += 1;
         }
     }
@@ -127,7 +124,7 @@ public sealed class IluminarDibujo2 : Behaviour
         var strip = auxLineas.GetRequired<LineStrip>();
         strip.SetColors(colores[color], colores[color]);
         lineas.Add(strip);
-        auxPosition = new Vector3(hit.point.X, hit.point.Y, -1.5f);
+        auxPosition = new Vector3(hit.point.X, hit.point.Y, ProfundidadTrazo);
     }
 
     public override void OnPointerReleased()

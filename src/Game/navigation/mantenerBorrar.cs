@@ -57,10 +57,9 @@ public sealed class mantenerBorrar : Behaviour
     /// <summary>Whether the finger is still on the button's own round area.</summary>
     private bool Encima()
     {
-        var world = Camera.ScreenToWorld(Input.mousePosition);
         var c = SceneObject.GetRequired<CircleCollider2D>();
         var p = Transform.Position;
-        return Vector2.Distance(new Vector2(world.X, world.Y), new Vector2(p.X, p.Y)) <= c.radius * Transform.LossyScale.X;
+        return Vector2.Distance(PointerWorld, new Vector2(p.X, p.Y)) <= c.radius * Transform.LossyScale.X;
     }
 
     /// <summary>The ring runs clockwise from the top as the hold goes on.</summary>
