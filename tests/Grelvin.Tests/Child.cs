@@ -37,19 +37,7 @@ public sealed class Child
 
     /// <summary>Presses on the first point, moves along the path at an even speed, one step per frame, and lifts on
     /// the last point in the frame after the last move.</summary>
-    public void Trace(IReadOnlyList<Vector2> path, float speed = 2f, bool lift = true)
-    {
-        Host.PointerDown(path[0]);
-        Host.Step();
-        foreach (var p in PathWalker.Steps(path, speed * (double)HeadlessHost.FrameTime))
-        {
-            Host.PointerMoveTo(p);
-            Host.Step();
-        }
-        if (!lift) return;
-        Host.PointerUp();
-        Host.Step();
-    }
+    public void Trace(IReadOnlyList<Vector2> path, float speed = 2f, bool lift = true) => Host.Finger.Trace(path, speed, lift);
 
     /// <summary>Waits for the hand, traces every line of the level along its drawing, and waits for the result.</summary>
     public void PlayLevel(int nivel)
