@@ -19,10 +19,10 @@ try
     using var host = new HeadlessHost(headless);
     var control = GameBoot.Build(host.Engine);
     var board = OpenColouring(control, () => host.Step());
-    Draw(host.PointerDown, host.PointerMoveTo, host.PointerUp, () => host.Step());
+    Draw(host.Finger);
     Console.WriteLine($"headless: {board.lineas.Count} strokes of {board.lineas[0].positionCount} points");
     var watch = Stopwatch.StartNew();
-    var frames = Erase(host.PointerDown, host.PointerMoveTo, host.PointerUp, () => host.Step(), board);
+    var frames = Erase(host.Finger, board);
     watch.Stop();
     Console.WriteLine($"headless: eraser across them, {frames / watch.Elapsed.TotalSeconds:F0} frames per second ({board.lineas.Count} strokes left)");
 }
@@ -40,46 +40,39 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 var desktop = Directory.CreateTempSubdirectory("grelvin-bench-").FullName;
 try
 {
-    var headlessServices = new HeadlessHost(desktop);
+    var headlessServices = new HeadlessHost(desktop, screen: new RaylibScreen());
     var engine = headlessServices.Engine;
-    engine.Services.Screen = new RaylibScreen();
     var gallery = headlessServices.Gallery;
     var control = GameBoot.Build(engine);
-    var pointer = new ScriptedPointer(engine);
-    var window = new RaylibHost(engine, 1920, 1080, pointer.Feed);
-    window.FramesPerSecond = 0;
     var times = new List<double>();
+    RaylibHost? window = null;
     void Step()
     {
         var t = Stopwatch.GetTimestamp();
-        window.Step();
+        window!.Step();
         times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
     }
+    var pointer = new ScriptedFinger(engine, Step);
+    window = new RaylibHost(engine, 1920, 1080, pointer.Feed);
+    window.FramesPerSecond = 0;
     var board = OpenColouring(control, Step);
-    // The strokes are laid down without drawing each frame (that alone would take minutes in software GL);
-    // the window draws again for the measured part.
+    // The strokes are laid down by the headless host's frames, without drawing (that alone would take minutes in
+    // software GL); the window draws again for the measured part.
     var draw = engine.Draw;
     engine.Draw = null;
-    void Quick()
-    {
-        pointer.Feed(engine.Input);
-        engine.Frame(1f / 60f);
-    }
-    Draw(pointer.Down, pointer.MoveTo, pointer.Up, Quick);
+    Draw(headlessServices.Finger);
     engine.Draw = draw;
-    for (var i = 0; i < 30; i++) Step();
+    pointer.Frames(30);
     times.Clear();
-    Erase(pointer.Down, pointer.MoveTo, pointer.Up, Step, board);
+    Erase(pointer, board);
     times.Sort();
     Console.WriteLine($"desktop 1920x1080: eraser across {Strokes} strokes: median {times[times.Count / 2]:F2} ms, " +
         $"95th {times[(int)(times.Count * 0.95)]:F2} ms, worst {times[^1]:F2} ms a frame");
 
     times.Clear();
     var captura = control.panelDibujo.GetRequired<panelDibujo>().captura;
-    pointer.Down(HeadlessHost.CentreOf(captura));
-    Step();
-    pointer.Up();
-    for (var i = 0; i < 60; i++) Step();
+    pointer.Tap(captura);
+    pointer.Frames(59);
     gallery.WaitForPendingWrites();
     Console.WriteLine($"desktop capture: longest frame around it {times.Max():F2} ms; saved {gallery.LastSavedPath}");
     window.Close();
@@ -104,45 +97,33 @@ static IluminarDibujo2 OpenColouring(ControlGlobal control, Action step)
 }
 
 // 400 wavy strokes of 150 points, each point more than 0.1 from the one two places back.
-static void Draw(Action<Vector2> down, Action<Vector2> moveTo, Action up, Action step)
+static void Draw(ScriptedFinger finger)
 {
     var random = new Random(11);
     for (var s = 0; s < Strokes; s++)
     {
         var start = new Vector2(4.2f + random.NextSingle() * 2.5f, 2.2f + random.NextSingle() * 6f);
-        down(start);
-        step();
-        for (var i = 0; i < PointsPerStroke; i++)
-        {
-            moveTo(start + new Vector2(i * 0.06f, MathF.Sin(i * 0.3f) * 0.3f));
-            step();
-        }
-        up();
-        step();
+        finger.DragThrough(Enumerable.Range(0, PointsPerStroke).Select(i => start + new Vector2(i * 0.06f, MathF.Sin(i * 0.3f) * 0.3f)).ToArray());
     }
 }
 
 // Picks the eraser and drags it across the board in rows until the strokes are gone (or 900 frames).
-static int Erase(Action<Vector2> down, Action<Vector2> moveTo, Action up, Action step, IluminarDibujo2 board)
+static int Erase(ScriptedFinger finger, IluminarDibujo2 board)
 {
-    var eraser = board.control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC[9]!;
-    down(HeadlessHost.CentreOf(eraser));
-    step();
-    up();
-    step();
+    finger.Tap(board.control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC[9]!);
     var frames = 0;
-    down(new Vector2(4f, 2f));
-    step();
+    finger.Down(new Vector2(4f, 2f));
+    finger.Frames(1);
     for (var row = 0; row < 15 && board.lineas.Count > 0 && frames < 900; row++)
     {
         for (var i = 0; i <= 60 && frames < 900; i++)
         {
-            moveTo(new Vector2(4f + (row % 2 == 0 ? i : 60 - i) * 0.16f, 2f + row * 0.45f));
-            step();
+            finger.MoveTo(new Vector2(4f + (row % 2 == 0 ? i : 60 - i) * 0.16f, 2f + row * 0.45f));
+            finger.Frames(1);
             frames++;
         }
     }
-    up();
-    step();
+    finger.Up();
+    finger.Frames(1);
     return frames;
 }

@@ -12,7 +12,9 @@ using Raylib_cs;
 var (level, line) = Enumerable.Range(1, 48)
     .SelectMany(l => Enumerable.Range(0, LevelTable.Lines(l).Count).Select(n => (l, n)))
     .MaxBy(p => LevelTable.Lines(p.l)[p.n].OptimalMeasure);
-var stroke = Walk(LevelDrawings.Line(level, line), 2f / 60f);
+var curve = LevelDrawings.Line(level, line);
+// The press, one frame a move, the release.
+var strokeFrames = PathWalker.Steps(curve, 2.0 / ScriptedFinger.FramesPerSecond).Count() + 2;
 var dir = Directory.CreateTempSubdirectory("grelvin-bench-").FullName;
 try
 {
@@ -28,22 +30,14 @@ try
     {
         while (manager.manoActiva) host.Step();
         timed.Start();
-        host.PointerDown(stroke[0]);
-        host.Step();
-        foreach (var p in stroke)
-        {
-            host.PointerMoveTo(p);
-            host.Step();
-        }
-        host.PointerUp();
-        host.Step();
+        host.Finger.Trace(curve);
         timed.Stop();
-        frames += stroke.Count + 2;
+        frames += strokeFrames;
         host.RunFor(1.2f);
         host.Engine.Invoke(manager.reiniciar);
         control.panelR.Hide();
     }
-    Console.WriteLine($"tracing level {level} line {line}: {stroke.Count} frames a stroke, " +
+    Console.WriteLine($"tracing level {level} line {line}: {strokeFrames} frames a stroke, " +
         $"{frames / timed.Elapsed.TotalSeconds:F0} frames per second headless while drawing");
 }
 finally
@@ -60,12 +54,12 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 var desktop = Directory.CreateTempSubdirectory("grelvin-bench-").FullName;
 try
 {
-    var headless = new HeadlessHost(desktop);
-    var engine = headless.Engine;
-    engine.Services.Screen = new RaylibScreen();
+    var engine = new HeadlessHost(desktop, screen: new RaylibScreen()).Engine;
     var control = GameBoot.Build(engine);
-    var finger = new ScriptedPointer(engine);
-    var window = new RaylibHost(engine, 1920, 1080, finger.Feed);
+    var drawing = new List<double>();
+    RaylibHost? window = null;
+    var finger = new ScriptedFinger(engine, () => drawing.Add(Timed(window!.Step)));
+    window = new RaylibHost(engine, 1920, 1080, finger.Feed);
     window.FramesPerSecond = 0;
     control.panelInicio.Hide();
     control.Titulo.visible = false;
@@ -76,16 +70,7 @@ try
     for (var i = 0; i < 60; i++) window.Step();
     var empty = new List<double>();
     for (var i = 0; i < 120; i++) empty.Add(Timed(window.Step));
-    var drawing = new List<double>();
-    finger.Down(stroke[0]);
-    window.Step();
-    foreach (var p in stroke)
-    {
-        finger.MoveTo(p);
-        drawing.Add(Timed(window.Step));
-    }
-    finger.Up();
-    window.Step();
+    finger.Trace(curve);
     empty.Sort();
     drawing.Sort();
     Console.WriteLine($"desktop 1920x1080, level {level}: board at rest median {empty[empty.Count / 2]:F2} ms; while drawing its " +
@@ -104,23 +89,3 @@ static double Timed(Action step)
     return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 }
 
-// Points along a polyline, one every `step` units of arc length.
-static List<Vector2> Walk(IReadOnlyList<Vector2> curve, float step)
-{
-    var result = new List<Vector2> { curve[0] };
-    var carried = 0f;
-    for (var i = 1; i < curve.Count; i++)
-    {
-        var a = curve[i - 1];
-        var length = Vector2.Distance(a, curve[i]);
-        var at = step - carried;
-        while (at <= length)
-        {
-            result.Add(Vector2.Lerp(a, curve[i], at / length));
-            at += step;
-        }
-        carried = length - (at - step);
-    }
-    result.Add(curve[^1]);
-    return result;
-}

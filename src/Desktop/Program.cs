@@ -36,7 +36,7 @@ public static class Program
         // Drawing the first screen's pictures takes a while: it starts now and goes on while the window opens.
         var pictures = new PictureCache(engine.Pictures, log);
         pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
-        var host = new RaylibHost(engine, pictures: pictures);
+        var host = new RaylibHost(engine, pictures: pictures, audio: audio);
         host.PrepareFirstFrame(TimeSpan.FromSeconds(1));
 
         var benchFrames = int.TryParse(Environment.GetEnvironmentVariable(BenchFramesVariable), out var n) && n > 0 ? n : 0;

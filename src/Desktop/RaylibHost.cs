@@ -21,6 +21,7 @@ public sealed class RaylibHost
     private readonly RaylibInput input = new();
     private readonly Renderer renderer;
     private readonly Action<PointerInput>? scriptedInput;
+    private readonly RaylibAudio? audio;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan nextFrameAt;
     private TimeSpan? lastFrameAt;
@@ -29,12 +30,14 @@ public sealed class RaylibHost
     /// <param name="scriptedInput">Feeds the pointer instead of the mouse, for benchmarks and tests that play a
     /// scripted child in the real window.</param>
     /// <param name="pictures">A picture cache that already started on the first screen's pictures.</param>
+    /// <param name="audio">The window's audio, which streams its sounds once a frame; none for silent runs.</param>
     public RaylibHost(Engine engine, int width = DefaultWidth, int height = DefaultHeight, Action<PointerInput>? scriptedInput = null,
-        PictureCache? pictures = null)
+        PictureCache? pictures = null, RaylibAudio? audio = null)
     {
         RaylibWindow.Open(width, height, visible: true);
         this.engine = engine;
         this.scriptedInput = scriptedInput;
+        this.audio = audio;
         renderer = RaylibWindow.RendererFor(engine, pictures);
         engine.Draw = _ => renderer.Draw();
     }
@@ -68,7 +71,7 @@ public sealed class RaylibHost
         if (scriptedInput != null) scriptedInput(engine.Input);
         else input.FeedFrame(engine.Input);
         RaylibText.Feed(engine.Text);
-        (engine.Services.Audio as RaylibAudio)?.Update();
+        audio?.Update();
 
         var now = clock.Elapsed;
         var dt = lastFrameAt is { } last ? (float)(now - last).TotalSeconds : 1f / DefaultFramesPerSecond;

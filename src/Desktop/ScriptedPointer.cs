@@ -1,28 +1,20 @@
-using System.Numerics;
 using Grelvin.Platform;
 
 namespace Grelvin.Desktop;
 
-/// <summary>A scripted finger in world coordinates, for playing the game in the real window from a script (tests and
-/// benchmarks): hand <see cref="Feed"/> to the <see cref="RaylibHost"/> in place of the mouse.</summary>
-public sealed class ScriptedPointer(Engine engine)
+/// <summary>The real window played from a script (tests and benchmarks): the engine layer's
+/// <see cref="ScriptedFinger"/>, fed to the window in place of the mouse and stepping the window's frames, so a
+/// script written for the headless host plays here unchanged.</summary>
+public sealed class ScriptedPointer
 {
-    private Vector2? at;
-    private bool down;
-
-    public void Down(Vector2 world)
+    public ScriptedPointer(Engine engine, int width = RaylibHost.DefaultWidth, int height = RaylibHost.DefaultHeight, PictureCache? pictures = null)
     {
-        at = world;
-        down = true;
+        Finger = new ScriptedFinger(engine, StepWindow);
+        Window = new RaylibHost(engine, width, height, Finger.Feed, pictures);
     }
 
-    public void MoveTo(Vector2 world) => at = world;
+    public ScriptedFinger Finger { get; }
+    public RaylibHost Window { get; }
 
-    public void Up() => down = false;
-
-    public void Feed(PointerInput input)
-    {
-        var screen = at is { } w ? engine.Camera.WorldToScreen(new Vector3(w, 0f)) : (Vector2?)null;
-        input.Feed(screen, down, down && screen is { } s ? new[] { (0, s) } : Array.Empty<(int, Vector2)>());
-    }
+    private void StepWindow() => Window.Step();
 }

@@ -37,21 +37,7 @@ public sealed class Child
 
     /// <summary>Presses on the first point, moves along the path at an even speed, one step per frame, and lifts on
     /// the last point in the frame after the last move.</summary>
-    public void Trace(IReadOnlyList<Vector2> path, float speed = 2f, bool lift = true)
-    {
-        Host.PointerDown(path[0]);
-        Host.Step();
-        var step = speed * HeadlessHost.FrameTime;
-        var walker = new PathWalker(path);
-        while (!walker.AtEnd)
-        {
-            Host.PointerMoveTo(walker.Advance(step));
-            Host.Step();
-        }
-        if (!lift) return;
-        Host.PointerUp();
-        Host.Step();
-    }
+    public void Trace(IReadOnlyList<Vector2> path, float speed = 2f, bool lift = true) => Host.Finger.Trace(path, speed, lift);
 
     /// <summary>Waits for the hand, traces every line of the level along its drawing, and waits for the result.</summary>
     public void PlayLevel(int nivel)
@@ -67,30 +53,4 @@ public sealed class Child
 
     /// <summary>Traces a line of the level drawing from its start to its end.</summary>
     public void TraceLine(int nivel, int numero, float speed = 2f) => Trace(LevelDrawings.Line(nivel, numero), speed);
-
-    /// <summary>Walks a polyline by arc length.</summary>
-    private sealed class PathWalker(IReadOnlyList<Vector2> path)
-    {
-        private int segment;
-        private float along;
-
-        public bool AtEnd => segment >= path.Count - 1;
-
-        public Vector2 Advance(float distance)
-        {
-            while (segment < path.Count - 1)
-            {
-                var length = Vector2.Distance(path[segment], path[segment + 1]);
-                if (along + distance < length)
-                {
-                    along += distance;
-                    return Vector2.Lerp(path[segment], path[segment + 1], along / length);
-                }
-                distance -= length - along;
-                along = 0f;
-                segment++;
-            }
-            return path[^1];
-        }
-    }
 }

@@ -46,16 +46,7 @@ public sealed class Screens
     public void Swipe(float dx, float settle = 2f)
     {
         var start = HeadlessHost.CentreOf(FrontPage);
-        Host.PointerDown(start);
-        Host.Step();
-        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(dx) / 0.1f));
-        for (var i = 1; i <= steps; i++)
-        {
-            Host.PointerMoveTo(start + new Vector2(dx * i / steps, 0f));
-            Host.Step();
-        }
-        Host.PointerUp();
-        Host.Step();
+        Host.Finger.Drag(start, start + new Vector2(dx, 0f));
         Host.RunFor(settle);
     }
 

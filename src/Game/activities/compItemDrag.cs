@@ -59,8 +59,7 @@ public sealed class compItemDrag : Behaviour
         if (colocado && rg != null) rg.velocity = Vector2.Zero;
         if (seguimiento)
         {
-            var w = Camera.ScreenToWorld(Input.mousePosition);
-            worldPoint = new Vector2(w.X, w.Y);
+            worldPoint = PointerWorld;
             hit2 = Physics.Raycast2D(worldPoint);
             Transform.Position = new Vector3(hit2.point.X, hit2.point.Y, ZTomado);
         }

@@ -8,12 +8,8 @@ namespace Grelvin.Game;
 public sealed class IluminarDibujo2 : Behaviour
 {
     public const int Borrador = 9;
-
-    private static readonly Vector2[] PosicionesEspeciales =
-    {
-        new(13.225f, 5.087f), new(12.864f, 5.035f), new(13.329f, 5.159f),
-        new(11.321f, 4.868f), new(13.002f, 4.804f), new(13.213f, 4.851f),
-    };
+    /// <summary>Depth of the crayon strokes' points relative to their own objects.</summary>
+    private const float ProfundidadTrazo = -1.5f;
 
     public bool bandPresionado;
     public bool habilitado;
@@ -57,15 +53,14 @@ public sealed class IluminarDibujo2 : Behaviour
         var display = SceneObject.GetRequired<SpriteDisplay>();
         display.sprite = fondos[(int)numFondo];
         var managerL = Manager;
-        if (numFondo == 6)
+        if (LevelRules.Of(control.nivel).Winter is { } invierno)
         {
-            var nivel = control.nivel;
-            display.sprite = fondos2[nivel - 37];
+            display.sprite = fondos2[invierno.Page];
             managerL.dibujo.GetRequired<SpriteDisplay>().visible = false;
             var extra = managerL.dibujo2!.GetRequired<SpriteDisplay>();
             extra.visible = true;
-            extra.sprite = trazosExtra[nivel - 37];
-            managerL.dibujo2.Transform.Position = new Vector3(PosicionesEspeciales[nivel - 37], -3f);
+            extra.sprite = trazosExtra[invierno.Page];
+            managerL.dibujo2.Transform.Position = new Vector3(invierno.ExtraAt, -3f);
             foreach (var trazo in managerL.piza1.GetRequired<PizarronComp>().lineas) Scene.Destroy(trazo);
         }
         var lista = control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC;
@@ -92,8 +87,7 @@ public sealed class IluminarDibujo2 : Behaviour
     public override void OnPointerDragged()
     {
         if (!habilitado) return;
-        var world = Camera.ScreenToWorld(Input.mousePosition);
-        hit = Physics.Raycast2D(new Vector2(world.X, world.Y));
+        hit = UnderPointer();
         if (color == Borrador) borradoLinea();
         if (!EnPagina(hit.point)) return;
         if (!bandPresionado && color != Borrador)
@@ -104,13 +98,9 @@ public sealed class IluminarDibujo2 : Behaviour
             CrearLinea();
             Log("lugar" + Fmt.V(hit.point));
         }
-        if ((double)Time.deltaTime > 0.01 && bandPresionado && color != Borrador)
+        if (bandPresionado && color != Borrador &&
+            StrokeMeasure.Sample(auxLineas!.GetRequired<LineStrip>(), new Vector2(auxPosition.X, auxPosition.Y), hit.point, ProfundidadTrazo, Time.deltaTime, out _))
         {
-            var strip = auxLineas!.GetRequired<LineStrip>();
-            var q = new Vector3(hit.point.X - auxPosition.X, hit.point.Y - auxPosition.Y, -1.5f);
-            if (contVertice > 1 && (double)Vector3.Distance(q, strip.GetPosition(contVertice - 2)) <= 0.1) return;
-            strip.positionCount = contVertice + 1;
-            strip.SetPosition(contVertice, q);
             contVertice += 1;
         }
     }
@@ -134,7 +124,7 @@ public sealed class IluminarDibujo2 : Behaviour
         var strip = auxLineas.GetRequired<LineStrip>();
         strip.SetColors(colores[color], colores[color]);
         lineas.Add(strip);
-        auxPosition = new Vector3(hit.point.X, hit.point.Y, -1.5f);
+        auxPosition = new Vector3(hit.point.X, hit.point.Y, ProfundidadTrazo);
     }
 
     public override void OnPointerReleased()

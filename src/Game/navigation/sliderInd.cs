@@ -96,8 +96,7 @@ public sealed class sliderInd : Behaviour
 
     private Vector2 Probe()
     {
-        var world = Camera.ScreenToWorld(Input.mousePosition);
-        worldPoint = new Vector2(world.X, world.Y);
+        worldPoint = PointerWorld;
         hit = Physics.Raycast2D(worldPoint);
         return hit.point;
     }

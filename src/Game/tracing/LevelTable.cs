@@ -168,38 +168,14 @@ public static class LevelTable
         ],
     ];
 
-    private static readonly Dictionary<int, (Vector2 First, Vector2 Second)> OrderCheckpoints = new()
-    {
-        [19] = (new Vector2(7.36f, 7.3f), new Vector2(11.06f, 8.52f)),
-        [20] = (new Vector2(8.33f, 8.1f), new Vector2(12.25f, 7.39f)),
-        [33] = (new Vector2(7.12f, 7.4f), new Vector2(12.19f, 7.89f)),
-        [43] = (new Vector2(9.88f, 7.93f), new Vector2(13.52f, 6.15f)),
-    };
-
     /// <summary>Whether <paramref name="nivel"/> is a level number, 1 to 48.</summary>
     public static bool IsLevel(int nivel) => nivel >= 1 && nivel <= Count;
 
     /// <summary>The lines of level <paramref name="nivel"/> in line-number order: index = <c>numero</c>.</summary>
     public static IReadOnlyList<LevelLine> Lines(int nivel) => Levels[Index(nivel)];
 
-    /// <summary>
-    /// Line numbers in the order their markers are built. Level 26 builds its second line first, which
-    /// puts that line's start marker first in the manager's list; the child still traces line 0 first.
-    /// </summary>
-    public static IReadOnlyList<int> BuildOrder(int nivel)
-    {
-        int count = Lines(nivel).Count;
-        return nivel == 26 ? [1, 0] : Enumerable.Range(0, count).ToArray();
-    }
-
-    /// <summary>Whether the start marker of level <paramref name="nivel"/> lays out the two order checkpoints.</summary>
-    public static bool HasCheckpoints(int nivel) => OrderCheckpoints.ContainsKey(nivel);
-
-    /// <summary>The order checkpoints of levels 19, 20, 33 and 43: the stroke must cross <c>first</c> before <c>second</c>.</summary>
-    public static (Vector2 first, Vector2 second) Checkpoints(int nivel) =>
-        OrderCheckpoints.TryGetValue(nivel, out var points)
-            ? points
-            : throw new ArgumentOutOfRangeException(nameof(nivel), nivel, "Only levels 19, 20, 33 and 43 have order checkpoints.");
+    /// <summary>Line numbers in the order their markers are built: the level's rule (<see cref="LevelRules.BuildOrder"/>) or line-number order.</summary>
+    public static IReadOnlyList<int> BuildOrder(int nivel) => LevelRules.Of(nivel).BuildOrder ?? Enumerable.Range(0, Lines(nivel).Count).ToArray();
 
     private static int Index(int nivel) =>
         IsLevel(nivel) ? nivel - 1 : throw new ArgumentOutOfRangeException(nameof(nivel), nivel, "Levels run from 1 to 48.");

@@ -101,7 +101,7 @@ public sealed class ManagerLineas : Behaviour
             e1.puntoFinal = fin;
             e1.numero = numero;
             e1.chico = line.Small;
-            if (LevelTable.HasCheckpoints(nivel)) e1.nivel = nivel;
+            if (LevelRules.Of(nivel).Checkpoints != null) e1.nivel = nivel;
             e1.control = control;
             e1.manager = SceneObject;
             if (zonas is { } z1) e1.puntoPartida2 = z1.start;

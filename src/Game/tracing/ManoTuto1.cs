@@ -81,8 +81,7 @@ public sealed class ManoTuto1 : Behaviour
     {
         if (movimiento)
         {
-            var speed = nivel is 30 or 44 or 45 or 47 ? 3f : 4f;
-            Transform.TranslateWorld(Vector3.Normalize(direccion) * Time.deltaTime * speed);
+            Transform.TranslateWorld(Vector3.Normalize(direccion) * Time.deltaTime * LevelRules.Of(nivel).HandSpeed);
         }
         dir2 = coord[indice - 1] - Transform.Position;
         disDes = dir2.Length();

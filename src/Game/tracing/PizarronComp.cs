@@ -38,8 +38,7 @@ public sealed class PizarronComp : Behaviour
     public override void OnPointerDragged()
     {
         var manager = Manager;
-        var world = Camera.ScreenToWorld(Input.mousePosition);
-        hit = Physics.Raycast2D(new Vector2(world.X, world.Y));
+        hit = UnderPointer();
         // Off the view nothing lies under the finger and the probe says (0, 0): that is not a point of the stroke.
         if (habilitado && hit.collider != null)
         {
@@ -59,17 +58,11 @@ public sealed class PizarronComp : Behaviour
                     }
                 }
             }
-            if ((double)Time.deltaTime > 0.01 && bandPresionado)
+            if (bandPresionado && StrokeMeasure.Sample(lineas[nLineas - 1]!.GetRequired<LineStrip>(), new Vector2(auxPosition.X, auxPosition.Y),
+                    hit.point, StrokeMeasure.StripDepth, Time.deltaTime, out var added))
             {
-                var strip = lineas[nLineas - 1]!.GetRequired<LineStrip>();
-                var q = new Vector3(hit.point.X - auxPosition.X, hit.point.Y - auxPosition.Y, -2f);
-                if (StrokeMeasure.TryAdd(contVertice >= 2 ? strip.GetPosition(contVertice - 2) : (Vector3?)null, q, out var added))
-                {
-                    distanciaFinal[nLineas - 1] += added;
-                    strip.positionCount = contVertice + 1;
-                    strip.SetPosition(contVertice, q);
-                    contVertice += 1;
-                }
+                distanciaFinal[nLineas - 1] += added;
+                contVertice += 1;
             }
         }
         if (manager.manoActiva && manager.manoAux != null)
@@ -82,7 +75,7 @@ public sealed class PizarronComp : Behaviour
     private void CrearLinea()
     {
         lineas[nLineas - 1] = Scene.Clone(lineaPizarron, new Vector3(hit.point.X, hit.point.Y, 0f));
-        auxPosition = new Vector3(hit.point.X, hit.point.Y, -2f);
+        auxPosition = new Vector3(hit.point.X, hit.point.Y, StrokeMeasure.StripDepth);
     }
 
     public override void OnPointerReleased()
@@ -99,7 +92,7 @@ public sealed class PizarronComp : Behaviour
                 inicio.GetRequired<CircleCollider2D>().enabled = false;
             }
             manager.lineasUsadas += 1;
-            manager.StartTask(manager.revisarLineas(manager.nivel == 42 ? 1.0f : 0.3f));
+            manager.StartTask(manager.revisarLineas(LevelRules.Of(manager.nivel).FailCheckDelay));
         }
         if (destruyoMano)
         {

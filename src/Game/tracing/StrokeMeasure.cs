@@ -1,11 +1,12 @@
 using System.Numerics;
+using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
 /// <summary>
-/// How the tracing board samples a drag into stroke points and measures the stroke. The board calls
-/// these per frame; the content lint and the level tools call the same code to rate a curve, so a
-/// level's optimal measure and the game can never drift apart.
+/// How a board samples a drag into stroke points and how the tracing board measures the stroke. Both
+/// boards call <see cref="Sample"/> per frame; the content lint and the level tools rate a curve with the
+/// same code, so a level's optimal measure and the game cannot drift apart.
 /// </summary>
 public static class StrokeMeasure
 {
@@ -67,62 +68,48 @@ public static class StrokeMeasure
     }
 
     /// <summary>
+    /// The stroke sampler of both boards: on a frame of length <paramref name="dt"/> with the pointer at
+    /// <paramref name="pointer"/>, writes the pointer's point, relative to the stroke's <paramref name="origin"/>
+    /// and at <paramref name="depth"/>, after the strip's points when the frame rule and the span rule allow it;
+    /// the measure it adds.
+    /// </summary>
+    public static bool Sample(LineStrip strip, Vector2 origin, Vector2 pointer, float depth, float dt, out float addedMeasure)
+    {
+        addedMeasure = 0f;
+        if (!FrameAddsPoint(dt))
+        {
+            return false;
+        }
+
+        int count = strip.positionCount;
+        var q = new Vector3(pointer.X - origin.X, pointer.Y - origin.Y, depth);
+        if (!TryAdd(count >= 2 ? strip.GetPosition(count - 2) : null, q, out addedMeasure))
+        {
+            return false;
+        }
+
+        strip.positionCount = count + 1;
+        strip.SetPosition(count, q);
+        return true;
+    }
+
+    /// <summary>
     /// The measure the board gives a child who traces <paramref name="curve"/> evenly: pressed on the first
     /// point in frame 0, moved <paramref name="speed"/>/<paramref name="fps"/> along the curve every frame
     /// after it (each of those frames runs the drag step), resting on the last point in the final drag
-    /// frame and lifted in the next one.
+    /// frame and lifted in the next one. The walk is the scripted finger's, the sampling the board's.
     /// </summary>
     public static float SimulateTrace(IReadOnlyList<Vector2> curve, float speed = 2f, float fps = 60f)
     {
-        if (curve.Count == 0)
-        {
-            return 0f;
-        }
-
-        double step = speed / (double)fps;
-        bool addsPoints = FrameAddsPoint(1f / fps);
-        var strip = new List<Vector3>();
-        Vector2 origin = Vector2.Zero;
+        float dt = 1f / fps;
+        var strip = new LineStrip();
+        Vector2? origin = null;
         float measure = 0f;
-
-        // The pointer walks the polyline by arc length: segment i runs from curve[i] to curve[i + 1],
-        // and segmentStart is the arc length at curve[i].
-        int i = 0;
-        double segmentStart = 0;
-        bool atEnd = false;
-        for (int frame = 1; !atEnd; frame++)
+        foreach (Vector2 pointer in PathWalker.Steps(curve, speed / (double)fps))
         {
-            double s = frame * step;
-            Vector2 pointer = curve[^1];
-            atEnd = true;
-            while (i < curve.Count - 1)
+            origin ??= pointer;
+            if (Sample(strip, origin.Value, pointer, StripDepth, dt, out float added))
             {
-                double length = Vector2.Distance(curve[i], curve[i + 1]);
-                if (s < segmentStart + length)
-                {
-                    pointer = Vector2.Lerp(curve[i], curve[i + 1], (float)((s - segmentStart) / length));
-                    atEnd = false;
-                    break;
-                }
-
-                segmentStart += length;
-                i++;
-            }
-
-            if (frame == 1)
-            {
-                origin = pointer;
-            }
-
-            if (!addsPoints)
-            {
-                continue;
-            }
-
-            var q = new Vector3(pointer.X - origin.X, pointer.Y - origin.Y, StripDepth);
-            if (TryAdd(strip, q, out float added))
-            {
-                strip.Add(q);
                 measure += added;
             }
         }

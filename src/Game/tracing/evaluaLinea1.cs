@@ -37,8 +37,8 @@ public sealed class evaluaLinea1 : Behaviour
 
     public void EvaluarOrden()
     {
-        if (nivel is not (19 or 20 or 33 or 43)) return;
-        var (first, second) = LevelTable.Checkpoints(nivel);
+        if (!LevelTable.IsLevel(nivel) || LevelRules.Of(nivel).Checkpoints is not { } checkpoints) return;
+        var (first, second) = checkpoints;
         auxN = Scene.Clone(puntoEva, new Vector3(first, -1.2f));
         Prepare(auxN, 0);
         auxN2 = Scene.Clone(puntoEva, new Vector3(second, -1.2f));
@@ -65,7 +65,7 @@ public sealed class evaluaLinea1 : Behaviour
             creadoPartida2 = true;
         }
         puntoFinal.GetRequired<evaluaLinea2>().avisarInicio();
-        if (control.nivel == 45) SceneObject.GetRequired<CircleCollider2D>().enabled = false;
+        if (LevelRules.Of(control.nivel).StartOffOnEntry) SceneObject.GetRequired<CircleCollider2D>().enabled = false;
     }
 
     public void deshabilitar()

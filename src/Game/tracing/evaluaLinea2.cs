@@ -43,7 +43,7 @@ public sealed class evaluaLinea2 : Behaviour
         if (chico) Collider.radius = 0.5f;
     }
 
-    public void avisarInicio() => StartTask(espera(control.nivel is 11 or 12 ? 0.01f : 0.5f));
+    public void avisarInicio() => StartTask(espera(LevelRules.Of(control.nivel).EndMarkerDelay));
 
     private IEnumerator espera(float seg)
     {

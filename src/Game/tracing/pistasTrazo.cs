@@ -39,7 +39,7 @@ public sealed class pistasTrazo : Behaviour
                 Flecha(trazo, nivel, porQue.numero);
                 break;
             case Pista.Reves:
-                Latir(trazo, "pistaReves", GuidePictures.Zona, LevelTable.Checkpoints(nivel).second, 1f);
+                Latir(trazo, "pistaReves", GuidePictures.Zona, LevelRules.Of(nivel).Checkpoints!.Value.second, 1f);
                 Flecha(trazo, nivel, porQue.numero);
                 break;
             case Pista.Rapido:

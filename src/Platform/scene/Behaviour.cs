@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 
 namespace Grelvin.Platform;
 
@@ -39,6 +40,19 @@ public abstract class Behaviour : Component
     public Camera Camera => Engine.Camera;
     public Physics Physics => Engine.Physics;
     public EngineServices Services => Engine.Services;
+
+    /// <summary>The world point under the pointer, on the game's plane.</summary>
+    public Vector2 PointerWorld
+    {
+        get
+        {
+            var world = Camera.ScreenToWorld(Input.mousePosition);
+            return new Vector2(world.X, world.Y);
+        }
+    }
+
+    /// <summary>What lies under the pointer: the 2D point probe at <see cref="PointerWorld"/>.</summary>
+    public RaycastHit2D UnderPointer() => Physics.Raycast2D(PointerWorld);
 
     public void Log(string message) => Engine.Services.Log.Write(message);
 

@@ -8,7 +8,7 @@ public sealed class EngineServices
     public required IDebugLog Log { get; init; }
     public required GameRandom Random { get; init; }
     public required IAudio Audio { get; init; }
-    public required IScreen Screen { get; set; }
+    public required IScreen Screen { get; init; }
     /// <summary>Local date and time.</summary>
     public required Func<DateTime> Now { get; init; }
     public JsonCodec Json { get; } = new();

@@ -19,22 +19,6 @@ internal static class Hand
         if (settle > 0f) run.Host.RunFor(settle);
     }
 
-    /// <summary>Presses, moves in steps of about 0.1 a frame (6 units a second), and lifts where it ends.</summary>
-    public static void Drag(HeadlessHost host, Vector2 from, Vector2 to, bool lift = true)
-    {
-        host.PointerDown(from);
-        host.Step();
-        var steps = Math.Max(3, (int)MathF.Ceiling(Vector2.Distance(from, to) / 0.1f));
-        for (var i = 1; i <= steps; i++)
-        {
-            host.PointerMoveTo(Vector2.Lerp(from, to, (float)i / steps));
-            host.Step();
-        }
-        if (!lift) return;
-        host.PointerUp();
-        host.Step();
-    }
-
     public static Vector2 At(SceneObject o) => new(o.Transform.Position.X, o.Transform.Position.Y);
 
     public static IReadOnlyList<SceneObject> Items(GameRun run) =>
@@ -44,5 +28,5 @@ internal static class Hand
         run.Engine.Scene.FindAll<compItemDrag>().Single(d => d.tipo == tipo).SceneObject;
 
     /// <summary>Drags the item of a kind from where it rests to a point.</summary>
-    public static void DragItem(GameRun run, int tipo, Vector2 to) => Drag(run.Host, At(Item(run, tipo)), to);
+    public static void DragItem(GameRun run, int tipo, Vector2 to) => run.Host.Finger.Drag(At(Item(run, tipo)), to);
 }

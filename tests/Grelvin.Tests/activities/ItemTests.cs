@@ -76,7 +76,7 @@ public class ItemTests
     {
         var (run, item, drag) = Board();
         using var _r = run;
-        Hand.Drag(run.Host, Hand.At(item), new Vector2(x, y));
+        run.Host.Finger.Drag(Hand.At(item), new Vector2(x, y));
         Assert.Equal(placed, drag.colocado);
         if (placed)
         {
@@ -98,7 +98,7 @@ public class ItemTests
         var (run, item, drag) = Board();
         using var _r = run;
         var from = Hand.At(item);
-        Hand.Drag(run.Host, from, from + new Vector2(0f, 1f), lift: false);
+        run.Host.Finger.Drag(from, from + new Vector2(0f, 1f), lift: false);
         Assert.True(drag.Tomado);
         // A jump far beyond the item in one frame, as a quick finger does.
         run.Host.PointerMoveTo(new Vector2(12f, 8f));
@@ -125,7 +125,7 @@ public class ItemTests
         var (run, item, _) = Board();
         using var _r = run;
         var from = Hand.At(item);
-        Hand.Drag(run.Host, from, new Vector2(9f, 6f), lift: false);
+        run.Host.Finger.Drag(from, new Vector2(9f, 6f), lift: false);
         var start = item.Transform.localScale.X;
         run.Host.TouchDown(1, new Vector2(11f, 6f));
         run.Host.Step();

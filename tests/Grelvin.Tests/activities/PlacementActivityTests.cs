@@ -76,7 +76,7 @@ public class PlacementActivityTests
         Assert.Contains("play " + Sounds.ItemAcierto.id, run.Host.Audio.Events);
 
         // The locked item cannot be taken, and another kind dropped on the filled zone goes back.
-        Hand.Drag(run.Host, zones[1], zones[1] + new Vector2(3f, 0f));
+        run.Host.Finger.Drag(zones[1], zones[1] + new Vector2(3f, 0f));
         Assert.Equal(zone.Transform.Position, item.Transform.Position);
         Hand.DragItem(run, 2, zones[1]);
         run.Host.RunFor(0.3f);

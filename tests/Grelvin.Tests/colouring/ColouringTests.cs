@@ -21,18 +21,7 @@ public class ColouringTests
     private static SceneObject[] Crayons(GameRun run) =>
         run.Control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC.Select(c => c!).ToArray();
 
-    private static void Drag(GameRun run, params Vector2[] points)
-    {
-        run.Host.PointerDown(points[0]);
-        run.Host.Step();
-        foreach (var p in points)
-        {
-            run.Host.PointerMoveTo(p);
-            run.Host.Step();
-        }
-        run.Host.PointerUp();
-        run.Host.Step();
-    }
+    private static void Drag(GameRun run, params Vector2[] points) => run.Host.Finger.DragThrough(points);
 
     [Fact]
     public void The_colour_button_opens_the_board_with_ten_crayons_and_red_raised()

@@ -18,22 +18,21 @@ public class CaptureWindowTests
         using var scene = new DrawScene();
         var engine = scene.Engine;
         var control = GameBoot.Build(engine);
-        var finger = new WindowPointer(engine);
-        finger.Open();
+        var finger = new ScriptedPointer(engine).Finger;
         control.panelInicio.Hide();
         control.Titulo.visible = false;
         control.Figura.visible = false;
         engine.Invoke(() => control.IniciarJuegos(0, 1));
         finger.Frames(2);
         // A drag on the board sends the hand away; its release opens the board.
-        finger.Drag(new Vector2(12f, 5f), new Vector2(12.5f, 5f));
-        finger.Drag(Line(new Vector2(8.79f, 7.259f), new Vector2(8.79f, 2.64f), 140));
+        finger.DragThrough([new Vector2(12f, 5f), new Vector2(12.5f, 5f)]);
+        finger.DragThrough(Line(new Vector2(8.79f, 7.259f), new Vector2(8.79f, 2.64f), 140));
         finger.Frames(70);
         Assert.True(control.panelR.ActiveInHierarchy);
         finger.Tap(control.panelR.GetRequired<panelResult>().Pintar);
 
         var red = new Vector2(6f, 6f);
-        finger.Drag(Line(red, red + new Vector2(2f, 0f), 12));
+        finger.DragThrough(Line(red, red + new Vector2(2f, 0f), 12));
         finger.Tap(control.panelDibujo.GetRequired<panelDibujo>().captura);
         finger.Frames(3);
         scene.Host.Gallery.WaitForPendingWrites();
@@ -64,7 +63,7 @@ public class CaptureWindowTests
     });
 
     /// <summary>The screen as drawn in the next frame, read at its end like a capture.</summary>
-    private static RgbImage NextFrame(Engine engine, WindowPointer finger)
+    private static RgbImage NextFrame(Engine engine, ScriptedFinger finger)
     {
         RgbImage? image = null;
         var reader = new SceneObject("lector");

@@ -15,8 +15,7 @@ internal sealed class DrawScene : IDisposable
 
     public DrawScene()
     {
-        Host = new HeadlessHost(folder.FullName);
-        Engine.Services.Screen = new RaylibScreen();
+        Host = new HeadlessHost(folder.FullName, screen: new RaylibScreen());
         Engine.Camera.pixelWidth = RaylibHost.DefaultWidth;
         Engine.Camera.pixelHeight = RaylibHost.DefaultHeight;
         foreach (var (id, hex) in new[] { ("red", "#FF0000"), ("green", "#00C000"), ("blue", "#0000FF"), ("white", "#FFFFFF") })

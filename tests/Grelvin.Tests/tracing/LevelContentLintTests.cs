@@ -197,8 +197,8 @@ public class LevelContentLintTests
     [MemberData(nameof(CheckpointLevels))]
     public void Curve_crosses_checkpoint_zero_then_checkpoint_one(int level)
     {
-        Assert.True(LevelTable.HasCheckpoints(level));
-        (Vector2 first, Vector2 second) = LevelTable.Checkpoints(level);
+        Assert.True(LevelRules.Of(level).Checkpoints is not null);
+        (Vector2 first, Vector2 second) = LevelRules.Of(level).Checkpoints!.Value;
         IReadOnlyList<Vector2> curve = LevelDrawings.Line(level, 0);
         int reachFirst = FirstWithin(curve, first, CheckpointReach);
         int reachSecond = FirstWithin(curve, second, CheckpointReach);

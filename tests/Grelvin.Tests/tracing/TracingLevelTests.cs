@@ -175,7 +175,7 @@ public class TracingLevelTests
         child.Open(19);
         child.WaitForHand();
         var curve = LevelDrawings.Line(19, 0);
-        var (_, second) = LevelTable.Checkpoints(19);
+        var (_, second) = LevelRules.Of(19).Checkpoints!.Value;
         var leave = curve.Count / 8;
         var path = curve.Take(leave).Append(second).Concat(curve.Skip(leave)).ToArray();
         child.Trace(path);
