@@ -34,8 +34,8 @@ public static class StrokeGenerator
         var duration = feltTotal / speed;
 
         var ripple = new Wave(child.Ripple, RippleFrequency.Draw(random), random);
-        var wander1 = new Wave(0.9f * child.Wander, child.WanderFrequency.Draw(random), random);
-        var wander2 = new Wave(0.45f * child.Wander, child.WanderFrequency.Draw(random), random);
+        var wander1 = new Wave(0.75f * child.Wander, child.WanderFrequency.Draw(random), random);
+        var wander2 = new Wave(0.25f * child.Wander, child.WanderFrequency.Draw(random), random);
         var tremorX = new Wave(child.Tremor, child.TremorFrequency.Draw(random), random);
         var tremorY = new Wave(child.Tremor, child.TremorFrequency.Draw(random), random);
         var press = guide.PointAt(0f) + child.PressScatter * new Vector2(Gauss.Next(random), Gauss.Next(random));
