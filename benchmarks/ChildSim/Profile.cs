@@ -4,7 +4,7 @@ namespace Grelvin.ChildSim;
 /// How one kind of child moves a finger along a line. Lengths are world units (about 17.7 mm each on a 15.6"
 /// 1920x1080 screen), times seconds, frequencies hertz.
 /// </summary>
-/// <param name="Speed">Mean speed of a stroke along the line.</param>
+/// <param name="Speed">Mean speed of a stroke along a straight line; bends slow it further.</param>
 /// <param name="Ripple">Relative swing of the speed about its profile (0.3 = ±30 %).</param>
 /// <param name="Wander">Amplitude of the slow sideways drift off the line.</param>
 /// <param name="Tremor">Amplitude of the fast shake, in both directions.</param>

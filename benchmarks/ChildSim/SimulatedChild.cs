@@ -18,6 +18,8 @@ public static class SimulatedChild
     /// <summary>The hand moves to the next line's start between strokes.</summary>
     private static readonly Range BetweenLines = (0.3f, 0.8f);
     private const float Timeout = 60f;
+    /// <summary>The game flushes its record to disk on every save; in memory that costs nothing, so attempts run side by side.</summary>
+    private static readonly string DataRoot = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
 
     public static StrokeMaker Tracing(Profile child) => (nivel, numero, random) => StrokeGenerator.Make(LevelDrawings.Line(nivel, numero), child, random);
 
@@ -25,7 +27,7 @@ public static class SimulatedChild
 
     public static AttemptResult Play(int nivel, StrokeMaker strokes, int seed, Difficulty difficulty)
     {
-        var dir = Directory.CreateTempSubdirectory("grelvin-child-").FullName;
+        var dir = Directory.CreateDirectory(Path.Combine(DataRoot, "grelvin-child-" + Guid.NewGuid().ToString("N"))).FullName;
         try
         {
             using var host = new HeadlessHost(dir, seed);

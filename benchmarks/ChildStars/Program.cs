@@ -6,10 +6,10 @@ using Grelvin.Game;
 // A simulated child plays every tracing level by pointer, seeded, each attempt on a game of its own, in parallel
 // across the cores; it prints per level and child the share of attempts with at least one star and with three,
 // the mean stars and the most common cause of failure, then the cheats (which must all fail), and the run time.
-//   dotnet run -c Release --project benchmarks/ChildStars [-- --attempts 100 --levels 1-48 --picture strokes.png]
+//   dotnet run -c Release --project benchmarks/ChildStars [-- --attempts 100 --levels 1-48 --picture file.png]
 var attempts = 100;
 var levels = Enumerable.Range(1, LevelTable.Count).ToArray();
-var picture = "childsim-strokes.png";
+var picture = Path.Combine(Path.GetTempPath(), "childsim-strokes.png");
 for (var i = 0; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
