@@ -24,6 +24,7 @@ public static class StrokeGenerator
 
     public static Stroke Make(IReadOnlyList<Vector2> line, Profile child, Random random)
     {
+        // Past the end, or short of it (negative); a child neither stops far short nor runs far on.
         var overshoot = Math.Clamp(child.OvershootMean + child.OvershootSd * Gauss.Next(random), -0.6f, 1.2f);
         var guide = new GuidePath(GuidePath.Extended(line, overshoot));
         var travel = Math.Max(0.5f * guide.Length, guide.Length + Math.Min(0f, overshoot));

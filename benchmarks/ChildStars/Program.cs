@@ -79,7 +79,8 @@ foreach (var p in cheats)
     foreach (var d in Enumerable.Range(0, Difficulty.All.Count))
     {
         var all = OfAll(d, p).ToList();
-        var starred = levels.Where(l => Of(d, l, p).Any(r => r.Stars >= 1)).ToList();
+        var starred = levels.Where(l => Of(d, l, p).Any(r => r.Stars >= 1))
+            .Select(l => $"{l} ({Share(Of(d, l, p).Count(r => r.Stars >= 1), Of(d, l, p).Count)})").ToList();
         var cause = all.Where(r => r.Cause != null).GroupBy(r => r.Cause!.Value).OrderByDescending(g => g.Count()).Select(g => Causes.Text(g.Key)).FirstOrDefault("-");
         Console.WriteLine($"  {players[p].Name,-10} {Difficulty.All[d].Name,-10} {Share(all.Count(r => r.Stars >= 1), all.Count),6} with a star " +
             $"of {all.Count}; most common cause {cause}" + (starred.Count > 0 ? $"; STARS ON LEVELS {string.Join(", ", starred)}" : ""));
