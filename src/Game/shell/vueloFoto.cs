@@ -4,7 +4,8 @@ using Grelvin.Platform;
 namespace Grelvin.Game;
 
 /// <summary>A kept picture's thumbnail: it shows a moment in the middle of the screen, then flies into the camera
-/// button that took it, so the child sees where the picture went. It lends its picture to the engine while it flies.</summary>
+/// button that took it, which bounces as it lands, so the child sees where the picture went. The engine holds the
+/// picture only while it flies.</summary>
 public sealed class vueloFoto : Behaviour
 {
     public const float Quieta = 0.12f;
@@ -46,6 +47,7 @@ public sealed class vueloFoto : Behaviour
         Transform.localRotationZ = Giro * MathF.Sin(MathF.PI * t);
         if (t < 1f) return;
         SceneObject.Hide();
+        destino.GetComponent<botonPulsar>()?.rebotar();
         Engine.Pictures.Forget(fotoId);
         Scene.Destroy(SceneObject);
     }

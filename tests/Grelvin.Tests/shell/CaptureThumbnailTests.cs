@@ -100,6 +100,7 @@ public class CaptureThumbnailTests
         Assert.InRange(frames * HeadlessHost.FrameTime, 0.3f, 0.6f);
         Assert.True(Vector2.Distance(last, target) < 0.1f, $"it ends in the button: {last} against {target}");
         Assert.True(lastWidth < Pictures.BotonCamara.width, $"it ends smaller than the button: {lastWidth}");
+        Assert.True(button.Transform.localScale.X < 1f, "the button bounces as the thumbnail lands");
         Assert.Null(run.Engine.Pictures.Image(flight.fotoId));
     }
 
