@@ -7,7 +7,7 @@ namespace Grelvin.Desktop;
 
 /// <summary>The engine's pictures as textures, rasterized lazily on worker threads at the pixel size they are drawn
 /// at, and again only when that size grows well past the texture's (after going fullscreen, say). Textures are
-/// uploaded on the main thread. Pictures the game made at run time (a captured screen) are uploaded as they are. A
+/// uploaded on the main thread. Pictures the game made at run time (a captured screen) are shrunk on a worker to the size they are first drawn at. A
 /// picture that cannot be drawn is logged once and shown as a stand-in.</summary>
 public sealed class PictureCache : IDisposable
 {
@@ -28,7 +28,7 @@ public sealed class PictureCache : IDisposable
         public int jobHeight;
         public bool failed;
         public long lastUsed;
-        /// <summary>A picture the game made (a captured screen): uploaded once at its own pixels, never rasterized.</summary>
+        /// <summary>A picture the game made (a captured screen): made into a texture once, at its first drawn size.</summary>
         public bool asIs;
     }
 
@@ -131,7 +131,11 @@ public sealed class PictureCache : IDisposable
     {
         if (book.Image(entry.id) is { } image)
         {
-            UploadImage(entry, image);
+            // Shrunk on a worker to about the size it is first drawn at: a whole screen is too much for a frame.
+            var factor = Math.Max(1, (int)(image.Width / Math.Max(4f, width * HeadRoom)));
+            entry.asIs = true;
+            entry.job = Task.Run(() => Bitmap(image.Shrunk(factor)));
+            entry.job.ContinueWith(_ => finished.Enqueue(entry), TaskContinuationOptions.ExecuteSynchronously);
             return;
         }
         string? svg;
@@ -169,18 +173,18 @@ public sealed class PictureCache : IDisposable
         {
             using var raster = job.Result;
             if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
-            entry.texture = Textures.Upload((void*)raster.GetPixels(), raster.Width, raster.Height, mipmaps: false);
+            // A picture made at run time shrinks as it is drawn smaller (a thumbnail flying), so it gets mipmaps.
+            entry.texture = Textures.Upload((void*)raster.GetPixels(), raster.Width, raster.Height, mipmaps: entry.asIs);
             return;
         }
         var error = job.Exception?.InnerException;
         Fail(entry, $"Picture '{entry.id}' could not be drawn ({error?.GetType().Name}: {error?.Message}); showing a stand-in");
     }
 
-    /// <summary>Small pictures only (a thumbnail), so the upload here on the main thread costs next to nothing. It
-    /// shrinks as it is drawn smaller, so it gets mipmaps.</summary>
-    private static unsafe void UploadImage(Entry entry, RgbImage image)
+    private static unsafe SKBitmap Bitmap(RgbImage image)
     {
-        var rgba = new byte[image.Width * image.Height * 4];
+        var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        var rgba = new Span<byte>((void*)bitmap.GetPixels(), image.Width * image.Height * 4);
         var rgb = image.Pixels;
         for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
         {
@@ -189,8 +193,7 @@ public sealed class PictureCache : IDisposable
             rgba[i + 2] = rgb[j + 2];
             rgba[i + 3] = 255;
         }
-        fixed (byte* pixels = rgba) entry.texture = Textures.Upload(pixels, image.Width, image.Height, mipmaps: true);
-        entry.asIs = true;
+        return bitmap;
     }
 
     private void Fail(Entry entry, string message)

@@ -15,12 +15,9 @@ public static class CaptureContent
     public const float MargenLado = 0.44f;
     public const float MargenArriba = 0.44f;
     public const float MargenAbajo = 0.9f;
-    /// <summary>The screen is shrunk to about this many pixels across: sharp at the thumbnail's size, cheap to upload.</summary>
-    public const int PixelesFoto = 480;
-
-    public static SceneObject FotoVolando(RgbImage pantalla, string fotoId, SceneObject destino)
+    /// <summary>The whole screen goes in; the host draws it at the thumbnail's size.</summary>
+    public static SceneObject FotoVolando(RgbImage foto, string fotoId, SceneObject destino)
     {
-        var foto = pantalla.Shrunk(Math.Max(1, pantalla.Width / PixelesFoto));
         var alto = AnchoFoto * foto.Height / foto.Width;
         var marco = new Sprite(GuidePictures.Foto.id, AnchoFoto + 2f * MargenLado, alto + MargenArriba + MargenAbajo);
         var root = Ui.Picture("fotoVolando", marco, Salida);

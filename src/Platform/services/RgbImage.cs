@@ -32,26 +32,28 @@ public sealed class RgbImage
         var small = new RgbImage(Math.Max(1, Width / factor), Math.Max(1, Height / factor));
         var (fx, fy) = (Math.Min(factor, Width), Math.Min(factor, Height));
         var area = fx * fy;
+        var rowBytes = small.Width * 3;
+        var sums = new int[rowBytes];
+        ReadOnlySpan<byte> source = Pixels;
         for (var y = 0; y < small.Height; y++)
         {
-            for (var x = 0; x < small.Width; x++)
+            Array.Clear(sums);
+            // Whole source rows one after the other: the picture is read in order, once.
+            for (var dy = 0; dy < fy; dy++)
             {
-                int r = 0, g = 0, b = 0;
-                for (var dy = 0; dy < fy; dy++)
+                var row = source.Slice((y * fy + dy) * Width * 3, small.Width * fx * 3);
+                for (int x = 0, i = 0; x < rowBytes; x += 3)
                 {
-                    var i = ((y * fy + dy) * Width + x * fx) * 3;
                     for (var dx = 0; dx < fx; dx++, i += 3)
                     {
-                        r += Pixels[i];
-                        g += Pixels[i + 1];
-                        b += Pixels[i + 2];
+                        sums[x] += row[i];
+                        sums[x + 1] += row[i + 1];
+                        sums[x + 2] += row[i + 2];
                     }
                 }
-                var j = (y * small.Width + x) * 3;
-                small.Pixels[j] = (byte)(r / area);
-                small.Pixels[j + 1] = (byte)(g / area);
-                small.Pixels[j + 2] = (byte)(b / area);
             }
+            var target = small.Pixels.AsSpan(y * rowBytes, rowBytes);
+            for (var k = 0; k < rowBytes; k++) target[k] = (byte)(sums[k] / area);
         }
         return small;
     }

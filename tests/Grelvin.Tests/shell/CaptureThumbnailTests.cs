@@ -75,11 +75,11 @@ public class CaptureThumbnailTests
         Assert.True(thumbnail.IsAlive);
         var picture = run.Engine.Pictures.Image(flight.fotoId);
         Assert.NotNull(picture);
-        // A small copy of the whole screen, its shape kept.
-        Assert.InRange(picture.Width, CaptureContent.PixelesFoto, 2 * CaptureContent.PixelesFoto);
-        Assert.Equal(run.Host.Screen.Width * picture.Height, run.Host.Screen.Height * picture.Width);
+        // The whole screen, its shape kept by the thumbnail.
+        Assert.Equal((run.Host.Screen.Width, run.Host.Screen.Height), (picture.Width, picture.Height));
         var shown = thumbnail.SelfAndDescendants().Single(o => o.name == "foto").GetRequired<SpriteDisplay>();
         Assert.Equal(flight.fotoId, shown.sprite!.id);
+        Assert.Equal(picture.Width * shown.sprite.height, picture.Height * shown.sprite.width, 3);
 
         var target = Flat(button.Transform.Position);
         var start = Flat(thumbnail.Transform.Position);
