@@ -7,7 +7,8 @@ namespace Grelvin.Desktop;
 
 /// <summary>The engine's pictures as textures, rasterized lazily on worker threads at the pixel size they are drawn
 /// at, and again only when that size grows well past the texture's (after going fullscreen, say). Textures are
-/// uploaded on the main thread. A picture that cannot be drawn is logged once and shown as a stand-in.</summary>
+/// uploaded on the main thread. Pictures the game made at run time (a captured screen) are shrunk on a worker to the size they are first drawn at. A
+/// picture that cannot be drawn is logged once and shown as a stand-in.</summary>
 public sealed class PictureCache : IDisposable
 {
     /// <summary>A texture drawn up to this much larger than its raster still looks sharp enough.</summary>
@@ -27,6 +28,8 @@ public sealed class PictureCache : IDisposable
         public int jobHeight;
         public bool failed;
         public long lastUsed;
+        /// <summary>A picture the game made (a captured screen): made into a texture once, at its first drawn size.</summary>
+        public bool asIs;
     }
 
     /// <summary>What <see cref="Get"/> found: a texture to draw, a stand-in, or nothing yet.</summary>
@@ -75,8 +78,9 @@ public sealed class PictureCache : IDisposable
         else if (!Fits(entry, width, height))
         {
             Start(entry, width, height);
+            texture = entry.texture;
             if (entry.failed) return State.StandIn;
-            PendingThisFrame++;
+            if (entry.job != null) PendingThisFrame++;
         }
         return texture.Id != 0 ? State.Ready : State.Pending;
     }
@@ -121,10 +125,19 @@ public sealed class PictureCache : IDisposable
     }
 
     private static bool Fits(Entry entry, float width, float height) =>
-        entry.texture.Id != 0 && width <= entry.texture.Width * Stretch && height <= entry.texture.Height * Stretch;
+        entry.texture.Id != 0 && (entry.asIs || (width <= entry.texture.Width * Stretch && height <= entry.texture.Height * Stretch));
 
     private void Start(Entry entry, float width, float height)
     {
+        if (book.Image(entry.id) is { } image)
+        {
+            // Shrunk on a worker to about the size it is first drawn at: a whole screen is too much for a frame.
+            var factor = Math.Max(1, (int)(image.Width / Math.Max(4f, width * HeadRoom)));
+            entry.asIs = true;
+            entry.job = Task.Run(() => Bitmap(image.Shrunk(factor)));
+            entry.job.ContinueWith(_ => finished.Enqueue(entry), TaskContinuationOptions.ExecuteSynchronously);
+            return;
+        }
         string? svg;
         try
         {
@@ -160,11 +173,27 @@ public sealed class PictureCache : IDisposable
         {
             using var raster = job.Result;
             if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
-            entry.texture = Textures.Upload((void*)raster.GetPixels(), raster.Width, raster.Height, mipmaps: false);
+            // A picture made at run time shrinks as it is drawn smaller (a thumbnail flying), so it gets mipmaps.
+            entry.texture = Textures.Upload((void*)raster.GetPixels(), raster.Width, raster.Height, mipmaps: entry.asIs);
             return;
         }
         var error = job.Exception?.InnerException;
         Fail(entry, $"Picture '{entry.id}' could not be drawn ({error?.GetType().Name}: {error?.Message}); showing a stand-in");
+    }
+
+    private static unsafe SKBitmap Bitmap(RgbImage image)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        var rgba = new Span<byte>((void*)bitmap.GetPixels(), image.Width * image.Height * 4);
+        var rgb = image.Pixels;
+        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
+        {
+            rgba[i] = rgb[j];
+            rgba[i + 1] = rgb[j + 1];
+            rgba[i + 2] = rgb[j + 2];
+            rgba[i + 3] = 255;
+        }
+        return bitmap;
     }
 
     private void Fail(Entry entry, string message)

@@ -77,10 +77,9 @@ public static class GameBoot
             bloquesNiveles);
 
         var botonAvanzar = Ui.Button("botonAvanzar", Pictures.BotonSiguiente, new Vector3(18.3f, 1.2f, ButtonZ));
-        var captura = Ui.Button("captura", Pictures.BotonCamara, new Vector3(18.3f, 3.1f, ButtonZ));
+        var captura = BotonCamara("captura", new Vector3(18.3f, 3.1f, ButtonZ), control);
         var panelDibujo = Ui.Group("panelDibujo", Vector3.Zero, botonAvanzar, captura);
         panelDibujo.AddComponent(new panelDibujo { botonAvanzar = botonAvanzar, captura = captura });
-        Ui.OnClick(captura, new clickCaptura { control = control }, b => b.capturar());
         Ui.OnClick(botonAvanzar, new clickSigNivel { CG = control, cerca = cerca }, b => b.dibujoToNivel());
 
         var panelR = ResultPanel(control, cerca);
@@ -213,10 +212,19 @@ public static class GameBoot
         Ui.OnClick(mapa, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
         var bloques = Ui.Button("botonBloques", Pictures.BotonBloques, new Vector3(1.0f, -1.75f, -0.4f));
         Ui.OnClick(bloques, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar());
-        var captura = Ui.Button("botonCapturaActividad", Pictures.BotonCamara, new Vector3(3.0f, -1.75f, -0.4f));
-        Ui.OnClick(captura, new clickCaptura { control = control }, b => b.capturar());
+        var captura = BotonCamara("botonCapturaActividad", new Vector3(3.0f, -1.75f, -0.4f), control);
         return Ui.Group("panelR2", At(Centre, PanelZ),
             Veil("veloActividad"), card, reintentar, mapa, bloques, captura);
+    }
+
+    /// <summary>A capture button. Its tap sound is the shutter, so the child hears the picture taken at once; the
+    /// flash that follows once it is kept has its own.</summary>
+    private static SceneObject BotonCamara(string name, Vector3 position, ControlGlobal control)
+    {
+        var boton = Ui.Button(name, Pictures.BotonCamara, position);
+        boton.GetRequired<SoundPlayer>().clip = Sounds.Camara;
+        Ui.OnClick(boton, new clickCaptura { control = control }, b => b.capturar());
+        return boton;
     }
 
     /// <summary>The settings button with its two folded buttons: sound and erase progress.</summary>

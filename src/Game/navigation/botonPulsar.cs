@@ -23,6 +23,13 @@ public sealed class botonPulsar : Behaviour
 
     public override void OnPointerReleased() => rebote = 0f;
 
+    /// <summary>Squashes and springs back with no touch: something landed in the button.</summary>
+    public void rebotar()
+    {
+        Escala(Apretado);
+        rebote = 0f;
+    }
+
     public override void Update()
     {
         if (rebote < 0f) return;

@@ -69,6 +69,9 @@ public sealed class ControlGlobal : Behaviour
     public int miniJuego = 2;
     public int nivel;
     public bool activoPanel;
+    /// <summary>The camera button tapped last: the kept picture's thumbnail flies into it.</summary>
+    public SceneObject? botonCaptura;
+    private int fotos;
 
     public override void Start()
     {
@@ -195,8 +198,10 @@ public sealed class ControlGlobal : Behaviour
         while (!saving.IsCompleted) yield return null;
         var result = saving.IsCompletedSuccessfully ? saving.Result : FolderPhotoGallery.Denied;
         Log("Permission result: " + result);
-        // The flash tells the child the picture was kept, so it comes only for a kept one.
-        if (result == FolderPhotoGallery.Granted) alertaCamara.GetRequired<alertaCap>().toogle();
+        // The flash and the thumbnail tell the child the picture was kept, so they come only for a kept one.
+        if (result != FolderPhotoGallery.Granted) yield break;
+        alertaCamara.GetRequired<alertaCap>().toogle();
+        if (botonCaptura != null) Scene.Add(CaptureContent.FotoVolando(image, "foto_captura_" + ++fotos, botonCaptura));
     }
 
     public void inicializar() { }

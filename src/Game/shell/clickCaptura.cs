@@ -10,6 +10,7 @@ public sealed class clickCaptura : Behaviour
 
     public void capturar()
     {
+        control.botonCaptura = SceneObject;
         if (control.miniJuego > 0) control.CapturarDibujo2();
         else StartTask(tomarCaptura(0.01f));
     }

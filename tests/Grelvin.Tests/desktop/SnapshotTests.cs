@@ -34,6 +34,32 @@ public class SnapshotTests
     }
 
     [DisplayFact]
+    public void APictureMadeAtRunTimeIsDrawnAsItIsTheRightWayUp()
+    {
+        using var scene = new DrawScene();
+        // Red over blue, as a captured screen comes: rows from the top.
+        var image = new RgbImage(8, 4);
+        for (var i = 0; i < image.Pixels.Length; i += 3)
+        {
+            var top = i < image.Pixels.Length / 2;
+            image.Pixels[i] = top ? (byte)255 : (byte)0;
+            image.Pixels[i + 2] = top ? (byte)0 : (byte)255;
+        }
+        scene.Engine.Pictures.Register("captured", image);
+        scene.Sprite("captured", new Vector3(9.7f, 5.5f, 0f), 8f, 4f);
+        // Drawn at many sizes while it flies: small as well as large.
+        scene.Sprite("captured", new Vector3(3f, 2f, 0f), 1f, 0.5f);
+
+        var picture = Snapshot.Capture(scene.Engine, 1280, 720);
+
+        AssertColour((255, 0, 0), scene.At(picture, 9.7f, 6.5f), "top half");
+        AssertColour((0, 0, 255), scene.At(picture, 9.7f, 4.5f), "bottom half");
+        AssertColour((255, 0, 0), scene.At(picture, 3f, 2.15f), "small copy's top", tolerance: 40);
+        AssertColour((0, 0, 255), scene.At(picture, 3f, 1.85f), "small copy's bottom", tolerance: 40);
+        Assert.Empty(scene.Log);
+    }
+
+    [DisplayFact]
     public void SaveWritesTheSamePictureAsAPng()
     {
         using var scene = new DrawScene();

@@ -6,7 +6,7 @@ namespace Grelvin.Tests;
 
 public class CaptureTests
 {
-    private static GameRun ColouringScreen()
+    internal static GameRun ColouringScreen()
     {
         var run = new GameRun();
         var child = new Child(run);

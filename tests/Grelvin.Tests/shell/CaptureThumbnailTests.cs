@@ -1,0 +1,121 @@
+using System.Numerics;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Tests;
+
+/// <summary>The camera buttons answer the tap at once, and a kept picture flies into the button as a thumbnail.</summary>
+public class CaptureThumbnailTests
+{
+    /// <summary>The colouring screen's camera, or the one on an activity's result panel.</summary>
+    private static (GameRun run, SceneObject button) CameraScreen(bool activity)
+    {
+        if (!activity)
+        {
+            var colouring = CaptureTests.ColouringScreen();
+            return (colouring, colouring.Find("captura"));
+        }
+        var run = new GameRun();
+        run.Control.panelInicio.Hide();
+        run.Do(() => run.Control.IniciarJuegos(1, 0));
+        run.Control.panelR2.Show();
+        run.Host.Step();
+        return (run, run.Find("botonCapturaActividad"));
+    }
+
+    private static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
+
+    /// <summary>Frames until the gallery's answer is logged; the thumbnail, if any, comes in that same frame.</summary>
+    private static void RunUntilAnswered(GameRun run)
+    {
+        for (var i = 0; i < 60 && !run.Log.Any(l => l.StartsWith("Permission result: ", StringComparison.Ordinal)); i++)
+        {
+            run.Host.Step();
+            run.Host.Gallery.WaitForPendingWrites();
+        }
+        Assert.Contains(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_camera_squashes_on_the_press_and_sounds_the_shutter_on_the_tap_before_any_picture(bool activity)
+    {
+        var (run, button) = CameraScreen(activity);
+        using var _ = run;
+        var sounds = run.Host.Audio.Events;
+        var before = sounds.Count;
+
+        run.Host.PointerDown(HeadlessHost.CentreOf(button));
+        run.Host.Step();
+        Assert.True(button.Transform.localScale.X < 1f, "the button squashes on the press");
+        Assert.Equal(before, sounds.Count);
+
+        run.Host.PointerUp();
+        run.Host.Step();
+        var heard = sounds.Skip(before).ToList();
+        Assert.Contains("play camara", heard);
+        Assert.DoesNotContain("play toque", heard);
+        Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_picture_flies_as_a_thumbnail_into_the_camera_that_took_it_and_is_gone_within_0_6_s(bool activity)
+    {
+        var (run, button) = CameraScreen(activity);
+        using var _ = run;
+        run.Host.Tap(button);
+        RunUntilAnswered(run);
+        Assert.Contains("Permission result: granted", run.Log);
+
+        var flight = Assert.Single(run.Engine.Scene.FindAll<vueloFoto>());
+        var thumbnail = flight.SceneObject;
+        Assert.True(thumbnail.IsAlive);
+        var picture = run.Engine.Pictures.Image(flight.fotoId);
+        Assert.NotNull(picture);
+        // The whole screen, its shape kept by the thumbnail.
+        Assert.Equal((run.Host.Screen.Width, run.Host.Screen.Height), (picture.Width, picture.Height));
+        var shown = thumbnail.SelfAndDescendants().Single(o => o.name == "foto").GetRequired<SpriteDisplay>();
+        Assert.Equal(flight.fotoId, shown.sprite!.id);
+        Assert.Equal(picture.Width * shown.sprite.height, picture.Height * shown.sprite.width, 3);
+
+        var target = Flat(button.Transform.Position);
+        var start = Flat(thumbnail.Transform.Position);
+        Assert.True(Vector2.Distance(start, target) > 3f, "it starts in the middle of the screen, not at the button");
+        var last = start;
+        var lastWidth = float.MaxValue;
+        var frames = 0;
+        while (thumbnail.Exists && frames < 60)
+        {
+            run.Host.Step();
+            frames++;
+            // Where its last frame put it, drawn or not.
+            last = Flat(thumbnail.Transform.Position);
+            lastWidth = thumbnail.GetRequired<SpriteDisplay>().sprite!.width * thumbnail.Transform.LossyScale.X;
+        }
+
+        Assert.False(thumbnail.Exists, "the thumbnail is destroyed once it arrives");
+        Assert.InRange(frames * HeadlessHost.FrameTime, 0.3f, 0.6f);
+        Assert.True(Vector2.Distance(last, target) < 0.1f, $"it ends in the button: {last} against {target}");
+        Assert.True(lastWidth < Pictures.BotonCamara.width, $"it ends smaller than the button: {lastWidth}");
+        Assert.True(button.Transform.localScale.X < 1f, "the button bounces as the thumbnail lands");
+        Assert.Null(run.Engine.Pictures.Image(flight.fotoId));
+    }
+
+    [Fact]
+    public void A_picture_the_album_refuses_flies_nowhere()
+    {
+        using var run = CaptureTests.ColouringScreen();
+        File.WriteAllText(Path.Combine(run.DataDir, "Pictures"), "not a folder");
+        run.Host.Tap(run.Find("captura"));
+        RunUntilAnswered(run);
+        Assert.Contains("Permission result: denied", run.Log);
+        for (var i = 0; i < 60; i++)
+        {
+            Assert.Empty(run.Engine.Scene.FindAll<vueloFoto>());
+            run.Host.Step();
+        }
+    }
+}
