@@ -3,10 +3,16 @@ using Grelvin.Platform;
 
 namespace Grelvin.Tests;
 
-/// <summary>The screen flow, row by row: from a start state, one action, then what is shown and what lives.</summary>
+/// <summary>The screen flow as a table: from a start state, one action, then what is shown, what is hidden, how many
+/// of each screen's pieces live, and any check of the row's own.</summary>
 public class ScreenFlowTests
 {
-    private static bool Shown(SceneObject o) => o.ActiveInHierarchy;
+    private sealed record Row(
+        Action<GameRun, Screens> act,
+        string[] shown,
+        string[] hidden,
+        (Type type, int count)[] live,
+        Action<GameRun, Screens>? also = null);
 
     private static void Passed(ControlGlobal c, int levels, params int[] activities)
     {
@@ -22,171 +28,128 @@ public class ScreenFlowTests
         Assert.True(run.Control.panelR.ActiveInHierarchy);
     }
 
-    public static TheoryData<string> Rows => new()
-    {
-        "home: start", "blocks: home", "blocks: tap unlocked", "blocks: tap locked", "tree: home", "tree: blocks",
-        "tree: level sphere", "tree: activity sphere", "tracing: back", "result: retry", "result: next", "result: next after 6b+6",
-        "activity: to blocks", "activity: to tree", "activity result: retry",
-    };
+    private static (Type, int) Live<T>(int count) => (typeof(T), count);
 
-    [Theory]
-    [MemberData(nameof(Rows))]
-    public void Row(string row)
+    private static readonly Dictionary<string, Row> Rows = new()
     {
-        using var run = new GameRun();
-        var s = new Screens(run);
-        var c = run.Control;
-        switch (row)
-        {
-            case "home: start":
-                s.ToBlocks();
-                Assert.Equal(1, s.Live<ManagerBloques>());
-                Assert.Same(c.controlBloque, run.Engine.Scene.FindAll<ManagerBloques>()[0].SceneObject);
-                Assert.False(Shown(c.panelInicio));
-                Assert.True(Shown(c.panelNiveles));
-                Assert.False(c.Titulo.visible || c.Figura.visible);
-                break;
-            case "blocks: home":
-                s.ToBlocks();
-                s.Tap("botonCasaBloques");
-                Assert.Equal(0, s.Live<ManagerBloques>() + s.Live<compSlider>() + s.Live<arbolMain>());
-                Assert.True(Shown(c.panelInicio));
-                Assert.False(Shown(c.panelNiveles) || Shown(c.panelNivel));
-                Assert.True(c.Titulo.visible && c.Figura.visible);
-                break;
-            case "blocks: tap unlocked":
-                s.ToBlocks();
-                s.TapFrontBlock();
-                Assert.Equal(1, s.Live<ManagerNiveles>());
-                Assert.Equal(0, s.Live<ManagerBloques>() + s.Live<compSlider>());
-                Assert.True(Shown(c.panelNivel));
-                Assert.False(Shown(c.panelNiveles));
-                break;
-            case "blocks: tap locked":
-                s.ToBlocks();
-                s.Swipe(-3f);
-                s.TapFrontBlock();
-                Assert.True(Shown(c.alertaBloque));
-                Assert.Equal(0, s.Live<ManagerNiveles>());
-                Assert.All(s.Carousel.slides, p => Assert.True(p.GetRequired<sliderInd>().bloquedoPanel));
-                break;
-            case "tree: home":
-                s.ToTree(0);
-                s.Tap("botonCasaNiveles");
-                Assert.Equal(0, s.Live<ManagerNiveles>() + s.Live<arbolNiveles>() + s.Live<esferaNivel>());
-                Assert.True(Shown(c.panelInicio));
-                Assert.False(Shown(c.panelNivel));
-                break;
-            case "tree: blocks":
-                Passed(c, 24, 0, 1, 2, 3);
-                s.ToTree(3);
-                s.Tap("botonBloquesNiveles");
-                Assert.Equal(3, s.Carousel.numero);
-                Assert.Equal(0, s.Live<ManagerNiveles>());
-                Assert.True(Shown(c.panelNiveles));
-                Assert.False(Shown(c.panelNivel));
-                break;
-            case "tree: level sphere":
-                s.ToTree(0);
-                s.TapSphere(1);
-                Assert.Equal(0, s.Live<ManagerNiveles>() + s.Live<esferaNivel>());
-                Assert.Equal(1, s.Live<ManagerLineas>());
-                Assert.Equal(0, c.miniJuego);
-                Assert.Equal(1, c.nivel);
-                Assert.False(Shown(c.panelNivel));
-                Assert.True(Shown(c.botonAtras));
-                break;
-            case "tree: activity sphere":
-                Passed(c, 6);
-                s.ToTree(0);
-                s.Host.Tap(s.ActivitySphere.SceneObject);
-                Assert.Equal(1, s.Live<ManagerMini1>());
-                Assert.Equal(0, s.Live<ManagerNiveles>());
-                Assert.True(Shown(c.botonCerrar));
-                Assert.False(Shown(c.panelNivel));
-                break;
-            case "tracing: back":
-                Passed(c, 12, 0, 1);
-                s.ToTree(2);
-                s.TapSphere(13);
-                s.Tap("botonAtras");
+        ["home: start"] = new((run, s) => s.ToBlocks(),
+            ["panelNiveles"], ["panelInicio"], [Live<ManagerBloques>(1)],
+            (run, s) =>
+            {
+                Assert.Same(run.Control.controlBloque, run.Engine.Scene.FindAll<ManagerBloques>()[0].SceneObject);
+                Assert.False(run.Control.Titulo.visible || run.Control.Figura.visible);
+            }),
+        ["blocks: home"] = new((run, s) => { s.ToBlocks(); s.Tap("botonCasaBloques"); },
+            ["panelInicio"], ["panelNiveles", "panelNivel"], [Live<ManagerBloques>(0), Live<compSlider>(0), Live<arbolMain>(0)],
+            (run, s) => Assert.True(run.Control.Titulo.visible && run.Control.Figura.visible)),
+        ["blocks: tap unlocked"] = new((run, s) => { s.ToBlocks(); s.TapFrontBlock(); },
+            ["panelNivel"], ["panelNiveles"], [Live<ManagerNiveles>(1), Live<ManagerBloques>(0), Live<compSlider>(0)]),
+        ["blocks: tap locked"] = new((run, s) => { s.ToBlocks(); s.Swipe(-3f); s.TapFrontBlock(); },
+            ["alertaBloque"], [], [Live<ManagerNiveles>(0)],
+            (run, s) => Assert.All(s.Carousel.slides, p => Assert.True(p.GetRequired<sliderInd>().bloquedoPanel))),
+        ["tree: home"] = new((run, s) => { s.ToTree(0); s.Tap("botonCasaNiveles"); },
+            ["panelInicio"], ["panelNivel"], [Live<ManagerNiveles>(0), Live<arbolNiveles>(0), Live<esferaNivel>(0)]),
+        ["tree: blocks"] = new((run, s) => { Passed(run.Control, 24, 0, 1, 2, 3); s.ToTree(3); s.Tap("botonBloquesNiveles"); },
+            ["panelNiveles"], ["panelNivel"], [Live<ManagerNiveles>(0)],
+            (run, s) => Assert.Equal(3, s.Carousel.numero)),
+        ["tree: level sphere"] = new((run, s) => { s.ToTree(0); s.TapSphere(1); },
+            ["botonAtras"], ["panelNivel"], [Live<ManagerNiveles>(0), Live<esferaNivel>(0), Live<ManagerLineas>(1)],
+            (run, s) =>
+            {
+                Assert.Equal(0, run.Control.miniJuego);
+                Assert.Equal(1, run.Control.nivel);
+            }),
+        ["tree: activity sphere"] = new((run, s) => { Passed(run.Control, 6); s.ToTree(0); s.Host.Tap(s.ActivitySphere.SceneObject); },
+            ["botonCerrar"], ["panelNivel"], [Live<ManagerMini1>(1), Live<ManagerNiveles>(0)]),
+        ["tracing: back"] = new((run, s) => { Passed(run.Control, 12, 0, 1); s.ToTree(2); s.TapSphere(13); s.Tap("botonAtras"); },
+            ["panelNivel"], ["botonAtras"], [Live<ManagerLineas>(0), Live<PizarronComp>(0), Live<evaluaLinea1>(0)],
+            (run, s) =>
+            {
                 Assert.Contains("nivel: 13", run.Log);
                 Assert.Contains("bloque: 2", run.Log);
-                Assert.Equal(0, s.Live<ManagerLineas>() + s.Live<PizarronComp>() + s.Live<evaluaLinea1>());
                 Assert.Equal(2, run.Engine.Scene.FindAll<arbolNiveles>().Single().bloque);
-                Assert.True(Shown(c.panelNivel));
-                Assert.False(Shown(c.botonAtras));
-                break;
-            case "result: retry":
+            }),
+        ["result: retry"] = new((run, s) =>
+            {
                 s.ToTree(0);
                 s.TapSphere(1);
                 FinishLevel(run, 1);
-                Assert.False(Shown(c.botonAtras));
+                Assert.False(run.Control.botonAtras.ActiveInHierarchy);
                 s.Tap("Reiniciar");
-                Assert.True(Shown(c.botonAtras));
-                Assert.False(Shown(c.panelR));
-                Assert.True(new Child(run).Manager.manoActiva);
-                break;
-            case "result: next":
-                Passed(c, 4);
-                s.ToTree(0);
-                s.TapSphere(5);
-                FinishLevel(run, 5);
-                s.Tap("Siguiente");
-                Assert.Equal(6, c.nivel);
+            },
+            ["botonAtras"], ["panelR"], [Live<ManagerLineas>(1)],
+            (run, s) => Assert.True(new Child(run).Manager.manoActiva)),
+        ["result: next"] = new((run, s) => { Passed(run.Control, 4); s.ToTree(0); s.TapSphere(5); FinishLevel(run, 5); s.Tap("Siguiente"); },
+            [], ["panelR"], [Live<ManagerLineas>(1)],
+            (run, s) =>
+            {
+                Assert.Equal(6, run.Control.nivel);
                 Assert.Equal(6, new Child(run).Manager.nivel);
-                Assert.False(Shown(c.panelR));
-                break;
-            case "result: next after 6b+6":
-                Passed(c, 5);
+            }),
+        ["result: next after 6b+6"] = new((run, s) =>
+            {
+                Passed(run.Control, 5);
                 s.ToTree(0);
                 s.TapSphere(6);
                 FinishLevel(run, 6);
                 s.Tap("Siguiente");
                 run.Host.Step();
-                Assert.Equal(0, s.Live<ManagerLineas>());
-                Assert.Equal(1, s.Live<ManagerMini1>());
-                Assert.Equal(1, c.miniJuego);
-                Assert.True(Shown(c.botonCerrar));
-                Assert.False(Shown(c.panelR));
-                break;
-            case "activity: to blocks":
-                Passed(c, 12, 0);
+            },
+            ["botonCerrar"], ["panelR"], [Live<ManagerLineas>(0), Live<ManagerMini1>(1)],
+            (run, s) => Assert.Equal(1, run.Control.miniJuego)),
+        ["activity: to blocks"] = new((run, s) =>
+            {
+                Passed(run.Control, 12, 0);
                 s.ToTree(1);
                 s.Host.Tap(s.ActivitySphere.SceneObject);
                 // The activity is passed: its result panel is up.
-                c.pasarAct(1);
-                c.panelR2.Show();
-                c.botonCerrar.Hide();
+                run.Control.pasarAct(1);
+                run.Control.panelR2.Show();
+                run.Control.botonCerrar.Hide();
                 s.Tap("botonBloques");
-                Assert.Equal(0, s.Live<ManagerMini2>());
-                Assert.Equal(1, s.Live<ManagerBloques>());
-                Assert.Equal(2, s.Carousel.numero);
-                Assert.True(Shown(c.panelNiveles));
-                Assert.False(Shown(c.panelR2) || Shown(c.botonCerrar) || Shown(c.botonAtras));
-                break;
-            case "activity: to tree":
-                Passed(c, 18, 0, 1);
+            },
+            ["panelNiveles"], ["panelR2", "botonCerrar", "botonAtras"], [Live<ManagerMini2>(0), Live<ManagerBloques>(1)],
+            (run, s) => Assert.Equal(2, s.Carousel.numero)),
+        ["activity: to tree"] = new((run, s) =>
+            {
+                Passed(run.Control, 18, 0, 1);
                 s.ToTree(2);
                 s.Host.Tap(s.ActivitySphere.SceneObject);
-                Assert.Equal(3, c.miniJuego);
+                Assert.Equal(3, run.Control.miniJuego);
                 s.Tap("botonCerrar");
-                Assert.Equal(0, s.Live<ManagerMini3>());
-                Assert.Equal(2, run.Engine.Scene.FindAll<arbolNiveles>().Single().bloque);
-                Assert.True(Shown(c.panelNivel));
-                Assert.False(Shown(c.botonCerrar));
-                break;
-            case "activity result: retry":
-                Passed(c, 6);
+            },
+            ["panelNivel"], ["botonCerrar"], [Live<ManagerMini3>(0)],
+            (run, s) => Assert.Equal(2, run.Engine.Scene.FindAll<arbolNiveles>().Single().bloque)),
+        ["activity result: retry"] = new((run, s) =>
+            {
+                Passed(run.Control, 6);
                 s.ToTree(0);
                 s.Host.Tap(s.ActivitySphere.SceneObject);
-                c.panelR2.Show();
-                c.activoPanel = true;
+                run.Control.panelR2.Show();
+                run.Control.activoPanel = true;
                 s.Tap("botonReintentarActividad");
-                Assert.False(c.activoPanel);
-                Assert.False(Shown(c.panelR2));
-                Assert.Equal(1, s.Live<ManagerMini1>());
-                break;
+            },
+            [], ["panelR2"], [Live<ManagerMini1>(1)],
+            (run, s) => Assert.False(run.Control.activoPanel)),
+    };
+
+    public static TheoryData<string> Names => new(Rows.Keys);
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_row_of_the_flow_ends_as_the_table_says(string name)
+    {
+        using var run = new GameRun();
+        var s = new Screens(run);
+        var row = Rows[name];
+        row.act(run, s);
+        foreach (var o in row.shown) Assert.True(run.Find(o).ActiveInHierarchy, $"{o} is not shown");
+        foreach (var o in row.hidden) Assert.False(run.Find(o).ActiveInHierarchy, $"{o} is shown");
+        foreach (var (type, count) in row.live)
+        {
+            var alive = run.Engine.Scene.Objects.Where(o => o.Exists).Sum(o => o.Components.Count(type.IsInstanceOfType));
+            Assert.True(count == alive, $"{alive} {type.Name} alive, {count} expected");
         }
+        row.also?.Invoke(run, s);
     }
 }
