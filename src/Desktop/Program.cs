@@ -17,7 +17,11 @@ public static class Program
         var paths = DesktopPaths.FromEnvironment();
         using var log = new FileDebugLog(paths.DebugLogFile);
         using var folderLock = ClaimDataFolder(paths.DataDirectory, log);
-        if (folderLock == null) return;
+        if (folderLock == null)
+        {
+            AvisoYaAbierto.Mostrar(log);
+            return;
+        }
         using var audio = new RaylibAudio(log, SoundBank.Wav, SoundBank.Ids);
         var gallery = new FolderPhotoGallery(paths.PicturesDirectory, log);
         var services = new EngineServices
@@ -52,7 +56,8 @@ public static class Program
     }
 
     /// <summary>The data folder for this run, or null (after a log line) when another game already runs on it: the
-    /// second start then closes before showing anything, and the first game's progress stays whole.</summary>
+    /// second start then shows a picture that the game is already open, and closes, so the first game's progress stays
+    /// whole.</summary>
     internal static DataFolderLock? ClaimDataFolder(string dataDirectory, IDebugLog log)
     {
         var folderLock = DataFolderLock.Take(dataDirectory);

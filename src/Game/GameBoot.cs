@@ -274,15 +274,20 @@ public static class GameBoot
         }
         var parpados = figura.AddChild(Ui.Picture("parpados", GuidePictures.Parpados, new Vector3(0f, 0.84f, -0.05f)));
         parpados.AddComponent(new parpadeo());
-        // Drawn over the background's own sun: a patch of the same sky, turning rays, the face that stays upright.
+        // The home sun: turning rays behind a face that stays upright.
         var sol = Local(SolInicio, z);
-        inicio.AddChild(Ui.Picture("solCielo", GuidePictures.CieloSol, sol));
-        inicio.AddChild(Ui.Picture("solRayos", GuidePictures.RayosSol, sol - new Vector3(0f, 0f, 0.02f))).AddComponent(new solGirando());
-        inicio.AddChild(Ui.Picture("solCara", GuidePictures.CaraSol, sol - new Vector3(0f, 0f, 0.04f)));
+        var piezas = new[]
+        {
+            inicio.AddChild(Ui.Picture("solRayos", GuidePictures.RayosSol, sol)),
+            inicio.AddChild(Ui.Picture("solCara", GuidePictures.CaraSol, sol - new Vector3(0f, 0f, 0.02f))),
+        };
+        foreach (var pieza in piezas) pieza.Transform.localScale = new Vector3(EscalaSolInicio, EscalaSolInicio, 1f);
+        piezas[0].AddComponent(new solGirando());
     }
 
-    /// <summary>Where the home background draws its sun.</summary>
-    private static readonly Vector2 SolInicio = new(2.1f, 8.9f);
+    /// <summary>Where the home sun shines, and how large (its pieces are drawn for a scale of 1).</summary>
+    private static readonly Vector2 SolInicio = new(4.6f, 9.1f);
+    private const float EscalaSolInicio = 0.7f;
 
     /// <summary>A dim veil over the whole view; it catches taps so nothing behind a panel reacts.</summary>
     private static SceneObject Veil(string name)

@@ -14,7 +14,6 @@ public static class GuidePictures
     public static readonly Sprite Nube = new("nube_viajera", 2.6f, 1.3f);
     public static readonly Sprite RayosSol = new("sol_rayos", 4.2f, 4.2f);
     public static readonly Sprite CaraSol = new("sol_cara", 2.5f, 2.5f);
-    public static readonly Sprite CieloSol = new("sol_cielo", 4.2f, 4.2f);
     public static readonly Sprite Parpados = new("figura_parpados", 1.6f, 0.9f);
     /// <summary>The frame of a kept picture's thumbnail; the picture fills its 6.4 by 3.6 window, 0.44 in from the
     /// top and the sides.</summary>
