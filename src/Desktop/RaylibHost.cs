@@ -5,9 +5,10 @@ using Raylib_cs;
 namespace Grelvin.Desktop;
 
 /// <summary>The game window: each frame feeds input, runs the engine (whose draw step renders into the back buffer,
-/// so end-of-frame captures read the frame just drawn) and then shows it. The host paces the frames itself and,
-/// while it waits for the next one, reads the input about every millisecond, so that presses and releases quicker
-/// than a frame reach the engine, in order.</summary>
+/// so end-of-frame captures read the frame just drawn) and then shows it. The engine draws only the frames whose
+/// look changed; an unchanged frame is neither drawn nor shown, the window keeps the last one. The host paces the
+/// frames itself and, while it waits for the next one, reads the input about every millisecond, so that presses and
+/// releases quicker than a frame reach the engine, in order.</summary>
 public sealed class RaylibHost
 {
     public const int DefaultWidth = 1280;
@@ -25,6 +26,9 @@ public sealed class RaylibHost
     private TimeSpan nextFrameAt;
     private TimeSpan? lastFrameAt;
     private bool fullscreenAsked;
+    private bool drewThisFrame;
+    private bool wasFocused = true;
+    private bool wasMinimized;
 
     /// <param name="scriptedInput">Feeds the pointer instead of the mouse, for benchmarks and tests that play a
     /// scripted child in the real window.</param>
@@ -36,12 +40,21 @@ public sealed class RaylibHost
         this.engine = engine;
         this.scriptedInput = scriptedInput;
         renderer = RaylibWindow.RendererFor(engine, pictures);
-        engine.Draw = _ => renderer.Draw();
+        engine.Draw = _ =>
+        {
+            Raylib.BeginDrawing();
+            renderer.Draw();
+            drewThisFrame = true;
+        };
     }
 
     public Renderer Renderer => renderer;
 
-    public long FramesShown { get; private set; }
+    /// <summary>Frames run, drawn or not.</summary>
+    public long FramesRun { get; private set; }
+
+    /// <summary>Frames drawn and shown: those whose look changed.</summary>
+    public long FramesDrawn { get; private set; }
 
     /// <summary>The pace of the frames; 0 runs them back to back (benchmarks measure the frame's own cost).</summary>
     public int FramesPerSecond { get; set; } = DefaultFramesPerSecond;
@@ -52,7 +65,7 @@ public sealed class RaylibHost
     /// <summary>Frames until the window is closed, or until <paramref name="maxFrames"/> have been shown.</summary>
     public void Run(long maxFrames = long.MaxValue)
     {
-        while (FramesShown < maxFrames && !Raylib.WindowShouldClose()) Step();
+        while (FramesRun < maxFrames && !Raylib.WindowShouldClose()) Step();
     }
 
     public void Step()
@@ -65,6 +78,7 @@ public sealed class RaylibHost
         fullscreenAsked = false;
         engine.Camera.pixelWidth = Raylib.GetScreenWidth();
         engine.Camera.pixelHeight = Raylib.GetScreenHeight();
+        if (Uncovered() || renderer.PicturesArrived) engine.Display.MarkChanged();
         if (scriptedInput != null) scriptedInput(engine.Input);
         else input.FeedFrame(engine.Input);
         (engine.Services.Audio as RaylibAudio)?.Update();
@@ -72,14 +86,26 @@ public sealed class RaylibHost
         var now = clock.Elapsed;
         var dt = lastFrameAt is { } last ? (float)(now - last).TotalSeconds : 1f / DefaultFramesPerSecond;
         lastFrameAt = now;
-        Raylib.BeginDrawing();
+        drewThisFrame = false;
         engine.Frame(MathF.Min(dt, MaxFrameTime));
+        FramesRun++;
+        if (!drewThisFrame) return;
         // With no target FPS set, this shows the frame and reads input once, without waiting.
         Raylib.EndDrawing();
         ReadInput();
-
-        FramesShown++;
+        FramesDrawn++;
         FirstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    /// <summary>Whether the window came back into sight (focused again, restored from an icon), when the system may
+    /// have lost what it showed; a resize reaches the engine through the camera's pixel size.</summary>
+    private bool Uncovered()
+    {
+        var focused = Raylib.IsWindowFocused();
+        var minimized = Raylib.IsWindowMinimized();
+        var back = (focused && !wasFocused) || (wasMinimized && !minimized);
+        (wasFocused, wasMinimized) = (focused, minimized);
+        return back;
     }
 
     /// <summary>Waits until the next frame is due, reading the input meanwhile. A frame that came late starts the
