@@ -59,6 +59,9 @@ public sealed class RaylibHost
     /// <summary>The pace of the frames; 0 runs them back to back (benchmarks measure the frame's own cost).</summary>
     public int FramesPerSecond { get; set; } = DefaultFramesPerSecond;
 
+    /// <summary>What the last step cost, its wait for the frame's time left out (benchmarks time frames at the game's pace).</summary>
+    public TimeSpan LastStepWork { get; private set; }
+
     /// <summary>When the first frame was on screen, from the process's start.</summary>
     public TimeSpan? FirstFrameAfterStart { get; private set; }
 
@@ -71,6 +74,7 @@ public sealed class RaylibHost
     public void Step()
     {
         WaitForFrameTime();
+        var workStart = clock.Elapsed;
         Raylib.PollInputEvents();
         ReadInput();
         // Borderless fullscreen keeps the desktop's resolution, so nothing flickers while it switches.
@@ -89,12 +93,15 @@ public sealed class RaylibHost
         drewThisFrame = false;
         engine.Frame(MathF.Min(dt, MaxFrameTime));
         FramesRun++;
-        if (!drewThisFrame) return;
-        // With no target FPS set, this shows the frame and reads input once, without waiting.
-        Raylib.EndDrawing();
-        ReadInput();
-        FramesDrawn++;
-        FirstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+        if (drewThisFrame)
+        {
+            // With no target FPS set, this shows the frame and reads input once, without waiting.
+            Raylib.EndDrawing();
+            ReadInput();
+            FramesDrawn++;
+            FirstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+        }
+        LastStepWork = clock.Elapsed - workStart;
     }
 
     /// <summary>Whether the window came back into sight (focused again, restored from an icon), when the system may
