@@ -7,7 +7,7 @@ namespace Grelvin.Desktop;
 /// <summary>The game window: each frame feeds input, runs the engine (whose draw step renders into the back buffer,
 /// so end-of-frame captures read the frame just drawn) and then shows it. The engine draws only the frames whose
 /// look changed; an unchanged frame is neither drawn nor shown, the window keeps the last one. The host paces the
-/// frames itself and, while it waits for the next one, reads the input about every millisecond, so that presses and
+/// frames itself and, while it waits for the next one, reads the input as each event comes in, so that presses and
 /// releases quicker than a frame reach the engine, in order.</summary>
 public sealed class RaylibHost
 {
@@ -16,11 +16,11 @@ public sealed class RaylibHost
     /// <summary>A stall (a window drag, a slow disk) must not make the game jump ahead.</summary>
     public const float MaxFrameTime = 0.1f;
     public const int DefaultFramesPerSecond = 60;
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
 
     private readonly Engine engine;
     private readonly RaylibInput input = new();
     private readonly Renderer renderer;
+    private readonly InputWait inputWait;
     private readonly Action<PointerInput>? scriptedInput;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan nextFrameAt;
@@ -40,6 +40,7 @@ public sealed class RaylibHost
         this.engine = engine;
         this.scriptedInput = scriptedInput;
         renderer = RaylibWindow.RendererFor(engine, pictures);
+        inputWait = new InputWait();
         engine.Draw = _ =>
         {
             Raylib.BeginDrawing();
@@ -115,7 +116,7 @@ public sealed class RaylibHost
         return back;
     }
 
-    /// <summary>Waits until the next frame is due, reading the input meanwhile. A frame that came late starts the
+    /// <summary>Waits until the next frame is due, reading the input as it comes. A frame that came late starts the
     /// count again instead of hurrying the next ones.</summary>
     private void WaitForFrameTime()
     {
@@ -123,7 +124,7 @@ public sealed class RaylibHost
         TimeSpan left;
         while ((left = nextFrameAt - clock.Elapsed) > TimeSpan.Zero)
         {
-            Thread.Sleep(left < PollInterval ? left : PollInterval);
+            inputWait.Wait(left);
             Raylib.PollInputEvents();
             ReadInput();
         }
