@@ -50,6 +50,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>Pictures asked for this frame that were still being rasterized.</summary>
     public int PendingThisFrame { get; private set; }
 
+    /// <summary>Rasters done and waiting for the next frame drawn to upload them.</summary>
+    public bool HasFinished => !finished.IsEmpty;
+
     /// <summary>Frame start: uploads what the workers finished and unloads pictures long out of sight.</summary>
     public void BeginFrame(long frameNumber)
     {

@@ -35,6 +35,9 @@ public sealed class Renderer : IDisposable
 
     public PictureCache Pictures { get; }
 
+    /// <summary>Pictures finished rasterizing since the last frame drawn: the next frame must be drawn to show them.</summary>
+    public bool PicturesArrived => Pictures.HasFinished;
+
     /// <summary>Strip layers alive after the last frame (benchmarks and tests look at it).</summary>
     public int StripLayerCount => strips.LayerCount;
 

@@ -25,8 +25,12 @@ public sealed class Engine
     public Physics Physics { get; }
     public PictureBook Pictures { get; } = new();
 
-    /// <summary>Set by a host that draws; called in step 7, before end-of-frame tasks resume.</summary>
+    /// <summary>Set by a host that draws; called in step 7, before end-of-frame tasks resume, in the frames whose look
+    /// changed (see <see cref="Display"/>) and in those whose end-of-frame tasks may read the screen.</summary>
     public Action<Engine>? Draw;
+
+    /// <summary>Whether this frame looks different from the one before, so a host draws only when it does.</summary>
+    public DisplayChanges Display { get; } = new();
 
     /// <summary>Tests want a fault to surface; the window logs it and keeps the child's game running.</summary>
     public bool RethrowErrors;
@@ -92,8 +96,9 @@ public sealed class Engine
         // 6. Timed tasks whose wait is over
         Scene.Tasks.ResumeDue();
 
-        // 7. Drawing, then end-of-frame tasks (a capture reads the drawn frame)
-        Draw?.Invoke(this);
+        // 7. Drawing when the look changed or a capture may read the frame, then end-of-frame tasks
+        Display.Check(Scene, Camera, Time.frameCount);
+        if (Display.ChangedThisFrame || Scene.Tasks.EndOfFrameDue) Draw?.Invoke(this);
         InEndOfFrame = true;
         Scene.Tasks.ResumeEndOfFrame();
         InEndOfFrame = false;

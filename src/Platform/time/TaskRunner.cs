@@ -54,6 +54,9 @@ internal sealed class TaskRunner
         Compact();
     }
 
+    /// <summary>Whether some task waits for the end of this frame (it may read the screen, so the frame is drawn).</summary>
+    public bool EndOfFrameDue => tasks.Exists(t => !t.done && t.wait is Wait.EndOfFrameWait && t.resumeFrame <= engine.Time.frameCount);
+
     /// <summary>Frame step 7, after drawing: tasks that waited for the end of the frame.</summary>
     public void ResumeEndOfFrame()
     {

@@ -11,8 +11,16 @@ internal sealed class Stage : IDisposable
     public Stage()
     {
         Host = new HeadlessHost(folder.FullName);
-        Engine.Draw = _ => Journal.Add("draw");
+        OnDraw(_ => Journal.Add("draw"));
     }
+
+    /// <summary>What drawing does here. The stage's objects show nothing, so every frame is asked to be drawn: the
+    /// journal then shows where drawing falls in each frame.</summary>
+    public void OnDraw(Action<Engine> draw) => Engine.Draw = engine =>
+    {
+        draw(engine);
+        engine.Display.MarkChanged();
+    };
 
     public HeadlessHost Host { get; }
     public Engine Engine => Host.Engine;

@@ -71,7 +71,7 @@ public class TimedTaskTests
     {
         using var stage = new Stage();
         stage.Scene.Add(new SceneObject("stepper")).AddComponent(new Stepper(stage.Journal));
-        stage.Engine.Draw = engine => stage.Journal.Add($"draw {engine.Time.frameCount}");
+        stage.OnDraw(engine => stage.Journal.Add($"draw {engine.Time.frameCount}"));
 
         stage.Host.RunFor(4 * HeadlessHost.FrameTime);
 

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Grelvin.Desktop;
+using Grelvin.Game;
+using Grelvin.Platform;
+using Raylib_cs;
+
+namespace Grelvin.Benchmarks;
+
+/// <summary>The measures, each run in a process of its own; each prints "name=value" lines.</summary>
+internal static class Measures
+{
+    private const int Width = 1920;
+    private const int Height = 1080;
+    /// <summary>Time a screen is given to settle (its pictures, its entrance) before it is measured.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
+
+    public static void Run(string measure, string[] args)
+    {
+        switch (measure)
+        {
+            case "empty-idle": EmptyIdle(Seconds(args[0])); break;
+            case "empty-start": EmptyStart(); break;
+            case "empty-frame": EmptyFrame(); break;
+            case "idle": Idle(args[0], Seconds(args[1])); break;
+            case "frames": GameFrames.Run(); break;
+            default: throw new ArgumentException($"no measure {measure}");
+        }
+    }
+
+    private static TimeSpan Seconds(string text) => TimeSpan.FromSeconds(double.Parse(text, CultureInfo.InvariantCulture));
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}={value:F3}"));
+
+    private static double ResidentMb() => Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
+
+    /// <summary>An empty Raylib window at 60 frames a second, as a program that redraws every frame would be.</summary>
+    private static void EmptyIdle(TimeSpan seconds)
+    {
+        OpenEmpty();
+        Raylib.SetTargetFPS(60);
+        Loop(Settle, EmptyFrameStep);
+        var cpu = CpuPercent(() => Loop(seconds, EmptyFrameStep), seconds);
+        Print("cpu", cpu);
+        Print("rss", ResidentMb());
+        Raylib.CloseWindow();
+    }
+
+    private static void EmptyStart()
+    {
+        OpenEmpty();
+        EmptyFrameStep();
+        Print("first-frame", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>The median of 240 empty frames drawn back to back.</summary>
+    private static void EmptyFrame()
+    {
+        OpenEmpty();
+        for (var i = 0; i < 30; i++) EmptyFrameStep();
+        var times = new List<double>();
+        for (var i = 0; i < 240; i++) times.Add(Timed(EmptyFrameStep));
+        Print("frame", Median(times));
+        Raylib.CloseWindow();
+    }
+
+    private static void OpenEmpty()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Width, Height, "empty");
+    }
+
+    private static void EmptyFrameStep()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.RayWhite);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The game in its window at its own pace, taken to a screen by a scripted finger and left untouched.</summary>
+    private static void Idle(string screen, TimeSpan seconds)
+    {
+        var play = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond);
+        switch (screen)
+        {
+            case "home": break;
+            case "map": play.ToMap(); break;
+            case "level": play.ToLevel(1); break;
+            case "colouring": play.ToColouring(); break;
+            default: throw new ArgumentException($"no screen {screen}");
+        }
+        Loop(Settle, play.Window.Step);
+        var drawnBefore = play.Window.FramesDrawn;
+        var cpu = CpuPercent(() => Loop(seconds, play.Window.Step), seconds);
+        Print("cpu", cpu);
+        Print("rss", ResidentMb());
+        Print("drawn", play.Window.FramesDrawn - drawnBefore);
+        play.Dispose();
+    }
+
+    public static double CpuPercent(Action run, TimeSpan seconds)
+    {
+        var process = Process.GetCurrentProcess();
+        var cpu = process.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        run();
+        process.Refresh();
+        return (process.TotalProcessorTime - cpu).TotalSeconds / clock.Elapsed.TotalSeconds * 100.0;
+    }
+
+    public static void Loop(TimeSpan length, Action step)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < length) step();
+    }
+
+    public static double Timed(Action step)
+    {
+        var start = Stopwatch.GetTimestamp();
+        step();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+}

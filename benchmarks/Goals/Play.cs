@@ -1,0 +1,82 @@
+using System.Numerics;
+using Grelvin.Desktop;
+using Grelvin.Game;
+using Grelvin.Platform;
+
+namespace Grelvin.Benchmarks;
+
+/// <summary>The game in the real window at 1920x1080, played by a scripted finger.</summary>
+internal sealed class Play : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("grelvin-goals-");
+    private readonly HeadlessHost services;
+    private readonly ScriptedPointer pointer;
+
+    public Play(int framesPerSecond)
+    {
+        services = new HeadlessHost(folder.FullName, screen: new RaylibScreen());
+        Control = GameBoot.Build(Engine);
+        var pictures = new PictureCache(Engine.Pictures, Engine.Services.Log);
+        pictures.Prefetch(Engine, 1920, 1080);
+        pointer = new ScriptedPointer(Engine, 1920, 1080, pictures);
+        Window.FramesPerSecond = framesPerSecond;
+        Window.PrepareFirstFrame(TimeSpan.FromSeconds(5));
+    }
+
+    public Engine Engine => services.Engine;
+    public ControlGlobal Control { get; }
+    public ScriptedFinger Finger => pointer.Finger;
+    public RaylibHost Window => pointer.Window;
+    public FolderPhotoGallery Gallery => services.Gallery;
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Window.Step();
+    }
+
+    public void Tap(SceneObject target)
+    {
+        Finger.Down(HeadlessHost.CentreOf(target));
+        Frames(2);
+        Finger.Up();
+        Frames(2);
+    }
+
+    /// <summary>The first block's level map, through the start button and the block row.</summary>
+    public void ToMap()
+    {
+        Tap(Engine.Scene.Find("botonInicio")!);
+        Frames(120);
+        var carousel = Engine.Scene.FindAll<compSlider>().Single();
+        Tap(carousel.slides[carousel.numero]);
+        Frames(120);
+    }
+
+    /// <summary>A tracing level once its hand has shown the way: waiting for the child.</summary>
+    public ManagerLineas ToLevel(int level)
+    {
+        Control.panelInicio.Hide();
+        Engine.Invoke(() => Control.IniciarJuegos(0, level));
+        var manager = Control.controlM0!.GetRequired<ManagerLineas>();
+        while (manager.manoActiva) Window.Step();
+        return manager;
+    }
+
+    /// <summary>Level 1's colouring board.</summary>
+    public IluminarDibujo2 ToColouring()
+    {
+        var manager = ToLevel(1);
+        manager.piza1.GetRequired<PizarronComp>().habilitado = false;
+        Engine.Invoke(manager.Iluminar);
+        Control.panelDibujo.Show();
+        Window.Step();
+        return manager.piza2.GetRequired<IluminarDibujo2>();
+    }
+
+    public void Dispose()
+    {
+        Window.Close();
+        services.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

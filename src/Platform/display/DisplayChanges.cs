@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Grelvin.Platform;
+
+/// <summary>Whether anything a host draws changed since the frame before: each frame the engine notes how every shown
+/// drawable looks (where it is, its size and turn, its picture, tint, text or stroke) and what the camera sees, and
+/// compares with the last frame. Comparing looks, rather than catching each assignment, keeps the rule in one place
+/// and misses no change made through a public field, in whatever step it was made. A host adds what only it knows
+/// (the window uncovered, a picture that finished rasterizing) with <see cref="MarkChanged"/>.</summary>
+public sealed class DisplayChanges
+{
+    /// <summary>What one shown drawable looks like this frame; two equal looks draw the same pixels.</summary>
+    private readonly record struct Look(
+        IDrawable drawable, long creation, Vector3 position, Vector3 scale, float rotation,
+        object? content, Color color, Color endColor, float size, long detail);
+
+    private readonly record struct View(Vector2 center, float halfHeight, int pixelWidth, int pixelHeight);
+
+    private List<Look> looks = new();
+    private List<Look> before = new();
+    private View view;
+    private bool marked = true;
+
+    /// <summary>Set in frame step 7: whether this frame looks different from the one before.</summary>
+    public bool ChangedThisFrame { get; private set; }
+
+    /// <summary>The change stamp: the last frame whose look changed.</summary>
+    public long ChangedAtFrame { get; private set; }
+
+    /// <summary>The next frame counts as changed, whatever the scene shows.</summary>
+    public void MarkChanged() => marked = true;
+
+    internal void Check(Scene scene, Camera camera, long frame)
+    {
+        (before, looks) = (looks, before);
+        looks.Clear();
+        foreach (var o in scene.Objects)
+        {
+            if (!o.IsAlive) continue;
+            foreach (var component in o.Components)
+            {
+                if (component is IDrawable { Shown: true } drawable) looks.Add(LookOf(drawable, o));
+            }
+        }
+        var seen = new View(camera.center, camera.halfHeight, camera.pixelWidth, camera.pixelHeight);
+
+        ChangedThisFrame = marked || seen != view || !looks.SequenceEqual(before);
+        marked = false;
+        view = seen;
+        if (ChangedThisFrame) ChangedAtFrame = frame;
+    }
+
+    private static Look LookOf(IDrawable drawable, SceneObject o)
+    {
+        var t = o.Transform;
+        var (content, color, endColor, size, detail) = drawable switch
+        {
+            SpriteDisplay s => ((object?)s.sprite, s.color, default(Color), 0f, s.fillsWindow ? 1L : 0L),
+            UiButton b => (b.image, b.color, default, 0f, b.interactable ? 1L : 0L),
+            TextLabel l => (l.text, l.color, default, l.size, 0L),
+            LineStrip strip => (null, strip.startColor, strip.endColor, strip.width, strip.Version),
+            // A kind of drawable not listed here cannot be compared: it counts as changed every frame.
+            _ => (new object(), default, default, 0f, 0L),
+        };
+        return new Look(drawable, o.CreationIndex, t.Position, t.LossyScale, t.RotationZ, content, color, endColor, size, detail);
+    }
+}
