@@ -34,12 +34,16 @@ public sealed class DisplayChanges
     {
         (before, looks) = (looks, before);
         looks.Clear();
-        foreach (var o in scene.Objects)
+        // Index loops: the lists' enumerators, taken through their interfaces, would allocate every frame.
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var o = objects[i];
             if (!o.IsAlive) continue;
-            foreach (var component in o.Components)
+            var components = o.Components;
+            for (var c = 0; c < components.Count; c++)
             {
-                if (component is IDrawable { Shown: true } drawable) looks.Add(LookOf(drawable, o));
+                if (components[c] is IDrawable { Shown: true } drawable) looks.Add(LookOf(drawable, o));
             }
         }
         var seen = new View(camera.center, camera.halfHeight, camera.pixelWidth, camera.pixelHeight);
