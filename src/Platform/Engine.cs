@@ -1,6 +1,6 @@
-// Names in the engine layer: PascalCase for everything it owns (Frame, Scene, Physics, Invoke), except the
-// engine-style lower-case members that game code shares with the behaviours it ports (deltaTime, localPosition,
-// touchCount, enabled, isTrigger, velocity), which keep their familiar spelling. Game behaviours keep their own names.
+// Names in the engine layer: PascalCase for its own members (Frame, Scene, Physics, Invoke), except the engine-style
+// lower-case members that game code reads and sets as fields (deltaTime, localPosition, touchCount, enabled,
+// isTrigger, velocity), which keep that spelling everywhere. Game behaviours keep their own names (see the README).
 namespace Grelvin.Platform;
 
 /// <summary>The frame loop. Hosts feed input, call <see cref="Frame"/> once per frame and draw when asked.</summary>
