@@ -38,13 +38,13 @@ public static class Cheats
             case Cheat.Backwards:
                 return StrokeGenerator.Make(line.Reverse().ToArray(), child, random);
             case Cheat.Jump:
-            {
-                var press = line[0] + child.PressScatter * new Vector2(Gauss.Next(random), Gauss.Next(random));
-                var points = new List<Vector2>();
-                Hold(points, press, WaitOnStart);
-                Hold(points, line[^1], WaitOnEnd);
-                return new Stroke(points);
-            }
+                {
+                    var press = line[0] + child.PressScatter * new Vector2(Gauss.Next(random), Gauss.Next(random));
+                    var points = new List<Vector2>();
+                    Hold(points, press, WaitOnStart);
+                    Hold(points, line[^1], WaitOnEnd);
+                    return new Stroke(points);
+                }
             case Cheat.Scribble:
                 return Scribble(nivel, line, random);
             default:

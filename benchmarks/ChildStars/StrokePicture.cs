@@ -71,7 +71,11 @@ internal static class StrokePicture
 
     private static SKPaint Pen(SKColor color, float width) => new()
     {
-        Color = color, Style = SKPaintStyle.Stroke, StrokeWidth = width, IsAntialias = true,
-        StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+        Color = color,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
     };
 }

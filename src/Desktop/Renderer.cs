@@ -2,8 +2,8 @@ using System.Numerics;
 using Grelvin.Platform;
 using Raylib_cs;
 using Color = Grelvin.Platform.Color;
-using Transform = Grelvin.Platform.Transform;
 using RlColor = Raylib_cs.Color;
+using Transform = Grelvin.Platform.Transform;
 
 namespace Grelvin.Desktop;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Grelvin.Platform;
-using RlColor = Raylib_cs.Color;
 using Rectangle = Raylib_cs.Rectangle;
+using RlColor = Raylib_cs.Color;
 
 namespace Grelvin.Desktop;
 

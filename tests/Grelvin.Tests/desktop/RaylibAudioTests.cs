@@ -16,9 +16,15 @@ public class RaylibAudioTests
             using var audio = new RaylibAudio(log, _ => Wav(), ["tick"]);
             var engine = new Engine(new EngineServices
             {
-                Store = new FileKeyValueStore(folder.FullName, log), Gallery = new FolderPhotoGallery(folder.FullName),
-                Log = log, Random = new GameRandom(1), Audio = audio, Screen = new BlankScreen(16, 9), Now = () => DateTime.Now,
-            }) { RethrowErrors = true };
+                Store = new FileKeyValueStore(folder.FullName, log),
+                Gallery = new FolderPhotoGallery(folder.FullName),
+                Log = log,
+                Random = new GameRandom(1),
+                Audio = audio,
+                Screen = new BlankScreen(16, 9),
+                Now = () => DateTime.Now,
+            })
+            { RethrowErrors = true };
             var speaker = new SceneObject("speaker");
             var effect = speaker.AddComponent(new SoundPlayer { clip = new SoundClip("tick") });
             var tune = speaker.AddComponent(new SoundPlayer { clip = new SoundClip("tick"), loop = true });
