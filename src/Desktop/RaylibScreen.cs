@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Grelvin.Platform;
 using Raylib_cs;
 
@@ -7,23 +8,39 @@ namespace Grelvin.Desktop;
 /// just drawn, not yet shown.</summary>
 public sealed class RaylibScreen : IScreen
 {
+    private const int GlBgra = 0x80E1;
+    private const int GlUnsignedByte = 0x1401;
+
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
+    /// <summary>Only the read itself happens in the frame, in the window's own pixel order (the quickest read on
+    /// software GL); the rows are turned and the pixels made RGB on a worker.</summary>
     public unsafe RgbImage ReadPixels()
     {
         var (width, height) = (Width, Height);
         Rlgl.DrawRenderBatchActive();
-        // Raylib hands the rows back from the top, RGBA.
-        var rgba = Rlgl.ReadScreenPixels(width, height);
-        try
+        var bgra = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        fixed (byte* data = bgra) glReadPixels(0, 0, width, height, GlBgra, GlUnsignedByte, data);
+        return RgbImage.Later(width, height, () => FromBottomUpBgra(bgra, width, height));
+    }
+
+    /// <summary>GL's rows run from the bottom.</summary>
+    internal static byte[] FromBottomUpBgra(ReadOnlySpan<byte> bgra, int width, int height)
+    {
+        var rgb = GC.AllocateUninitializedArray<byte>(width * height * 3);
+        for (var y = 0; y < height; y++)
         {
-            return ToRgb(new ReadOnlySpan<byte>(rgba, width * height * 4), width, height);
+            var source = bgra.Slice((height - 1 - y) * width * 4, width * 4);
+            var target = rgb.AsSpan(y * width * 3, width * 3);
+            for (int i = 0, j = 0; j < target.Length; i += 4, j += 3)
+            {
+                target[j] = source[i + 2];
+                target[j + 1] = source[i + 1];
+                target[j + 2] = source[i];
+            }
         }
-        finally
-        {
-            Raylib.MemFree(rgba);
-        }
+        return rgb;
     }
 
     internal static RgbImage ToRgb(ReadOnlySpan<byte> rgba, int width, int height)
@@ -38,4 +55,7 @@ public sealed class RaylibScreen : IScreen
         }
         return image;
     }
+
+    [DllImport("libGL.so.1")]
+    private static extern unsafe void glReadPixels(int x, int y, int width, int height, int format, int type, void* pixels);
 }

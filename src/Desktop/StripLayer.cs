@@ -16,7 +16,17 @@ internal sealed class StripLayer : IDisposable
 
     public int MemberCount => members.Count;
 
-    public bool StartsWith(StripShape shape) => members.Count > 0 && members[0].shape == shape;
+    /// <summary>True when the shape is the layer's first strip still shown: strips before it that were erased (not
+    /// seen this frame, though every strip before the shape was) do not count.</summary>
+    public bool StartsWith(StripShape shape, long frame)
+    {
+        foreach (var (member, _) in members)
+        {
+            if (member == shape) return true;
+            if (member.LastSeen == frame) return false;
+        }
+        return false;
+    }
 
     public bool Holds(StripShape shape)
     {
@@ -41,9 +51,27 @@ internal sealed class StripLayer : IDisposable
         return true;
     }
 
-    /// <summary>Brings the texture up to the run: paints only the new strips when they fit, else paints it all anew.</summary>
+    /// <summary>True when the strips this layer holds, less some that left the run (erased), are the run's first
+    /// strips, all unchanged: only the places the others covered need painting again (an unchanged strip still
+    /// covers the bounds it was painted in).</summary>
+    public bool LosesOnly(List<StripShape> run)
+    {
+        var kept = 0;
+        foreach (var (shape, stamp) in members)
+        {
+            if (stamp != shape.Stamp) return false;
+            if (!run.Contains(shape)) continue;
+            if (kept >= run.Count || run[kept] != shape) return false;
+            kept++;
+        }
+        return kept > 0 && kept < members.Count;
+    }
+
+    /// <summary>Brings the texture up to the run: paints again only where strips that left it lay, then only the new
+    /// strips when they fit, else paints it all anew.</summary>
     public void Update(List<StripShape> run, Rectangle view, Texture2D dot)
     {
+        if (target.Id != 0 && LosesOnly(run)) Repaint(run, dot);
         var added = run.Skip(members.Count).ToList();
         if (added.Count == 0 && target.Id != 0) return;
         var needed = Clip(Union(added), view);
@@ -68,6 +96,34 @@ internal sealed class StripLayer : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, Area.Width, -Area.Height), new Vector2(Area.X, Area.Y), Color.White);
     }
+
+    /// <summary>Clears the places of the strips that left and paints the kept strips there again, in order and cut
+    /// to those places: the same pixels a full repaint gives, at the cost of the strips that touch them.</summary>
+    private void Repaint(List<StripShape> run, Texture2D dot)
+    {
+        var gone = members.Where(m => !run.Contains(m.shape)).Select(m => m.shape).ToList();
+        members.RemoveAll(m => !run.Contains(m.shape));
+        var local = Clip(Union(gone), Area);
+        if (local.Width <= 0 || local.Height <= 0) return;
+        // The scissor works in the texture's own pixels; the texture is stored bottom-up.
+        var (x, y, w, h) = ((int)(local.X - Area.X), (int)(local.Y - Area.Y), (int)local.Width, (int)local.Height);
+        var touching = members.Select(m => m.shape).Where(shape => Overlaps(shape.Bounds, local)).ToList();
+        Raylib.BeginTextureMode(target);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, (int)Area.Height - y - h, w, h);
+        Raylib.ClearBackground(Color.Blank);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        var offset = new Vector2(Area.X, Area.Y);
+        foreach (var shape in touching) StripPainter.Paint(shape, dot, offset);
+        Raylib.EndBlendMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Raylib.EndTextureMode();
+    }
+
+    private static bool Overlaps(Rectangle a, Rectangle b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private void Resize(Rectangle area)
     {

@@ -18,11 +18,13 @@ internal sealed class StripLayers : IDisposable
     private readonly List<StripShape> run = new();
     private PixelView view;
     private int viewStamp;
+    private long frame;
 
     /// <summary>Measures this frame's strips and brings the layers up to date. Call before the frame's target is
     /// bound: layers paint into render textures of their own.</summary>
     public void Prepare(IReadOnlyList<IDrawable> drawables, in PixelView currentView, long frame, Texture2D dot)
     {
+        this.frame = frame;
         if (currentView != view)
         {
             view = currentView;
@@ -89,7 +91,7 @@ internal sealed class StripLayers : IDisposable
         var start = 0;
         while (start < run.Count)
         {
-            var owner = layers.FirstOrDefault(l => !l.Claimed && l.StartsWith(run[start]));
+            var owner = layers.FirstOrDefault(l => !l.Claimed && l.StartsWith(run[start], frame));
             var end = ChunkEnd(start, owner);
             Cache(run.GetRange(start, end - start), owner, viewArea, dot);
             start = end;
@@ -106,7 +108,7 @@ internal sealed class StripLayers : IDisposable
         while (end < run.Count)
         {
             var shape = run[end];
-            if (end > start && layers.Any(l => l != owner && !l.Claimed && l.StartsWith(shape))) break;
+            if (end > start && layers.Any(l => l != owner && !l.Claimed && l.StartsWith(shape, frame))) break;
             if (points >= MaxPointsPerLayer && (owner == null || !owner.Holds(shape))) break;
             points += shape.Count;
             end++;
@@ -125,7 +127,7 @@ internal sealed class StripLayers : IDisposable
             layer = new StripLayer();
             layers.Add(layer);
         }
-        else if (!layer.IsPrefixOf(chunk))
+        else if (!layer.IsPrefixOf(chunk) && !layer.LosesOnly(chunk))
         {
             layer.Forget();
         }

@@ -40,7 +40,7 @@ public sealed class FolderPhotoGallery : IPhotoGallery
         var folder = AlbumFolder(album);
         var name = SafeName(fileName);
         // Our own copy: the caller may reuse or drop its picture as soon as this returns.
-        var copy = new RgbImage(image.Width, image.Height, (byte[])image.Pixels.Clone());
+        var copy = image.Copy();
         lock (gate)
         {
             var saving = pending.ContinueWith(_ => Write(copy, folder, name), TaskScheduler.Default);

@@ -1,19 +1,54 @@
 namespace Grelvin.Platform;
 
-/// <summary>A 24-bit RGB picture, rows from the top.</summary>
+/// <summary>A 24-bit RGB picture, rows from the top. Its pixels may still be being made on a worker (a screen read
+/// back at the end of a frame); reading them then waits until they are done.</summary>
 public sealed class RgbImage
 {
+    private readonly Func<byte[]>? make;
+    private readonly Task<byte[]>? making;
+    private byte[]? pixels;
+
     public RgbImage(int width, int height, byte[]? pixels = null)
     {
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[width * height * 3];
-        if (Pixels.Length != width * height * 3) throw new ArgumentException("pixel buffer size does not match");
+        this.pixels = pixels ?? new byte[width * height * 3];
+        if (this.pixels.Length != width * height * 3) throw new ArgumentException("pixel buffer size does not match");
     }
+
+    private RgbImage(int width, int height, Func<byte[]> make)
+    {
+        Width = width;
+        Height = height;
+        this.make = make;
+        making = Task.Run(make);
+    }
+
+    /// <summary>A picture whose pixels <paramref name="make"/> makes on a worker, from a source nobody else changes:
+    /// it is run again for each <see cref="Copy"/> taken before the pixels are done.</summary>
+    public static RgbImage Later(int width, int height, Func<byte[]> make) => new(width, height, make);
 
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+
+    public byte[] Pixels
+    {
+        get
+        {
+            if (pixels == null)
+            {
+                var made = making!.GetAwaiter().GetResult();
+                if (made.Length != Width * Height * 3) throw new InvalidOperationException("made pixel buffer size does not match");
+                pixels = made;
+            }
+            return pixels;
+        }
+    }
+
+    /// <summary>A copy of its own. Of a picture still being made, the copy is made the same way, so taking it costs
+    /// the caller nothing.</summary>
+    public RgbImage Copy() =>
+        pixels == null && make != null ? new RgbImage(Width, Height, make) : new RgbImage(Width, Height, (byte[])Pixels.Clone());
 
     public (byte r, byte g, byte b) this[int x, int y]
     {

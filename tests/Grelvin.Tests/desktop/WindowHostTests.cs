@@ -99,6 +99,51 @@ public class WindowHostTests
         Assert.True(differing < fresh.Pixels.Length / 2000, $"{differing} channels differ");
     });
 
+    [DisplayFact]
+    public void ErasedStripsLeaveTheirLayerAsIfPaintedWithoutThem() => RaylibWindow.Run(() =>
+    {
+        // The first strip leads the layer; the others lie under and over their neighbours.
+        int[] gone = [0, 3, 4];
+        using var erased = new DrawScene();
+        using var direct = new DrawScene();
+        var strips = Crossing(erased);
+        Crossing(direct, leaveOut: gone);
+        var reader = erased.Add("reader", Vector3.Zero, new ScreenReader()).GetRequired<ScreenReader>();
+        var host = new RaylibHost(erased.Engine);
+        for (var i = 0; i < StripLayers.StableAfterFrames + 3; i++) host.Step();
+        Assert.Equal(1, host.Renderer.StripLayerCount);
+
+        foreach (var k in gone)
+        {
+            erased.Engine.Scene.Destroy(strips[k].SceneObject);
+            for (var i = 0; i < 2; i++) host.Step();
+        }
+        var fresh = Snapshot.Capture(direct.Engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
+
+        Assert.Equal(1, host.Renderer.StripLayerCount);
+        var window = reader.reads[^1].image;
+        var differing = 0;
+        for (var i = 0; i < fresh.Pixels.Length; i++)
+        {
+            if (Math.Abs(fresh.Pixels[i] - window.Pixels[i]) > 3) differing++;
+        }
+        Assert.True(differing < fresh.Pixels.Length / 2000, $"{differing} channels differ");
+    });
+
+    /// <summary>Eight strips crossing each other, in turn see-through and opaque, less those left out.</summary>
+    private static List<LineStrip> Crossing(DrawScene scene, int[]? leaveOut = null)
+    {
+        var strips = new List<LineStrip>();
+        for (var s = 0; s < 8; s++)
+        {
+            if (leaveOut?.Contains(s) == true) continue;
+            var points = Enumerable.Range(0, 200)
+                .Select(i => new Vector3(2f + i * 0.06f + s * 0.3f, 1.5f + i * 0.03f * (s % 2 == 0 ? 1f : -1f) + (s % 2) * 6f + 0.4f * MathF.Sin(i * 0.2f + s), 0f)).ToArray();
+            strips.Add(scene.Strip(new Color(0.12f * s, 0.4f, 1f - 0.12f * s, s % 2 == 0 ? 0.6f : 1f), 0.4f, points));
+        }
+        return strips;
+    }
+
     /// <summary>Strips of many points in several colours, one of them half see-through, across the view.</summary>
     private static void Scribble(DrawScene scene)
     {

@@ -32,4 +32,26 @@ public class RgbImageTests
         Assert.Equal(((byte)255, (byte)255, (byte)255), small[1, 0]);
         Assert.Equal(image.Pixels, image.Shrunk(1).Pixels);
     }
+    [Fact]
+    public void A_picture_made_later_waits_for_its_pixels_and_a_copy_taken_meanwhile_is_its_own()
+    {
+        var go = new ManualResetEventSlim();
+        var made = 0;
+        var image = RgbImage.Later(2, 1, () =>
+        {
+            go.Wait();
+            Interlocked.Increment(ref made);
+            return [1, 2, 3, 4, 5, 6];
+        });
+        var copy = image.Copy();
+        go.Set();
+
+        Assert.Equal(((byte)4, (byte)5, (byte)6), image[1, 0]);
+        image.Pixels[0] = 99;
+        Assert.Equal(((byte)1, (byte)2, (byte)3), copy[0, 0]);
+        Assert.Equal(2, made);
+        var late = image.Copy();
+        image.Pixels[1] = 98;
+        Assert.Equal(((byte)99, (byte)2, (byte)3), late[0, 0]);
+    }
 }
