@@ -7,8 +7,9 @@ namespace Grelvin.Game;
 /// checkpoints, the hand and its waypoints.</summary>
 public static class TracingContent
 {
-    /// <summary>Collider radius of a marker; markers flagged small in the level table use 0.5.</summary>
+    /// <summary>Collider radius of a marker; markers flagged small in the level table use the small radius.</summary>
     public const float MarkerRadius = 0.75f;
+    public const float SmallMarkerRadius = 0.5f;
     public const float ZoneRadius = 0.3f;
     public const float CheckpointRadius = 0.45f;
 
@@ -72,10 +73,11 @@ public static class TracingContent
         return o;
     });
 
-    /// <summary>A pass zone template at an offset from its marker.</summary>
-    private static Template Zone<T>(string name, Vector2 offset) where T : Behaviour, new() => new(name, () =>
+    /// <summary>A pass zone template at an offset from its marker; a wider zone shows its picture as wide.</summary>
+    private static Template Zone<T>(string name, Vector2 offset, float radius = ZoneRadius) where T : Behaviour, new() => new(name, () =>
     {
         var o = Ui.Picture(name, Pictures.Zona, new Vector3(offset, 0f));
+        o.Transform.localScale = new Vector3(radius / ZoneRadius, radius / ZoneRadius, 1f);
         o.AddComponent(new CircleCollider2D(ZoneRadius) { isTrigger = true });
         o.AddComponent(new T());
         return o;
@@ -91,21 +93,25 @@ public static class TracingContent
 
     /// <summary>The pass zones of a line: on the drawn curve, just outside both markers' colliders, a short way in
     /// from the start and from the end, so a stroke along the line crosses both and a jump onto the end misses.</summary>
-    public static (Template start, Template end) PassZones(int nivel, int numero)
+    public static (Template start, Template end) PassZones(int nivel, int numero, Dificultad dificultad)
     {
-        var (startAt, endAt) = PassZonePoints(nivel, numero);
+        var (startAt, endAt) = PassZonePoints(nivel, numero, dificultad);
         var line = LevelTable.Lines(nivel)[numero];
-        return (Zone<pasaPartida>("puntoPartida2", startAt - line.Start), Zone<pasaFinal>("pasaFin2", endAt - line.End));
+        return (Zone<pasaPartida>("puntoPartida2", startAt - line.Start, dificultad.RadioZona),
+            Zone<pasaFinal>("pasaFin2", endAt - line.End, dificultad.RadioZona));
     }
 
-    public static (Vector2 start, Vector2 end) PassZonePoints(int nivel, int numero)
+    public static (Vector2 start, Vector2 end) PassZonePoints(int nivel, int numero, Dificultad? dificultad = null)
     {
+        dificultad ??= Dificultad.Standard;
         var line = LevelTable.Lines(nivel)[numero];
         var curve = LevelDrawings.Line(nivel, numero);
-        var clear = (line.Small ? 0.5f : MarkerRadius) + ZoneRadius;
+        var clear = dificultad.RadioMarcador(line.Small) + dificultad.RadioZona;
         bool Clear(Vector2 p) => Vector2.Distance(p, line.Start) >= clear && Vector2.Distance(p, line.End) >= clear;
         var start = curve.FirstOrDefault(Clear, Midpoint(curve));
-        var end = curve.LastOrDefault(Clear, Midpoint(curve));
+        // Laid beside each other, the two zones of a loop would let a backwards stroke pass both at its end.
+        bool Apart(Vector2 p) => !dificultad.ZonaFinTrasInicio || Vector2.Distance(p, start) >= 2f * dificultad.RadioZona;
+        var end = curve.LastOrDefault(p => Clear(p) && Apart(p), Midpoint(curve));
         return (start, end);
     }
 

@@ -31,7 +31,7 @@ public sealed class evaluaLinea1 : Behaviour
 
     public override void Start()
     {
-        if (chico) SceneObject.GetRequired<CircleCollider2D>().radius = 0.5f;
+        SceneObject.GetRequired<CircleCollider2D>().radius = control.dificultad.RadioMarcador(chico);
         EvaluarOrden();
     }
 
@@ -62,6 +62,7 @@ public sealed class evaluaLinea1 : Behaviour
             var zone = tempPartida2.GetRequired<pasaPartida>();
             zone.puntoFinal = puntoFinal;
             zone.pizarron = Board;
+            zone.control = control;
             creadoPartida2 = true;
         }
         puntoFinal.GetRequired<evaluaLinea2>().avisarInicio();

@@ -40,7 +40,7 @@ public sealed class evaluaLinea2 : Behaviour
 
     public override void Start()
     {
-        if (chico) Collider.radius = 0.5f;
+        Collider.radius = control.dificultad.RadioMarcador(chico);
     }
 
     public void avisarInicio() => StartTask(espera(LevelRules.Of(control.nivel).EndMarkerDelay));
@@ -49,14 +49,25 @@ public sealed class evaluaLinea2 : Behaviour
     {
         yield return Wait.Seconds(seg);
         if (calificada) yield break;
+        escuchar();
+        ponerZonaFin();
+    }
+
+    /// <summary>The end marker listens for the finger; under a difficulty that lays the end zone behind the start
+    /// zone, passing the end zone opens it at once, so a quick finger finds it listening.</summary>
+    public void escuchar()
+    {
         Collider.enabled = true;
         oprimioInicio = true;
-        if (!creadoFin2)
-        {
-            tempFin2 = Scene.Clone(pasaFin2, Transform);
-            tempFin2.GetRequired<pasaFinal>().pizarron = Manager.piza1;
-            creadoFin2 = true;
-        }
+    }
+
+    /// <summary>Lays the end pass zone once an attempt.</summary>
+    public void ponerZonaFin()
+    {
+        if (creadoFin2) return;
+        tempFin2 = Scene.Clone(pasaFin2, Transform);
+        tempFin2.GetRequired<pasaFinal>().pizarron = Manager.piza1;
+        creadoFin2 = true;
     }
 
     public override void OnPointerEnter()

@@ -1,0 +1,55 @@
+namespace Grelvin.Game;
+
+/// <summary>
+/// How forgiving the tracing levels are, one row read beside each level's <see cref="LevelRules"/> by the same
+/// markers, zones, board and rating. The standard row changes nothing; the gentle row is for the youngest, whose
+/// strokes wobble, pause and overshoot. Every check keeps its purpose in both: a jump, half a line, a line traced
+/// backwards and a scribble fail.
+/// </summary>
+public sealed record Dificultad
+{
+    /// <summary>The name stored beside a child's record.</summary>
+    public string Nombre { get; init; } = "standard";
+
+    /// <summary>No marker's collider is smaller than this (the level table's small markers are 0.5).</summary>
+    public float RadioMinimoMarcador { get; init; }
+
+    /// <summary>Collider radius of the pass zones.</summary>
+    public float RadioZona { get; init; } = TracingContent.ZoneRadius;
+
+    /// <summary>Factors on the half-widths of the 3-, 2- and 1-star bands.</summary>
+    public float Banda3 { get; init; } = 1f;
+    public float Banda2 { get; init; } = 1f;
+    public float Banda1 { get; init; } = 1f;
+
+    /// <summary>Length of stroke, in world units, each strip point is averaged over before the stroke is measured;
+    /// 0 measures the raw strip. A slow sideways wobble then no longer lengthens the stroke.</summary>
+    public float Suavizado { get; init; }
+
+    /// <summary>The end pass zone is laid as the stroke passes the start zone instead of when the end marker opens,
+    /// so a quick finger that passes it early still counts, while a line traced backwards (on a closed loop too) has
+    /// passed its place before it exists. Its place then keeps a zone's width clear of the start zone.</summary>
+    public bool ZonaFinTrasInicio { get; init; }
+
+    public static readonly Dificultad Standard = new();
+
+    public static readonly Dificultad Gentle = new()
+    {
+        Nombre = "gentle",
+        RadioMinimoMarcador = 0.75f,
+        RadioZona = 0.75f,
+        Banda3 = 2f,
+        Banda2 = 2f,
+        Banda1 = 2.5f,
+        Suavizado = 1f,
+        ZonaFinTrasInicio = true,
+    };
+
+    public static IReadOnlyList<Dificultad> Todas { get; } = [Standard, Gentle];
+
+    /// <summary>The row of a stored name; anything unknown is standard.</summary>
+    public static Dificultad De(string? nombre) => Todas.FirstOrDefault(d => d.Nombre == nombre) ?? Standard;
+
+    /// <summary>A marker's collider radius under this row.</summary>
+    public float RadioMarcador(bool chico) => MathF.Max(chico ? TracingContent.SmallMarkerRadius : TracingContent.MarkerRadius, RadioMinimoMarcador);
+}
