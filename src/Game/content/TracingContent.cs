@@ -95,25 +95,52 @@ public static class TracingContent
     /// from the start and from the end, so a stroke along the line crosses both and a jump onto the end misses.</summary>
     public static (Template start, Template end) PassZones(int nivel, int numero, Dificultad dificultad)
     {
-        var (startAt, endAt) = PassZonePoints(nivel, numero, dificultad);
+        var (startAt, endAt, radius) = PassZoneLayout(nivel, numero, dificultad);
         var line = LevelTable.Lines(nivel)[numero];
-        return (Zone<pasaPartida>("puntoPartida2", startAt - line.Start, dificultad.RadioZona),
-            Zone<pasaFinal>("pasaFin2", endAt - line.End, dificultad.RadioZona));
+        return (Zone<pasaPartida>("puntoPartida2", startAt - line.Start, radius), Zone<pasaFinal>("pasaFin2", endAt - line.End, radius));
     }
 
     public static (Vector2 start, Vector2 end) PassZonePoints(int nivel, int numero, Dificultad? dificultad = null)
     {
-        dificultad ??= Dificultad.Standard;
-        var line = LevelTable.Lines(nivel)[numero];
-        var curve = LevelDrawings.Line(nivel, numero);
-        var clear = dificultad.RadioMarcador(line.Small) + dificultad.RadioZona;
-        bool Clear(Vector2 p) => Vector2.Distance(p, line.Start) >= clear && Vector2.Distance(p, line.End) >= clear;
-        var start = curve.FirstOrDefault(Clear, Midpoint(curve));
-        // Laid beside each other, the two zones of a loop would let a backwards stroke pass both at its end.
-        bool Apart(Vector2 p) => !dificultad.ZonaFinTrasInicio || Vector2.Distance(p, start) >= 2f * dificultad.RadioZona;
-        var end = curve.LastOrDefault(p => Clear(p) && Apart(p), Midpoint(curve));
+        var (start, end, _) = PassZoneLayout(nivel, numero, dificultad ?? Dificultad.Standard);
         return (start, end);
     }
+
+    /// <summary>Where a line's pass zones stand and how wide they are under a difficulty.</summary>
+    public static (Vector2 start, Vector2 end, float radius) PassZoneLayout(int nivel, int numero, Dificultad dificultad)
+    {
+        var line = LevelTable.Lines(nivel)[numero];
+        var curve = LevelDrawings.Line(nivel, numero);
+        if (!dificultad.ZonaFinTrasInicio)
+        {
+            var clear = dificultad.RadioMarcador(line) + dificultad.RadioZona;
+            bool Clear(Vector2 p) => Vector2.Distance(p, line.Start) >= clear && Vector2.Distance(p, line.End) >= clear;
+            return (curve.FirstOrDefault(Clear, Midpoint(curve)), curve.LastOrDefault(Clear, Midpoint(curve)), dificultad.RadioZona);
+        }
+
+        // The end zone is laid as the start zone is passed, so the order of the two tells the stroke's direction
+        // only when neither reaches the other, nor another stretch of the line (the two sides of a loop): the widest
+        // zones that keep so apart, down to the usual width.
+        var along = new float[curve.Count];
+        for (var i = 1; i < curve.Count; i++) along[i] = along[i - 1] + Vector2.Distance(curve[i - 1], curve[i]);
+        for (var radius = dificultad.RadioZona; radius >= ZoneRadius - 0.001f; radius -= PasoZona)
+        {
+            var clear = dificultad.RadioMarcador(line) + radius;
+            var r = radius;
+            bool Fits(int i) =>
+                Vector2.Distance(curve[i], line.Start) >= clear && Vector2.Distance(curve[i], line.End) >= clear
+                && Enumerable.Range(0, curve.Count).All(j => MathF.Abs(along[j] - along[i]) <= 3f * r || Vector2.Distance(curve[j], curve[i]) >= 2f * r);
+            var first = Enumerable.Range(0, curve.Count).FirstOrDefault(Fits, -1);
+            if (first < 0) continue;
+            var last = Enumerable.Range(0, curve.Count).Reverse()
+                .FirstOrDefault(i => along[i] > along[first] && Vector2.Distance(curve[i], curve[first]) >= 2f * r && Fits(i), -1);
+            if (last >= 0) return (curve[first], curve[last], radius);
+        }
+        return (Midpoint(curve), Midpoint(curve), ZoneRadius);
+    }
+
+    /// <summary>How much narrower each try at laying a line's zones apart is.</summary>
+    private const float PasoZona = 0.15f;
 
     private static Vector2 Midpoint(IReadOnlyList<Vector2> curve) => curve[curve.Count / 2];
 

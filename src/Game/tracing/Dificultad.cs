@@ -1,3 +1,6 @@
+using System.Numerics;
+using Grelvin.Platform;
+
 namespace Grelvin.Game;
 
 /// <summary>
@@ -11,8 +14,12 @@ public sealed record Dificultad
     /// <summary>The name stored beside a child's record.</summary>
     public string Nombre { get; init; } = "standard";
 
-    /// <summary>No marker's collider is smaller than this (the level table's small markers are 0.5).</summary>
+    /// <summary>No marker's collider is smaller than this (the level table's small markers are 0.5), unless its
+    /// line's other marker stands closer: a marker never grows to within <see cref="MargenMarcador"/> of it, so a
+    /// stroke pressed on the end is never taken for one begun on the start.</summary>
     public float RadioMinimoMarcador { get; init; }
+
+    public const float MargenMarcador = 0.2f;
 
     /// <summary>Collider radius of the pass zones.</summary>
     public float RadioZona { get; init; } = TracingContent.ZoneRadius;
@@ -36,7 +43,7 @@ public sealed record Dificultad
     public static readonly Dificultad Gentle = new()
     {
         Nombre = "gentle",
-        RadioMinimoMarcador = 0.75f,
+        RadioMinimoMarcador = 1f,
         RadioZona = 0.75f,
         Banda3 = 2f,
         Banda2 = 2f,
@@ -51,5 +58,18 @@ public sealed record Dificultad
     public static Dificultad De(string? nombre) => Todas.FirstOrDefault(d => d.Nombre == nombre) ?? Standard;
 
     /// <summary>A marker's collider radius under this row.</summary>
-    public float RadioMarcador(bool chico) => MathF.Max(chico ? TracingContent.SmallMarkerRadius : TracingContent.MarkerRadius, RadioMinimoMarcador);
+    public float RadioMarcador(LevelLine line)
+    {
+        var usual = line.Small ? TracingContent.SmallMarkerRadius : TracingContent.MarkerRadius;
+        var room = Vector2.Distance(line.Start, line.End) - MargenMarcador;
+        return MathF.Max(usual, MathF.Min(RadioMinimoMarcador, room));
+    }
+
+    /// <summary>A marker wider than the usual one shows its picture as much wider, so the child sees the target.</summary>
+    public void AgrandarDibujo(SceneObject marcador, LevelLine line)
+    {
+        var factor = RadioMarcador(line) / TracingContent.MarkerRadius;
+        if (factor <= 1f || marcador.GetComponent<SpriteDisplay>() is not { sprite: { } dibujo } display) return;
+        display.sprite = dibujo with { width = dibujo.width * factor, height = dibujo.height * factor };
+    }
 }

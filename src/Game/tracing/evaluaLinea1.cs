@@ -31,7 +31,9 @@ public sealed class evaluaLinea1 : Behaviour
 
     public override void Start()
     {
-        SceneObject.GetRequired<CircleCollider2D>().radius = control.dificultad.RadioMarcador(chico);
+        var line = LevelTable.Lines(Manager.nivel)[numero];
+        SceneObject.GetRequired<CircleCollider2D>().radius = control.dificultad.RadioMarcador(line);
+        control.dificultad.AgrandarDibujo(SceneObject, line);
         EvaluarOrden();
     }
 

@@ -40,10 +40,18 @@ public sealed class evaluaLinea2 : Behaviour
 
     public override void Start()
     {
-        Collider.radius = control.dificultad.RadioMarcador(chico);
+        var line = LevelTable.Lines(Manager.nivel)[numero];
+        Collider.radius = control.dificultad.RadioMarcador(line);
+        control.dificultad.AgrandarDibujo(SceneObject, line);
     }
 
-    public void avisarInicio() => StartTask(espera(LevelRules.Of(control.nivel).EndMarkerDelay));
+    /// <summary>The stroke reached the start: the end marker opens after the level's delay, unless the end zone
+    /// opens it under the difficulty (then nothing may lay that zone before the start zone is passed).</summary>
+    public void avisarInicio()
+    {
+        if (control.dificultad.ZonaFinTrasInicio) return;
+        StartTask(espera(LevelRules.Of(control.nivel).EndMarkerDelay));
+    }
 
     private IEnumerator espera(float seg)
     {
