@@ -136,8 +136,14 @@ public static class TracingContent
                 .FirstOrDefault(i => along[i] > along[first] && Vector2.Distance(curve[i], curve[first]) >= 2f * r && Fits(i), -1);
             if (last >= 0) return (curve[first], curve[last], radius);
         }
-        return (Midpoint(curve), Midpoint(curve), ZoneRadius);
+        // Too short for two: one place in the middle, as wide as leaves the markers' centres a margin clear.
+        var middle = Midpoint(curve);
+        var room = MathF.Min(Vector2.Distance(middle, line.Start), Vector2.Distance(middle, line.End)) - MargenZonaCentral;
+        return (middle, middle, Math.Clamp(room, ZoneRadius, dificultad.RadioZona));
     }
+
+    /// <summary>How far a zone in the middle of a short line keeps from the markers' centres, where a press or a jump lands.</summary>
+    private const float MargenZonaCentral = 0.6f;
 
     /// <summary>How much narrower each try at laying a line's zones apart is.</summary>
     private const float PasoZona = 0.15f;

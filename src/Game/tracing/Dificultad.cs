@@ -14,12 +14,14 @@ public sealed record Dificultad
     /// <summary>The name stored beside a child's record.</summary>
     public string Nombre { get; init; } = "standard";
 
-    /// <summary>No marker's collider is smaller than this (the level table's small markers are 0.5), unless its
-    /// line's other marker stands closer: a marker never grows to within <see cref="MargenMarcador"/> of it, so a
-    /// stroke pressed on the end is never taken for one begun on the start.</summary>
+    /// <summary>No marker's collider is smaller than this (the level table's small markers are 0.5).</summary>
     public float RadioMinimoMarcador { get; init; }
 
-    public const float MargenMarcador = 0.2f;
+    /// <summary>Where its line has room, a marker grows to this; it never grows to within <see cref="MargenMarcador"/>
+    /// of its line's other marker, so a stroke pressed on the end is not taken for one begun on the start.</summary>
+    public float RadioHolgado { get; init; }
+
+    public const float MargenMarcador = 0.1f;
 
     /// <summary>Collider radius of the pass zones.</summary>
     public float RadioZona { get; init; } = TracingContent.ZoneRadius;
@@ -28,6 +30,14 @@ public sealed record Dificultad
     public float Banda3 { get; init; } = 1f;
     public float Banda2 { get; init; } = 1f;
     public float Banda1 { get; init; } = 1f;
+
+    /// <summary>The 1-star band reaches at least this share of the optimal measure either side: a long line's
+    /// tolerance is tight for its length.</summary>
+    public float Banda1Relativa { get; init; }
+
+    /// <summary>No band lets a stroke fall shorter than this share of the optimal measure, so wide bands still
+    /// refuse half a line; infinite leaves the bands as wide below as above.</summary>
+    public float CortoRelativo { get; init; } = float.PositiveInfinity;
 
     /// <summary>Length of stroke, in world units, each strip point is averaged over before the stroke is measured;
     /// 0 measures the raw strip. A slow sideways wobble then no longer lengthens the stroke.</summary>
@@ -43,11 +53,14 @@ public sealed record Dificultad
     public static readonly Dificultad Gentle = new()
     {
         Nombre = "gentle",
-        RadioMinimoMarcador = 1f,
+        RadioMinimoMarcador = 0.75f,
+        RadioHolgado = 1.1f,
         RadioZona = 0.75f,
         Banda3 = 2f,
         Banda2 = 2f,
         Banda1 = 2.5f,
+        Banda1Relativa = 0.35f,
+        CortoRelativo = 0.3f,
         Suavizado = 1f,
         ZonaFinTrasInicio = true,
     };
@@ -62,8 +75,12 @@ public sealed record Dificultad
     {
         var usual = line.Small ? TracingContent.SmallMarkerRadius : TracingContent.MarkerRadius;
         var room = Vector2.Distance(line.Start, line.End) - MargenMarcador;
-        return MathF.Max(usual, MathF.Min(RadioMinimoMarcador, room));
+        return MathF.Max(MathF.Max(usual, RadioMinimoMarcador), MathF.Min(RadioHolgado, room));
     }
+
+    /// <summary>The half-widths of the 3-, 2- and 1-star bands of a line whose optimal measure is <paramref name="optimo"/>.</summary>
+    public (float tres, float dos, float una) Bandas(LevelLine line, float optimo) =>
+        (line.Tolerance3 * Banda3, line.Tolerance2 * Banda2, MathF.Max(line.Tolerance1 * Banda1, optimo * Banda1Relativa));
 
     /// <summary>A marker wider than the usual one shows its picture as much wider, so the child sees the target.</summary>
     public void AgrandarDibujo(SceneObject marcador, LevelLine line)

@@ -94,9 +94,7 @@ public sealed class ManagerLineas : Behaviour
             distanciaOptima[numero] = dificultad.Suavizado > 0f
                 ? line.OptimalMeasure * StrokeMeasure.SmoothedShare(LevelDrawings.Line(nivel, numero), dificultad.Suavizado)
                 : line.OptimalMeasure;
-            tolerancias[numero, 0] = line.Tolerance3 * dificultad.Banda3;
-            tolerancias[numero, 1] = line.Tolerance2 * dificultad.Banda2;
-            tolerancias[numero, 2] = line.Tolerance1 * dificultad.Banda1;
+            (tolerancias[numero, 0], tolerancias[numero, 1], tolerancias[numero, 2]) = dificultad.Bandas(line, distanciaOptima[numero]);
             var inicio = Scene.Clone(metaInicio, new Vector3(line.Start, -1.2f));
             var fin = Scene.Clone(metaFin, new Vector3(line.End, -1.2f));
             var zonas = zonasDeLinea?.Invoke(nivel, numero, dificultad);

@@ -98,18 +98,19 @@ public sealed class evaluaLinea2 : Behaviour
         Log("distacia optima: " + Fmt.F(distaciaOptima) + "  " + Fmt.F(tolerancias[0]) + "  " + Fmt.F(tolerancias[1]) + "  " + Fmt.F(tolerancias[2]));
         var m = board.getDistaciaActual();
         distaciaRecorrida = m;
-        estrellas = Calificar(m, distaciaOptima, tolerancias);
+        estrellas = Calificar(m, distaciaOptima, tolerancias, distaciaOptima * control.dificultad.CortoRelativo);
         Collider.enabled = false;
         calificada = true;
         manager.marcarPunto(estrellas);
     }
 
-    /// <summary>Stars for a stroke measure: the bands are closed intervals around the optimal measure.</summary>
-    public static int Calificar(float m, float opt, float[] t)
+    /// <summary>Stars for a stroke measure: the bands are closed intervals around the optimal measure, reaching
+    /// below it no farther than <paramref name="corto"/>.</summary>
+    public static int Calificar(float m, float opt, float[] t, float corto = float.PositiveInfinity)
     {
-        if (opt - t[0] <= m && m <= opt + t[0]) return 3;
-        if (opt - t[1] <= m && m <= opt + t[1]) return 2;
-        if (opt - t[2] <= m && m <= opt + t[2]) return 1;
+        if (opt - MathF.Min(t[0], corto) <= m && m <= opt + t[0]) return 3;
+        if (opt - MathF.Min(t[1], corto) <= m && m <= opt + t[1]) return 2;
+        if (opt - MathF.Min(t[2], corto) <= m && m <= opt + t[2]) return 1;
         return 0;
     }
 
