@@ -17,7 +17,8 @@ public sealed class flechaInicio : Behaviour
         var (at, grados) = Direccion(nivel, inicio.numero, inicio.control.dificultad);
         Transform.Position = new Vector3(at, Transform.Parent.Position.Z - 0.05f);
         Transform.RotationZ = grados;
-        if (Superpuestos(nivel, inicio.numero, inicio.control.dificultad)) inicio.puntoFinal.GetRequired<SpriteDisplay>().sprite = GuidePictures.AnilloFin;
+        // The pictures overlap where the usual markers do; a wider gentle collider changes nothing there.
+        if (Superpuestos(nivel, inicio.numero)) inicio.puntoFinal.GetRequired<SpriteDisplay>().sprite = GuidePictures.AnilloFin;
     }
 
     /// <summary>Where the arrow of a line stands and which way it points (degrees, counter-clockwise): from the
@@ -33,9 +34,9 @@ public sealed class flechaInicio : Behaviour
     }
 
     /// <summary>Whether the end marker of a line overlaps a start marker of the level (its own or another line's).</summary>
-    public static bool Superpuestos(int nivel, int numero, Dificultad? dificultad = null)
+    public static bool Superpuestos(int nivel, int numero)
     {
-        var d = dificultad ?? Dificultad.Standard;
+        var d = Dificultad.Standard;
         var lines = LevelTable.Lines(nivel);
         var end = lines[numero];
         return lines.Any(l => Vector2.Distance(l.Start, end.End) < d.RadioMarcador(l) + d.RadioMarcador(end));
