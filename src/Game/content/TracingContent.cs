@@ -120,26 +120,34 @@ public static class TracingContent
 
         // The end zone is laid as the start zone is passed, so the order of the two tells the stroke's direction
         // only when neither reaches the other, nor another stretch of the line (the two sides of a loop): the widest
-        // zones that keep so apart, down to the usual width.
+        // zones that keep so apart, down to the difficulty's narrowest.
         var along = new float[curve.Count];
         for (var i = 1; i < curve.Count; i++) along[i] = along[i - 1] + Vector2.Distance(curve[i - 1], curve[i]);
-        for (var radius = dificultad.RadioZona; radius >= ZoneRadius - 0.001f; radius -= PasoZona)
+        var narrowest = dificultad.RadioZonaMinimo;
+        for (var radius = dificultad.RadioZona; ; radius = MathF.Max(radius - PasoZona, narrowest))
         {
-            var clear = dificultad.RadioMarcador(line) + radius;
-            var r = radius;
-            bool Fits(int i) =>
-                Vector2.Distance(curve[i], line.Start) >= clear && Vector2.Distance(curve[i], line.End) >= clear
-                && Enumerable.Range(0, curve.Count).All(j => MathF.Abs(along[j] - along[i]) <= 3f * r || Vector2.Distance(curve[j], curve[i]) >= 2f * r);
-            var first = Enumerable.Range(0, curve.Count).FirstOrDefault(Fits, -1);
-            if (first < 0) continue;
-            var last = Enumerable.Range(0, curve.Count).Reverse()
-                .FirstOrDefault(i => along[i] > along[first] && Vector2.Distance(curve[i], curve[first]) >= 2f * r && Fits(i), -1);
-            if (last >= 0) return (curve[first], curve[last], radius);
+            if (ZonasAparte(line, curve, along, dificultad.RadioMarcador(line), radius) is var (first, last)) return (curve[first], curve[last], radius);
+            if (radius <= narrowest) break;
         }
         // Too short for two: one place in the middle, as wide as leaves the markers' centres a margin clear.
         var middle = Midpoint(curve);
         var room = MathF.Min(Vector2.Distance(middle, line.Start), Vector2.Distance(middle, line.End)) - MargenZonaCentral;
-        return (middle, middle, Math.Clamp(room, ZoneRadius, dificultad.RadioZona));
+        return (middle, middle, Math.Clamp(room, dificultad.RadioZonaMinimo, dificultad.RadioZona));
+    }
+
+    /// <summary>The first and the last curve points where a zone of <paramref name="r"/> clears both markers and
+    /// every other stretch of the line, the last one a zone's width from the first; null when there are none.</summary>
+    private static (int first, int last)? ZonasAparte(LevelLine line, IReadOnlyList<Vector2> curve, float[] along, float marker, float r)
+    {
+        var clear = marker + r;
+        bool Fits(int i) =>
+            Vector2.Distance(curve[i], line.Start) >= clear && Vector2.Distance(curve[i], line.End) >= clear
+            && Enumerable.Range(0, curve.Count).All(j => MathF.Abs(along[j] - along[i]) <= 3f * r || Vector2.Distance(curve[j], curve[i]) >= 2f * r);
+        var first = Enumerable.Range(0, curve.Count).FirstOrDefault(Fits, -1);
+        if (first < 0) return null;
+        var last = Enumerable.Range(0, curve.Count).Reverse()
+            .FirstOrDefault(i => along[i] > along[first] && Vector2.Distance(curve[i], curve[first]) >= 2f * r && Fits(i), -1);
+        return last < 0 ? null : (first, last);
     }
 
     /// <summary>How far a zone in the middle of a short line keeps from the markers' centres, where a press or a jump lands.</summary>

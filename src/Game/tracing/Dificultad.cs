@@ -26,6 +26,9 @@ public sealed record Dificultad
     /// <summary>Collider radius of the pass zones.</summary>
     public float RadioZona { get; init; } = TracingContent.ZoneRadius;
 
+    /// <summary>Where a line has no room for two zones of <see cref="RadioZona"/> apart, they narrow down to this.</summary>
+    public float RadioZonaMinimo { get; init; } = TracingContent.ZoneRadius;
+
     /// <summary>Factors on the half-widths of the 3-, 2- and 1-star bands.</summary>
     public float Banda3 { get; init; } = 1f;
     public float Banda2 { get; init; } = 1f;
@@ -56,6 +59,7 @@ public sealed record Dificultad
         RadioMinimoMarcador = 0.75f,
         RadioHolgado = 1.1f,
         RadioZona = 0.75f,
+        RadioZonaMinimo = 0.375f,
         Banda3 = 2f,
         Banda2 = 2f,
         Banda1 = 2.5f,
