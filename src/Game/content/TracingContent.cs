@@ -126,7 +126,7 @@ public static class TracingContent
         var narrowest = dificultad.RadioZonaMinimo;
         for (var radius = dificultad.RadioZona; ; radius = MathF.Max(radius - PasoZona, narrowest))
         {
-            if (ZonasAparte(line, curve, along, dificultad.RadioMarcador(line), radius) is var (first, last)) return (curve[first], curve[last], radius);
+            if (ZonasAparte(line, curve, along, dificultad.RadioMarcador(line), dificultad.RadioMarcador(line, fin: true), radius) is var (first, last)) return (curve[first], curve[last], radius);
             if (radius <= narrowest) break;
         }
         // Too short for two: one place in the middle, as wide as leaves the markers' centres a margin clear.
@@ -137,11 +137,10 @@ public static class TracingContent
 
     /// <summary>The first and the last curve points where a zone of <paramref name="r"/> clears both markers and
     /// every other stretch of the line, the last one a zone's width from the first; null when there are none.</summary>
-    private static (int first, int last)? ZonasAparte(LevelLine line, IReadOnlyList<Vector2> curve, float[] along, float marker, float r)
+    private static (int first, int last)? ZonasAparte(LevelLine line, IReadOnlyList<Vector2> curve, float[] along, float start, float end, float r)
     {
-        var clear = marker + r;
         bool Fits(int i) =>
-            Vector2.Distance(curve[i], line.Start) >= clear && Vector2.Distance(curve[i], line.End) >= clear
+            Vector2.Distance(curve[i], line.Start) >= start + r && Vector2.Distance(curve[i], line.End) >= end + r
             && Enumerable.Range(0, curve.Count).All(j => MathF.Abs(along[j] - along[i]) <= 3f * r || Vector2.Distance(curve[j], curve[i]) >= 2f * r);
         var first = Enumerable.Range(0, curve.Count).FirstOrDefault(Fits, -1);
         if (first < 0) return null;

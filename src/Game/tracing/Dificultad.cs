@@ -17,8 +17,9 @@ public sealed record Dificultad
     /// <summary>No marker's collider is smaller than this (the level table's small markers are 0.5).</summary>
     public float RadioMinimoMarcador { get; init; }
 
-    /// <summary>Where its line has room, a marker grows to this; it never grows to within <see cref="MargenMarcador"/>
-    /// of its line's other marker, so a stroke pressed on the end is not taken for one begun on the start.</summary>
+    /// <summary>Markers grow to this, a start marker only where its line has room: it never reaches within
+    /// <see cref="MargenMarcador"/> of its line's end, so a stroke pressed on the end is not taken for one begun on
+    /// the start. An end marker that listens only once its zones are passed may cover the start.</summary>
     public float RadioHolgado { get; init; }
 
     public const float MargenMarcador = 0.1f;
@@ -74,11 +75,11 @@ public sealed record Dificultad
     /// <summary>The row of a stored name; anything unknown is standard.</summary>
     public static Dificultad De(string? nombre) => Todas.FirstOrDefault(d => d.Nombre == nombre) ?? Standard;
 
-    /// <summary>A marker's collider radius under this row.</summary>
-    public float RadioMarcador(LevelLine line)
+    /// <summary>The collider radius of a line's start marker, or of its end marker, under this row.</summary>
+    public float RadioMarcador(LevelLine line, bool fin = false)
     {
         var usual = line.Small ? TracingContent.SmallMarkerRadius : TracingContent.MarkerRadius;
-        var room = Vector2.Distance(line.Start, line.End) - MargenMarcador;
+        var room = fin && ZonaFinTrasInicio ? RadioHolgado : Vector2.Distance(line.Start, line.End) - MargenMarcador;
         return MathF.Max(MathF.Max(usual, RadioMinimoMarcador), MathF.Min(RadioHolgado, room));
     }
 
@@ -87,9 +88,9 @@ public sealed record Dificultad
         (line.Tolerance3 * Banda3, line.Tolerance2 * Banda2, MathF.Max(line.Tolerance1 * Banda1, optimo * Banda1Relativa));
 
     /// <summary>A marker wider than the usual one shows its picture as much wider, so the child sees the target.</summary>
-    public void AgrandarDibujo(SceneObject marcador, LevelLine line)
+    public void AgrandarDibujo(SceneObject marcador, LevelLine line, bool fin)
     {
-        var factor = RadioMarcador(line) / TracingContent.MarkerRadius;
+        var factor = RadioMarcador(line, fin) / TracingContent.MarkerRadius;
         if (factor <= 1f || marcador.GetComponent<SpriteDisplay>() is not { sprite: { } dibujo } display) return;
         display.sprite = dibujo with { width = dibujo.width * factor, height = dibujo.height * factor };
     }

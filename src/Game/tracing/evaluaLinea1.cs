@@ -33,7 +33,7 @@ public sealed class evaluaLinea1 : Behaviour
     {
         var line = LevelTable.Lines(Manager.nivel)[numero];
         SceneObject.GetRequired<CircleCollider2D>().radius = control.dificultad.RadioMarcador(line);
-        control.dificultad.AgrandarDibujo(SceneObject, line);
+        control.dificultad.AgrandarDibujo(SceneObject, line, fin: false);
         EvaluarOrden();
     }
 

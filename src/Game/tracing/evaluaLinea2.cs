@@ -41,8 +41,8 @@ public sealed class evaluaLinea2 : Behaviour
     public override void Start()
     {
         var line = LevelTable.Lines(Manager.nivel)[numero];
-        Collider.radius = control.dificultad.RadioMarcador(line);
-        control.dificultad.AgrandarDibujo(SceneObject, line);
+        Collider.radius = control.dificultad.RadioMarcador(line, fin: true);
+        control.dificultad.AgrandarDibujo(SceneObject, line, fin: true);
     }
 
     /// <summary>The stroke reached the start: the end marker opens after the level's delay, unless the end zone
