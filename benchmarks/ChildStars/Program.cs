@@ -78,18 +78,62 @@ foreach (var p in cheats)
 {
     foreach (var d in Enumerable.Range(0, Difficulty.All.Count))
     {
-        var all = OfAll(d, p).ToList();
-        var starred = levels.Where(l => Of(d, l, p).Any(r => r.Stars >= 1))
-            .Select(l => $"{l} ({Share(Of(d, l, p).Count(r => r.Stars >= 1), Of(d, l, p).Count)})").ToList();
-        var cause = all.Where(r => r.Cause != null).GroupBy(r => r.Cause!.Value).OrderByDescending(g => g.Count()).Select(g => Causes.Text(g.Key)).FirstOrDefault("-");
-        Console.WriteLine($"  {players[p].Name,-10} {Difficulty.All[d].Name,-10} {Share(all.Count(r => r.Stars >= 1), all.Count),6} with a star " +
-            $"of {all.Count}; most common cause {cause}" + (starred.Count > 0 ? $"; STARS ON LEVELS {string.Join(", ", starred)}" : ""));
+        Console.WriteLine($"  {players[p].Name,-10} {Difficulty.All[d].Name,-10} {CheatLine(d, p)}");
     }
+}
+
+Console.WriteLine();
+Console.WriteLine("goals:");
+var gentle = Enumerable.Range(0, Difficulty.All.Count).First(d => Difficulty.All[d] == Difficulty.Gentle);
+var standard = Enumerable.Range(0, Difficulty.All.Count).First(d => Difficulty.All[d] == Difficulty.Standard);
+foreach (var (child, least) in Goals.Gentle)
+{
+    var p = Array.FindIndex(players, x => x.Name == child.Name);
+    var shares = levels.Select(l => (l, share: 100.0 * Of(gentle, l, p).Count(r => r.Stars >= 1) / attempts)).ToList();
+    var below = shares.Where(x => x.share < least).Select(x => $"{x.l} ({x.share:F0}%)").ToList();
+    var lowest = shares.MinBy(x => x.share);
+    Console.WriteLine($"  gentle {child.Name,-14} at least one star on >= {least}% of attempts on every level: " +
+        (below.Count == 0 ? "met" : $"MISSED on {string.Join(", ", below)}") + $" (lowest {lowest.share:F0}% on level {lowest.l})");
+}
+var starredCheats = cheats.Sum(p => levels.Sum(l => Of(gentle, l, p).Count(r => r.Stars >= 1)));
+Console.WriteLine($"  gentle every cheat earns no star: {(starredCheats == 0 ? "met" : $"MISSED ({starredCheats} attempts with a star)")}");
+
+// Standard must give the same attempts the same results as before the gentle difficulty: the recorded run is compared cell by cell.
+var recorded = Goals.Recorded(Path.Combine(AppContext.BaseDirectory, "standard-before.txt"));
+if (attempts != Goals.RecordedAttempts)
+{
+    Console.WriteLine($"  standard unchanged: not compared (the record is of {Goals.RecordedAttempts} attempts per level)");
+}
+else
+{
+    var now = new Dictionary<string, string>();
+    foreach (var level in levels)
+    {
+        foreach (var p in children) now[$"{level}|{players[p].Name}"] = Cell(Of(standard, level, p)).Trim();
+    }
+    foreach (var p in cheats) now[$"cheat|{players[p].Name}"] = CheatLine(standard, p).Trim();
+    var differ = now.Where(kv => !recorded.TryGetValue(kv.Key, out var before) || before != kv.Value).Select(kv => kv.Key).ToList();
+    foreach (var p in children)
+    {
+        double Mean(Func<string, string?> cell) => levels.Average(l => double.Parse(cell($"{l}|{players[p].Name}")!.Split(' ', StringSplitOptions.RemoveEmptyEntries)[0]));
+        Console.WriteLine($"  standard {players[p].Name,-14} at least one star, mean over the levels: before {Mean(k => recorded.GetValueOrDefault(k, "0")):F1}%, now {Mean(k => now[k]):F1}%");
+    }
+    Console.WriteLine($"  standard unchanged: {(differ.Count == 0 ? $"met ({now.Count} cells and cheat lines equal the recorded run)" : $"MISSED ({differ.Count} differ: {string.Join(", ", differ.Take(10))})")}");
 }
 
 StrokePicture.Save(picture, [1, 6, 15, 20, 36], [.. children.Select(p => Profile.All[p])], 2026);
 Console.WriteLine();
 Console.WriteLine($"{jobs.Length} attempts in {clock.Elapsed.TotalSeconds:F1} s on {Environment.ProcessorCount} cores; strokes drawn in {Path.GetFullPath(picture)}");
+
+string CheatLine(int d, int p)
+{
+    var all = OfAll(d, p).ToList();
+    var starred = levels.Where(l => Of(d, l, p).Any(r => r.Stars >= 1))
+        .Select(l => $"{l} ({Share(Of(d, l, p).Count(r => r.Stars >= 1), Of(d, l, p).Count)})").ToList();
+    var cause = all.Where(r => r.Cause != null).GroupBy(r => r.Cause!.Value).OrderByDescending(g => g.Count()).Select(g => Causes.Text(g.Key)).FirstOrDefault("-");
+    return $"{Share(all.Count(r => r.Stars >= 1), all.Count),6} with a star of {all.Count}; most common cause {cause}"
+        + (starred.Count > 0 ? $"; STARS ON LEVELS {string.Join(", ", starred)}" : "");
+}
 
 static string Share(int count, int total) => total == 0 ? "-" : $"{100.0 * count / total:F1}%";
 

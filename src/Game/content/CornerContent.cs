@@ -19,6 +19,10 @@ public static class CornerContent
     public const float FilaActividades = 8.95f;
     public const float FilaImprimir = 0.95f;
     public const float FilaPestanas = 10.2f;
+    /// <summary>The difficulty switch stands between the remove button and the close button; its words and the
+    /// suggestion read just under the top row.</summary>
+    public const float ColumnaDificultad = 17.0f;
+    public const float FilaDificultadTexto = 9.5f;
 
     /// <summary>Builds the picker, the grown-ups' page, the home portrait (a child of the home panel) and the gate
     /// button (under the erase button of the home settings, so it folds with them). Returns the two full-screen
@@ -93,8 +97,15 @@ public static class CornerContent
         Boton(cerrar, behaviour.cerrar);
         hijos.AddRange([nombre, lapiz, quitar, cerrar]);
 
+        var dificultad = Ui.Button("botonDificultad", Pictures.TrazoNormal, Local(new Vector2(ColumnaDificultad, FilaPestanas), -0.2f));
+        Boton(dificultad, behaviour.cambiarDificultad);
+        var textoDificultad = Etiqueta("textoDificultad", new Vector2(ColumnaDificultad, FilaDificultadTexto), 0.26f, "#3b2a4a");
+        var sugerencia = Etiqueta("sugerenciaSuave", new Vector2(12.0f, FilaDificultadTexto), 0.26f, "#b23a48");
+        hijos.AddRange([dificultad, textoDificultad.SceneObject, sugerencia.SceneObject]);
+
         var estrellas = new SpriteDisplay[SAVE.Niveles * 3];
         var fechas = new TextLabel[SAVE.Niveles];
+        var fallos = new TextLabel[SAVE.Niveles];
         var marcas = new SpriteDisplay[SAVE.Actividades];
         for (var b = 0; b < SAVE.Actividades; b++)
         {
@@ -106,7 +117,7 @@ public static class CornerContent
             for (var j = 0; j < 6; j++)
             {
                 var n = 6 * b + j;
-                hijos.Add(Celda(n, new Vector2(x, PrimeraCelda.Y - j * PasoFila), estrellas, fechas));
+                hijos.Add(Celda(n, new Vector2(x, PrimeraCelda.Y - j * PasoFila), estrellas, fechas, fallos));
             }
             var bloque = b;
             var imprimir = Ui.Button($"botonImprimir{b + 1}", Pictures.BotonImprimir, Local(new Vector2(x, FilaImprimir), -0.2f));
@@ -128,6 +139,10 @@ public static class CornerContent
         behaviour.nombre = etiqueta;
         behaviour.estrellas = estrellas;
         behaviour.fechasTexto = fechas;
+        behaviour.fallosTexto = fallos;
+        behaviour.botonDificultad = dificultad;
+        behaviour.textoDificultad = textoDificultad;
+        behaviour.sugerencia = sugerencia;
         behaviour.marcasActividad = marcas;
         behaviour.aviso = avisoTexto;
         behaviour.signo = signo.GetRequired<SpriteDisplay>();
@@ -136,8 +151,15 @@ public static class CornerContent
         return panel;
     }
 
-    /// <summary>A level's small drawing, its three stars and the day it was last played.</summary>
-    private static SceneObject Celda(int n, Vector2 at, SpriteDisplay[] estrellas, TextLabel[] fechas)
+    private static TextLabel Etiqueta(string name, Vector2 at, float size, string color)
+    {
+        var o = new SceneObject(name);
+        o.Transform.localPosition = Local(at, -0.2f);
+        return o.AddComponent(new TextLabel("", size) { color = Color.Hex(color) });
+    }
+
+    /// <summary>A level's small drawing, its three stars, the day it was last played and how many attempts failed.</summary>
+    private static SceneObject Celda(int n, Vector2 at, SpriteDisplay[] estrellas, TextLabel[] fechas, TextLabel[] fallos)
     {
         var celda = Ui.Group($"celda{n + 1}", Local(at, -0.2f));
         celda.AddChild(Ui.Picture("miniatura", Pictures.Miniatura(n + 1) with { width = 0.95f, height = 0.95f }, new Vector3(-0.55f, 0f, 0f)));
@@ -150,6 +172,9 @@ public static class CornerContent
         var fecha = celda.AddChild(new SceneObject("fecha"));
         fecha.Transform.localPosition = new Vector3(0.39f, -0.26f, 0f);
         fechas[n] = fecha.AddComponent(new TextLabel("", 0.26f) { color = Color.Hex("#3b2a4a") });
+        var fallo = celda.AddChild(new SceneObject("fallos"));
+        fallo.Transform.localPosition = new Vector3(0.39f, -0.05f, 0f);
+        fallos[n] = fallo.AddComponent(new TextLabel("", 0.22f) { color = Color.Hex("#b23a48") });
         return celda;
     }
 

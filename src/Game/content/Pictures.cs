@@ -77,6 +77,9 @@ public static class Pictures
     public static readonly Sprite MarcaSuperada = new("marca_superada", 0.5f, 0.5f);
     public static readonly Sprite MarcaPendiente = new("marca_pendiente", 0.5f, 0.5f);
     public static readonly Sprite HojaLista = new("hoja_lista", 0.8f, 0.8f);
+    /// <summary>The grown-ups' page's difficulty switch: a wavy line between big markers (gentle) or a straight one.</summary>
+    public static readonly Sprite TrazoSuave = new("trazo_suave", 1.0f, 1.0f);
+    public static readonly Sprite TrazoNormal = new("trazo_normal", 1.0f, 1.0f);
     public static readonly Sprite HojaError = new("hoja_error", 0.8f, 0.8f);
 
     /// <summary>The six animal portraits a child is chosen by.</summary>

@@ -7,8 +7,9 @@ namespace Grelvin.Game;
 /// checkpoints, the hand and its waypoints.</summary>
 public static class TracingContent
 {
-    /// <summary>Collider radius of a marker; markers flagged small in the level table use 0.5.</summary>
+    /// <summary>Collider radius of a marker; markers flagged small in the level table use the small radius.</summary>
     public const float MarkerRadius = 0.75f;
+    public const float SmallMarkerRadius = 0.5f;
     public const float ZoneRadius = 0.3f;
     public const float CheckpointRadius = 0.45f;
 
@@ -72,10 +73,11 @@ public static class TracingContent
         return o;
     });
 
-    /// <summary>A pass zone template at an offset from its marker.</summary>
-    private static Template Zone<T>(string name, Vector2 offset) where T : Behaviour, new() => new(name, () =>
+    /// <summary>A pass zone template at an offset from its marker; a wider zone shows its picture as wide.</summary>
+    private static Template Zone<T>(string name, Vector2 offset, float radius = ZoneRadius) where T : Behaviour, new() => new(name, () =>
     {
         var o = Ui.Picture(name, Pictures.Zona, new Vector3(offset, 0f));
+        o.Transform.localScale = new Vector3(radius / ZoneRadius, radius / ZoneRadius, 1f);
         o.AddComponent(new CircleCollider2D(ZoneRadius) { isTrigger = true });
         o.AddComponent(new T());
         return o;
@@ -91,23 +93,67 @@ public static class TracingContent
 
     /// <summary>The pass zones of a line: on the drawn curve, just outside both markers' colliders, a short way in
     /// from the start and from the end, so a stroke along the line crosses both and a jump onto the end misses.</summary>
-    public static (Template start, Template end) PassZones(int nivel, int numero)
+    public static (Template start, Template end) PassZones(int nivel, int numero, Dificultad dificultad)
     {
-        var (startAt, endAt) = PassZonePoints(nivel, numero);
+        var (startAt, endAt, radius) = PassZoneLayout(nivel, numero, dificultad);
         var line = LevelTable.Lines(nivel)[numero];
-        return (Zone<pasaPartida>("puntoPartida2", startAt - line.Start), Zone<pasaFinal>("pasaFin2", endAt - line.End));
+        return (Zone<pasaPartida>("puntoPartida2", startAt - line.Start, radius), Zone<pasaFinal>("pasaFin2", endAt - line.End, radius));
     }
 
-    public static (Vector2 start, Vector2 end) PassZonePoints(int nivel, int numero)
+    public static (Vector2 start, Vector2 end) PassZonePoints(int nivel, int numero, Dificultad? dificultad = null)
+    {
+        var (start, end, _) = PassZoneLayout(nivel, numero, dificultad ?? Dificultad.Standard);
+        return (start, end);
+    }
+
+    /// <summary>Where a line's pass zones stand and how wide they are under a difficulty.</summary>
+    public static (Vector2 start, Vector2 end, float radius) PassZoneLayout(int nivel, int numero, Dificultad dificultad)
     {
         var line = LevelTable.Lines(nivel)[numero];
         var curve = LevelDrawings.Line(nivel, numero);
-        var clear = (line.Small ? 0.5f : MarkerRadius) + ZoneRadius;
-        bool Clear(Vector2 p) => Vector2.Distance(p, line.Start) >= clear && Vector2.Distance(p, line.End) >= clear;
-        var start = curve.FirstOrDefault(Clear, Midpoint(curve));
-        var end = curve.LastOrDefault(Clear, Midpoint(curve));
-        return (start, end);
+        if (!dificultad.ZonaFinTrasInicio)
+        {
+            var clear = dificultad.RadioMarcador(line) + dificultad.RadioZona;
+            bool Clear(Vector2 p) => Vector2.Distance(p, line.Start) >= clear && Vector2.Distance(p, line.End) >= clear;
+            return (curve.FirstOrDefault(Clear, Midpoint(curve)), curve.LastOrDefault(Clear, Midpoint(curve)), dificultad.RadioZona);
+        }
+
+        // The end zone is laid as the start zone is passed, so the order of the two tells the stroke's direction
+        // only when neither reaches the other, nor another stretch of the line (the two sides of a loop): the widest
+        // zones that keep so apart, down to the difficulty's narrowest.
+        var along = new float[curve.Count];
+        for (var i = 1; i < curve.Count; i++) along[i] = along[i - 1] + Vector2.Distance(curve[i - 1], curve[i]);
+        var narrowest = dificultad.RadioZonaMinimo;
+        for (var radius = dificultad.RadioZona; ; radius = MathF.Max(radius - PasoZona, narrowest))
+        {
+            if (ZonasAparte(line, curve, along, dificultad.RadioMarcador(line), dificultad.RadioMarcador(line, fin: true), radius) is var (first, last)) return (curve[first], curve[last], radius);
+            if (radius <= narrowest) break;
+        }
+        // Too short for two: one place in the middle, as wide as leaves the markers' centres a margin clear.
+        var middle = Midpoint(curve);
+        var room = MathF.Min(Vector2.Distance(middle, line.Start), Vector2.Distance(middle, line.End)) - MargenZonaCentral;
+        return (middle, middle, Math.Clamp(room, dificultad.RadioZonaMinimo, dificultad.RadioZona));
     }
+
+    /// <summary>The first and the last curve points where a zone of <paramref name="r"/> clears both markers and
+    /// every other stretch of the line, the last one a zone's width from the first; null when there are none.</summary>
+    private static (int first, int last)? ZonasAparte(LevelLine line, IReadOnlyList<Vector2> curve, float[] along, float start, float end, float r)
+    {
+        bool Fits(int i) =>
+            Vector2.Distance(curve[i], line.Start) >= start + r && Vector2.Distance(curve[i], line.End) >= end + r
+            && Enumerable.Range(0, curve.Count).All(j => MathF.Abs(along[j] - along[i]) <= 3f * r || Vector2.Distance(curve[j], curve[i]) >= 2f * r);
+        var first = Enumerable.Range(0, curve.Count).FirstOrDefault(Fits, -1);
+        if (first < 0) return null;
+        var last = Enumerable.Range(0, curve.Count).Reverse()
+            .FirstOrDefault(i => along[i] > along[first] && Vector2.Distance(curve[i], curve[first]) >= 2f * r && Fits(i), -1);
+        return last < 0 ? null : (first, last);
+    }
+
+    /// <summary>How far a zone in the middle of a short line keeps from the markers' centres, where a press or a jump lands.</summary>
+    private const float MargenZonaCentral = 0.6f;
+
+    /// <summary>How much narrower each try at laying a line's zones apart is.</summary>
+    private const float PasoZona = 0.15f;
 
     private static Vector2 Midpoint(IReadOnlyList<Vector2> curve) => curve[curve.Count / 2];
 

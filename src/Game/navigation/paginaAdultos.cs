@@ -19,6 +19,12 @@ public sealed class paginaAdultos : Behaviour
     /// <summary>Three per level, level by level.</summary>
     public SpriteDisplay[] estrellas = [];
     public TextLabel[] fechasTexto = [];
+    /// <summary>How many attempts at each level ended without a star.</summary>
+    public TextLabel[] fallosTexto = [];
+    public SceneObject botonDificultad = null!;
+    public TextLabel textoDificultad = null!;
+    /// <summary>Suggests gentle for a child who often fails the first levels; the grown-up decides.</summary>
+    public TextLabel sugerencia = null!;
     public SpriteDisplay[] marcasActividad = [];
     public TextLabel aviso = null!;
     public SpriteDisplay signo = null!;
@@ -28,6 +34,12 @@ public sealed class paginaAdultos : Behaviour
     public bool escribiendo;
 
     public const float PasoPestana = 1.35f;
+
+    /// <summary>The levels whose failures count toward the suggestion, and how many failed attempts there make it.</summary>
+    public const int NivelesPrimeros = 6;
+    public const int FallosParaSugerir = 6;
+
+    public const string TextoSugerencia = "Many tries without a star on levels 1-6: gentle tracing may help";
 
     public void abrir()
     {
@@ -69,6 +81,20 @@ public sealed class paginaAdultos : Behaviour
         escribiendo = false;
         refrescar();
     }
+
+    /// <summary>Switches the child shown between standard and gentle tracing.</summary>
+    public void cambiarDificultad()
+    {
+        var nino = control.perfiles.DeAsiento(visto) ?? control.perfiles.Actual;
+        var elegida = control.dificultadDe(nino) == Dificultad.Gentle ? Dificultad.Standard : Dificultad.Gentle;
+        control.elegirDificultad(nino.asiento, elegida);
+        Log("Dificultad " + nino.asiento.ToString(CultureInfo.InvariantCulture) + ": " + elegida.Nombre);
+        refrescar();
+    }
+
+    /// <summary>Whether a child who plays standard fails the first levels often enough to be offered gentle.</summary>
+    public static bool Sugerir(Dificultad dificultad, int[] fallos) =>
+        dificultad != Dificultad.Gentle && fallos.Take(NivelesPrimeros).Sum() >= FallosParaSugerir;
 
     public void editarNombre()
     {
@@ -133,6 +159,7 @@ public sealed class paginaAdultos : Behaviour
         nombre.text = nino.nombre + (escribiendo ? "_" : "");
 
         var (registro, fechas) = control.registroDe(nino);
+        var fallos = control.fallosDe(nino);
         var hoy = Services.Now();
         for (var n = 0; n < SAVE.Niveles; n++)
         {
@@ -141,7 +168,13 @@ public sealed class paginaAdultos : Behaviour
                 estrellas[3 * n + k].sprite = registro.estrellasPorNivel[n] > k ? Pictures.EstrellaMiniLlena : Pictures.EstrellaMiniVacia;
             }
             fechasTexto[n].text = Fecha(fechas[n], hoy);
+            fallosTexto[n].text = fallos[n] > 0 ? fallos[n].ToString(CultureInfo.InvariantCulture) + " failed" : "";
         }
+        var dificultad = control.dificultadDe(nino);
+        var suave = dificultad == Dificultad.Gentle;
+        botonDificultad.GetRequired<UiButton>().image = suave ? Pictures.TrazoSuave : Pictures.TrazoNormal;
+        textoDificultad.text = suave ? "Gentle tracing" : "Standard tracing";
+        sugerencia.text = Sugerir(dificultad, fallos) ? TextoSugerencia : "";
         for (var a = 0; a < SAVE.Actividades; a++)
         {
             marcasActividad[a].sprite = registro.actividadNSuperada[a] ? Pictures.MarcaSuperada : Pictures.MarcaPendiente;

@@ -58,6 +58,10 @@ public sealed class ControlGlobal : Behaviour
     public Perfiles perfiles = new();
     /// <summary>When each level was last played by the current child ("yyyy-MM-dd", empty when never).</summary>
     public string[] fechas = LeerFechas(null);
+    /// <summary>The current child's tracing difficulty.</summary>
+    public Dificultad dificultad = Dificultad.Standard;
+    /// <summary>How many attempts at each level ended without a star for the current child.</summary>
+    public int[] fallos = LeerFallos(null);
     /// <summary>The current child's portrait on the home screen; shown only when more than one child plays.</summary>
     public SceneObject? botonRetrato;
     /// <summary>Set by the desktop; without it the grown-ups' page says worksheets cannot be written here.</summary>
@@ -220,6 +224,8 @@ public sealed class ControlGlobal : Behaviour
     public void Cargar()
     {
         fechas = LeerFechas(Services.Store.GetString(perfiles.Actual.ClaveFechas));
+        dificultad = Dificultad.De(Services.Store.GetString(perfiles.Actual.ClaveDificultad));
+        fallos = LeerFallos(Services.Store.GetString(perfiles.Actual.ClaveFallos));
         var text = Services.Store.GetString(ClaveActual);
         if (string.IsNullOrEmpty(text))
         {
@@ -268,6 +274,8 @@ public sealed class ControlGlobal : Behaviour
         Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
         fechas = LeerFechas(null);
         Services.Store.DeleteKey(perfiles.Actual.ClaveFechas);
+        fallos = LeerFallos(null);
+        Services.Store.DeleteKey(perfiles.Actual.ClaveFallos);
     }
 
     /// <summary>Makes another child the current one: the roster remembers it, and its record is loaded.</summary>
@@ -287,6 +295,8 @@ public sealed class ControlGlobal : Behaviour
         if (nino == null) return null;
         Services.Store.SetString(nino.Clave, Services.Json.ToJson(new SAVE()));
         Services.Store.DeleteKey(nino.ClaveFechas);
+        Services.Store.DeleteKey(nino.ClaveDificultad);
+        Services.Store.DeleteKey(nino.ClaveFallos);
         perfiles.Guardar(Services.Store);
         refrescarRetrato();
         return nino;
@@ -300,6 +310,8 @@ public sealed class ControlGlobal : Behaviour
         if (nino == null || perfiles.ninos.Count < 2) return;
         Services.Store.DeleteKey(nino.Clave);
         Services.Store.DeleteKey(nino.ClaveFechas);
+        Services.Store.DeleteKey(nino.ClaveDificultad);
+        Services.Store.DeleteKey(nino.ClaveFallos);
         for (var n = 1; n <= CopiasDanadas; n++) Services.Store.DeleteKey(CopiaDanada(nino.Clave, n));
         perfiles.ninos.Remove(nino);
         var eraActual = perfiles.actual == asiento;
@@ -315,6 +327,53 @@ public sealed class ControlGlobal : Behaviour
         if (nino.asiento == perfiles.actual) return (guardado, fechas);
         SaveReader.TryRead(Services.Store.GetString(nino.Clave) ?? "", out var registro, out _);
         return (registro, LeerFechas(Services.Store.GetString(nino.ClaveFechas)));
+    }
+
+    /// <summary>A child's tracing difficulty as stored.</summary>
+    public Dificultad dificultadDe(Nino nino) =>
+        nino.asiento == perfiles.actual ? dificultad : Dificultad.De(Services.Store.GetString(nino.ClaveDificultad));
+
+    /// <summary>A grown-up's choice of difficulty for one child; it holds from that child's next level on.</summary>
+    public void elegirDificultad(int asiento, Dificultad elegida)
+    {
+        if (perfiles.DeAsiento(asiento) is not { } nino) return;
+        Services.Store.SetString(nino.ClaveDificultad, elegida.Nombre);
+        if (asiento == perfiles.actual) dificultad = elegida;
+    }
+
+    /// <summary>A child's failed attempts per level as stored.</summary>
+    public int[] fallosDe(Nino nino) =>
+        nino.asiento == perfiles.actual ? fallos : LeerFallos(Services.Store.GetString(nino.ClaveFallos));
+
+    /// <summary>An attempt at a level ended without a star for the current child.</summary>
+    public void contarFallo(int nivel)
+    {
+        fallos[nivel - 1] += 1;
+        Services.Store.SetString(perfiles.Actual.ClaveFallos, Services.Json.ToJson(fallos));
+    }
+
+    /// <summary>Reads the counts defensively: anything that is not a count is taken as none.</summary>
+    public static int[] LeerFallos(string? text)
+    {
+        var fallos = new int[SAVE.Niveles];
+        if (string.IsNullOrEmpty(text)) return fallos;
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            if (doc.RootElement.ValueKind != JsonValueKind.Array) return fallos;
+            var i = 0;
+            foreach (var e in doc.RootElement.EnumerateArray())
+            {
+                if (i >= fallos.Length) break;
+                if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var n) && n >= 0) fallos[i] = n;
+                i++;
+            }
+        }
+        catch (JsonException)
+        {
+            // Damaged counts cost only the counts.
+        }
+        return fallos;
     }
 
     /// <summary>Shows the home screen's portrait corner only when there is a choice to make.</summary>

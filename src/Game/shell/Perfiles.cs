@@ -18,6 +18,12 @@ public sealed class Nino
 
     /// <summary>When each level was last played, kept apart from the record so the record's format never changes.</summary>
     public string ClaveFechas => Clave + ".fechas";
+
+    /// <summary>The tracing difficulty a grown-up chose for the child, beside the record.</summary>
+    public string ClaveDificultad => Clave + ".dificultad";
+
+    /// <summary>How many attempts at each level ended without a star, beside the record.</summary>
+    public string ClaveFallos => Clave + ".fallos";
 }
 
 /// <summary>The children who play on this computer, and which one played last. Kept under its own key; the progress

@@ -46,7 +46,7 @@ public sealed class ManagerLineas : Behaviour
     public List<SceneObject> puntosIniciales = new();
 
     /// <summary>Pass zone templates for each line of a level; set-up gives each marker the one of its line.</summary>
-    public Func<int, int, (Template start, Template end)>? zonasDeLinea;
+    public Func<int, int, Dificultad, (Template start, Template end)>? zonasDeLinea;
 
     private PizarronComp Board => piza1.GetRequired<PizarronComp>();
     private pistasTrazo? Pistas => SceneObject.GetComponent<pistasTrazo>();
@@ -86,16 +86,18 @@ public sealed class ManagerLineas : Behaviour
         lineasPermitidas = lines.Count;
         distanciaOptima = new float[lines.Count];
         tolerancias = new float[lines.Count, 3];
+        var dificultad = control.dificultad;
         foreach (var numero in LevelTable.BuildOrder(nivel))
         {
             var line = lines[numero];
-            distanciaOptima[numero] = line.OptimalMeasure;
-            tolerancias[numero, 0] = line.Tolerance3;
-            tolerancias[numero, 1] = line.Tolerance2;
-            tolerancias[numero, 2] = line.Tolerance1;
+            // A smoothed stroke is held against the guide smoothed the same way.
+            distanciaOptima[numero] = dificultad.Suavizado > 0f
+                ? line.OptimalMeasure * StrokeMeasure.SmoothedShare(LevelDrawings.Line(nivel, numero), dificultad.Suavizado)
+                : line.OptimalMeasure;
+            (tolerancias[numero, 0], tolerancias[numero, 1], tolerancias[numero, 2]) = dificultad.Bandas(line, distanciaOptima[numero]);
             var inicio = Scene.Clone(metaInicio, new Vector3(line.Start, -1.2f));
             var fin = Scene.Clone(metaFin, new Vector3(line.End, -1.2f));
-            var zonas = zonasDeLinea?.Invoke(nivel, numero);
+            var zonas = zonasDeLinea?.Invoke(nivel, numero, dificultad);
 
             var e1 = inicio.GetRequired<evaluaLinea1>();
             e1.puntoFinal = fin;
@@ -135,6 +137,7 @@ public sealed class ManagerLineas : Behaviour
             calificacionFinal = calificaciones.Take(lineasPermitidas).Sum() / lineasPermitidas;
             if (control.guardado.nivelesSuperados < nivel) control.pasarNivel();
             control.guardaCalif(nivel - 1, calificacionFinal);
+            if (calificacionFinal == 0) control.contarFallo(nivel);
             StartTask(esperaResultados(1.0f));
         }
     }
@@ -158,6 +161,7 @@ public sealed class ManagerLineas : Behaviour
         control.botonAtras.Hide();
         calificacionFinal = 0;
         Board.habilitado = false;
+        control.contarFallo(nivel);
         MostrarResultado(0);
         if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo) Pistas?.mostrarFallo(porQue, trazo);
     }

@@ -120,5 +120,14 @@ public sealed class PizarronComp : Behaviour
         porQue = null;
     }
 
-    public float getDistaciaActual() => distanciaFinal[nLineas - 1];
+    /// <summary>The measure of the stroke drawn last; under a smoothing difficulty, of that stroke smoothed.</summary>
+    public float getDistaciaActual()
+    {
+        var suavizado = control.dificultad.Suavizado;
+        if (suavizado <= 0f) return distanciaFinal[nLineas - 1];
+        var strip = lineas[nLineas - 1]!.GetRequired<LineStrip>();
+        var points = new Vector3[strip.positionCount];
+        for (var i = 0; i < points.Length; i++) points[i] = strip.GetPosition(i);
+        return StrokeMeasure.Of(StrokeMeasure.Smoothed(points, suavizado));
+    }
 }

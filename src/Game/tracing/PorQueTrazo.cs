@@ -31,13 +31,14 @@ public sealed record PorQueTrazo(
     bool pasoInicio,
     bool pasoFin,
     bool malOrden,
-    Vector2 soltado)
+    Vector2 soltado,
+    bool finTrasZonas = false)
 {
     public static PorQueTrazo Leer(evaluaLinea1 inicio, Vector2 soltado)
     {
         var fin = inicio.puntoFinal.GetRequired<evaluaLinea2>();
         return new PorQueTrazo(inicio.numero, inicio.EntroInicio, fin.Escuchando, fin.EntroFin,
-            fin.bandPunto1, fin.bandPunto2, fin.malOrden, soltado);
+            fin.bandPunto1, fin.bandPunto2, fin.malOrden, soltado, inicio.control.dificultad.ZonaFinTrasInicio);
     }
 
     /// <summary>The first check, in the order a stroke meets them, that kept the line from being rated.</summary>
@@ -47,7 +48,8 @@ public sealed record PorQueTrazo(
         {
             if (!entroInicio) return Pista.Inicio;
             if (malOrden) return Pista.Reves;
-            if (!finEscuchando && !entroFin) return Pista.Rapido;
+            // Where the end opens at its zone, an end still closed means a zone was missed, not a hurry.
+            if (!finEscuchando && !entroFin) return !finTrasZonas ? Pista.Rapido : !pasoInicio ? Pista.ZonaInicio : Pista.ZonaFin;
             if (!entroFin) return Pista.Levanto;
             if (!pasoInicio) return Pista.ZonaInicio;
             if (!pasoFin) return Pista.ZonaFin;

@@ -94,26 +94,57 @@ public static class StrokeMeasure
     }
 
     /// <summary>
+    /// The points of a stroke, each averaged with the points within half of <paramref name="window"/> of it along
+    /// the stroke: a wobble much shorter than the window flattens out, the line's own bends stay.
+    /// </summary>
+    public static Vector3[] Smoothed(IReadOnlyList<Vector3> points, float window)
+    {
+        var along = new float[points.Count];
+        for (var i = 1; i < points.Count; i++) along[i] = along[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+        var smoothed = new Vector3[points.Count];
+        var half = window / 2f;
+        int from = 0, to = 0;
+        var sum = Vector3.Zero;
+        for (var i = 0; i < points.Count; i++)
+        {
+            while (to < points.Count && along[to] <= along[i] + half) sum += points[to++];
+            while (along[from] < along[i] - half) sum -= points[from++];
+            smoothed[i] = sum / (to - from);
+        }
+        return smoothed;
+    }
+
+    /// <summary>How much of its measure an even trace of <paramref name="curve"/> keeps once smoothed over
+    /// <paramref name="window"/>: the level's optimal measure times this is the optimal smoothed measure.</summary>
+    public static float SmoothedShare(IReadOnlyList<Vector2> curve, float window)
+    {
+        var strip = Trace(curve, 2f, 60f);
+        var raw = Of(strip);
+        return raw > 0f ? Of(Smoothed(strip, window)) / raw : 1f;
+    }
+
+    /// <summary>
     /// The measure the board gives a child who traces <paramref name="curve"/> evenly: pressed on the first
     /// point in frame 0, moved <paramref name="speed"/>/<paramref name="fps"/> along the curve every frame
     /// after it (each of those frames runs the drag step), resting on the last point in the final drag
     /// frame and lifted in the next one. The walk is the scripted finger's, the sampling the board's.
     /// </summary>
-    public static float SimulateTrace(IReadOnlyList<Vector2> curve, float speed = 2f, float fps = 60f)
+    public static float SimulateTrace(IReadOnlyList<Vector2> curve, float speed = 2f, float fps = 60f) => Of(Trace(curve, speed, fps));
+
+    /// <summary>The strip points the same even trace writes.</summary>
+    private static Vector3[] Trace(IReadOnlyList<Vector2> curve, float speed, float fps)
     {
         float dt = 1f / fps;
         var strip = new LineStrip();
         Vector2? origin = null;
-        float measure = 0f;
         foreach (Vector2 pointer in PathWalker.Steps(curve, speed / (double)fps))
         {
             origin ??= pointer;
-            if (Sample(strip, origin.Value, pointer, StripDepth, dt, out float added))
-            {
-                measure += added;
-            }
+            Sample(strip, origin.Value, pointer, StripDepth, dt, out _);
         }
 
-        return measure;
+        var points = new Vector3[strip.positionCount];
+        for (var i = 0; i < points.Length; i++) points[i] = strip.GetPosition(i);
+        return points;
     }
 }

@@ -31,7 +31,9 @@ public sealed class evaluaLinea1 : Behaviour
 
     public override void Start()
     {
-        if (chico) SceneObject.GetRequired<CircleCollider2D>().radius = 0.5f;
+        var line = LevelTable.Lines(Manager.nivel)[numero];
+        SceneObject.GetRequired<CircleCollider2D>().radius = control.dificultad.RadioMarcador(line);
+        control.dificultad.AgrandarDibujo(SceneObject, line, fin: false);
         EvaluarOrden();
     }
 
@@ -62,6 +64,7 @@ public sealed class evaluaLinea1 : Behaviour
             var zone = tempPartida2.GetRequired<pasaPartida>();
             zone.puntoFinal = puntoFinal;
             zone.pizarron = Board;
+            zone.control = control;
             creadoPartida2 = true;
         }
         puntoFinal.GetRequired<evaluaLinea2>().avisarInicio();

@@ -40,23 +40,42 @@ public sealed class evaluaLinea2 : Behaviour
 
     public override void Start()
     {
-        if (chico) Collider.radius = 0.5f;
+        var line = LevelTable.Lines(Manager.nivel)[numero];
+        Collider.radius = control.dificultad.RadioMarcador(line, fin: true);
+        control.dificultad.AgrandarDibujo(SceneObject, line, fin: true);
     }
 
-    public void avisarInicio() => StartTask(espera(LevelRules.Of(control.nivel).EndMarkerDelay));
+    /// <summary>The stroke reached the start: the end marker opens after the level's delay, unless the end zone
+    /// opens it under the difficulty (then nothing may lay that zone before the start zone is passed).</summary>
+    public void avisarInicio()
+    {
+        if (control.dificultad.ZonaFinTrasInicio) return;
+        StartTask(espera(LevelRules.Of(control.nivel).EndMarkerDelay));
+    }
 
     private IEnumerator espera(float seg)
     {
         yield return Wait.Seconds(seg);
         if (calificada) yield break;
+        escuchar();
+        ponerZonaFin();
+    }
+
+    /// <summary>The end marker listens for the finger; under a difficulty that lays the end zone behind the start
+    /// zone, passing the end zone opens it at once, so a quick finger finds it listening.</summary>
+    public void escuchar()
+    {
         Collider.enabled = true;
         oprimioInicio = true;
-        if (!creadoFin2)
-        {
-            tempFin2 = Scene.Clone(pasaFin2, Transform);
-            tempFin2.GetRequired<pasaFinal>().pizarron = Manager.piza1;
-            creadoFin2 = true;
-        }
+    }
+
+    /// <summary>Lays the end pass zone once an attempt.</summary>
+    public void ponerZonaFin()
+    {
+        if (creadoFin2) return;
+        tempFin2 = Scene.Clone(pasaFin2, Transform);
+        tempFin2.GetRequired<pasaFinal>().pizarron = Manager.piza1;
+        creadoFin2 = true;
     }
 
     public override void OnPointerEnter()
@@ -79,18 +98,19 @@ public sealed class evaluaLinea2 : Behaviour
         Log("distacia optima: " + Fmt.F(distaciaOptima) + "  " + Fmt.F(tolerancias[0]) + "  " + Fmt.F(tolerancias[1]) + "  " + Fmt.F(tolerancias[2]));
         var m = board.getDistaciaActual();
         distaciaRecorrida = m;
-        estrellas = Calificar(m, distaciaOptima, tolerancias);
+        estrellas = Calificar(m, distaciaOptima, tolerancias, distaciaOptima * control.dificultad.CortoRelativo);
         Collider.enabled = false;
         calificada = true;
         manager.marcarPunto(estrellas);
     }
 
-    /// <summary>Stars for a stroke measure: the bands are closed intervals around the optimal measure.</summary>
-    public static int Calificar(float m, float opt, float[] t)
+    /// <summary>Stars for a stroke measure: the bands are closed intervals around the optimal measure, reaching
+    /// below it no farther than <paramref name="corto"/>.</summary>
+    public static int Calificar(float m, float opt, float[] t, float corto = float.PositiveInfinity)
     {
-        if (opt - t[0] <= m && m <= opt + t[0]) return 3;
-        if (opt - t[1] <= m && m <= opt + t[1]) return 2;
-        if (opt - t[2] <= m && m <= opt + t[2]) return 1;
+        if (opt - MathF.Min(t[0], corto) <= m && m <= opt + t[0]) return 3;
+        if (opt - MathF.Min(t[1], corto) <= m && m <= opt + t[1]) return 2;
+        if (opt - MathF.Min(t[2], corto) <= m && m <= opt + t[2]) return 1;
         return 0;
     }
 

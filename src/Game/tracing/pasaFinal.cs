@@ -13,8 +13,10 @@ public sealed class pasaFinal : Behaviour
     {
         if (!pizarron.GetRequired<PizarronComp>().bandPresionado || band) return;
         band = true;
-        Transform.Parent!.SceneObject.GetRequired<evaluaLinea2>().bandPunto2 = true;
+        var fin = Transform.Parent!.SceneObject.GetRequired<evaluaLinea2>();
+        fin.bandPunto2 = true;
         SceneObject.GetRequired<CircleCollider2D>().enabled = false;
+        if (fin.control.dificultad.ZonaFinTrasInicio && !fin.Calificada) fin.escuchar();
     }
 
     public void Reiniciar() => Scene.Destroy(SceneObject);

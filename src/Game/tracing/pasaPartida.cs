@@ -9,13 +9,18 @@ public sealed class pasaPartida : Behaviour
     public int numero;
     private bool band;
     public PizarronComp pizarron = null!;
+    public ControlGlobal control = null!;
 
     public override void OnPointerOver()
     {
         if (!pizarron.bandPresionado || band) return;
         band = true;
-        puntoFinal.GetRequired<evaluaLinea2>().bandPunto1 = true;
+        var fin = puntoFinal.GetRequired<evaluaLinea2>();
+        fin.bandPunto1 = true;
         SceneObject.GetRequired<CircleCollider2D>().enabled = false;
+        // Laid once the start zone is passed, the end zone counts for a quick finger before the end marker opens,
+        // and a stroke from the end backwards has passed its place before it exists.
+        if (control.dificultad.ZonaFinTrasInicio) fin.ponerZonaFin();
     }
 
     public void Reiniciar() => Scene.Destroy(SceneObject);

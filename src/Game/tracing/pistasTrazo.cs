@@ -50,10 +50,10 @@ public sealed class pistasTrazo : Behaviour
                 Latir(trazo, "pistaFin", Pictures.MetaFin, line.End, 1f);
                 break;
             case Pista.ZonaInicio:
-                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero).start, 1f);
+                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, manager.control.dificultad).start, 1f);
                 break;
             case Pista.ZonaFin:
-                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero).end, 1f);
+                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, manager.control.dificultad).end, 1f);
                 break;
         }
     }
@@ -97,9 +97,9 @@ public sealed class pistasTrazo : Behaviour
         latiendo.Add(o);
     }
 
-    private static void Flecha(SceneObject trazo, int nivel, int numero)
+    private void Flecha(SceneObject trazo, int nivel, int numero)
     {
-        var (at, grados) = flechaInicio.Direccion(nivel, numero);
+        var (at, grados) = flechaInicio.Direccion(nivel, numero, manager.control.dificultad);
         var o = Poner(trazo, "pistaFlecha", GuidePictures.Flecha, at, 1.4f);
         o.Transform.RotationZ = grados;
     }
