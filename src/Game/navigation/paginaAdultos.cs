@@ -5,8 +5,9 @@ namespace Grelvin.Game;
 
 /// <summary>The grown-ups' page, opened through the grown-up gate: one child at a time (chosen by the portrait tabs),
 /// the 48 levels as small drawings with their stars and the day each was last played, the 8 activities passed or
-/// not, the child's name typed on the keyboard, adding and (behind the gate again) removing a child, and a printable
-/// worksheet per block.</summary>
+/// not, the child's name typed on the keyboard, adding and (behind the gate again) removing a child, a printable
+/// worksheet per block, each level's failed attempts and the child's tracing difficulty, with a suggestion of gentle
+/// for a child who often fails the first levels.</summary>
 public sealed class paginaAdultos : Behaviour
 {
     public ControlGlobal control = null!;
