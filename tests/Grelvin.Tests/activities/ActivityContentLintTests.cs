@@ -8,7 +8,7 @@ namespace Grelvin.Tests;
 public class ActivityContentLintTests
 {
     [Fact]
-    public void TheTableHasOneRowPerActivityWithItsIndexDelaysAndPlaces()
+    public void The_table_has_one_row_per_activity_with_its_index_delays_and_places()
     {
         var rows = ActivityTable.All;
         Assert.Equal(Enumerable.Range(1, 8), rows.Select(r => r.numero));
@@ -24,7 +24,7 @@ public class ActivityContentLintTests
 
     [Theory]
     [MemberData(nameof(Trays))]
-    public void EachTrayFillsItsSlotsInOrderAndItsKindsFitItsZones(int activity, int count)
+    public void Each_tray_fills_its_slots_in_order_and_its_kinds_fit_its_zones(int activity, int count)
     {
         var slots = ActivityTable.Slots(activity);
         Assert.Equal(count, slots.Count);
@@ -45,7 +45,7 @@ public class ActivityContentLintTests
     }
 
     [Fact]
-    public void ZonesOfTheSameActivityDoNotOverlap()
+    public void Zones_of_the_same_activity_do_not_overlap()
     {
         foreach (var zones in new[] { ActivityTable.Zonas2, ActivityTable.Zonas4 })
         {

@@ -10,7 +10,7 @@ public class ActivityContractTests
 
     [Theory]
     [MemberData(nameof(Built))]
-    public void AFinishedActivityIsStoredRestartsFreshAndClosesWithoutATrace(int k)
+    public void A_finished_activity_is_stored_restarts_fresh_and_closes_without_a_trace(int k)
     {
         using var run = new GameRun();
         var before = run.Engine.Scene.Objects.ToHashSet();

@@ -16,7 +16,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void ATapInTheTraySendsTheItemToTheReturnPointFromWhereItSlidesBack()
+    public void A_tap_in_the_tray_sends_the_item_to_the_return_point_from_where_it_slides_back()
     {
         var (run, item, _) = Board();
         using var _r = run;
@@ -32,7 +32,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void AMoveOfMoreThanATakeDistanceTakesTheItemAndLessDoesNot()
+    public void A_move_of_more_than_a_take_distance_takes_the_item_and_less_does_not()
     {
         var (run, item, drag) = Board();
         using var _r = run;
@@ -63,7 +63,7 @@ public class ItemTests
     [InlineData(15.591f, 5f, false)]
     [InlineData(8f, 2.269f, false)]
     [InlineData(8f, 10.291f, false)]
-    public void ThePlacementRegionIncludesItsBorders(float x, float y, bool inside) =>
+    public void The_placement_region_includes_its_borders(float x, float y, bool inside) =>
         Assert.Equal(inside, compItemDrag.EnRegion(new Vector3(x, y, -3f)));
 
     [Theory]
@@ -72,7 +72,7 @@ public class ItemTests
     [InlineData(8f, 6f, true)]
     [InlineData(17.5f, 6f, false)]
     [InlineData(9f, 1.8f, false)]
-    public void AReleaseInsideThePlayAreaPlacesTheItemAndOutsideSendsItBack(float x, float y, bool placed)
+    public void A_release_inside_the_play_area_places_the_item_and_outside_sends_it_back(float x, float y, bool placed)
     {
         var (run, item, drag) = Board();
         using var _r = run;
@@ -93,7 +93,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void APointerThatLeavesTheHeldItemIsFollowedAndOutsideTheViewTheItemGoesBack()
+    public void A_pointer_that_leaves_the_held_item_is_followed_and_outside_the_view_the_item_goes_back()
     {
         var (run, item, drag) = Board();
         using var _r = run;
@@ -120,7 +120,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void APinchResizesInStepsWithinLimitsStillFingersChangeNothingAndTheTrayRestoresTheSize()
+    public void A_pinch_resizes_in_steps_within_limits_still_fingers_change_nothing_and_the_tray_restores_the_size()
     {
         var (run, item, _) = Board();
         using var _r = run;
@@ -168,7 +168,7 @@ public class ItemTests
     [InlineData(2, 240)]
     [InlineData(1, 60)]
     [InlineData(4, 60)]
-    public void ItemsInTheTrayNeverOverlapAndNeverLeaveIt(int activity, int fps)
+    public void Items_in_the_tray_never_overlap_and_never_leave_it(int activity, int fps)
     {
         using var run = new GameRun();
         Hand.Launch(run, activity);

@@ -14,7 +14,7 @@ public class PaintingTests
     private static int Evaluations(GameRun run) => run.Log.Count(l => l.StartsWith("Objetos colocados: ", StringComparison.Ordinal));
 
     [Fact]
-    public void PaintTableHoldsTheSevenPaints()
+    public void Paint_table_holds_the_seven_paints()
     {
         Assert.Equal(
             [(0.635f, 0.878f, 0.407f), (0.92f, 0.48f, 0.003f), (0.435f, 0.831f, 0.87f), (1f, 0f, 0f),
@@ -24,7 +24,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void EachPotPicksItsPaintMovesTheBrushOverItAndPlaysItsNote()
+    public void Each_pot_picks_its_paint_moves_the_brush_over_it_and_plays_its_note()
     {
         using var run = new GameRun();
         Painting.Launch(run, 3);
@@ -57,7 +57,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void ARegionTakesPaintZeroBeforeAnyPotAndARepaintTakesTheNewPaintAndEvaluatesAgain()
+    public void A_region_takes_paint_zero_before_any_pot_and_a_repaint_takes_the_new_paint_and_evaluates_again()
     {
         using var run = new GameRun();
         Painting.Launch(run, 3);
@@ -82,7 +82,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void ATapBetweenRegionsPaintsNothing()
+    public void A_tap_between_regions_paints_nothing()
     {
         using var run = new GameRun();
         Painting.Launch(run, 3);
@@ -117,7 +117,7 @@ public class PaintingTests
     [Theory]
     [InlineData(3, 2)]
     [InlineData(6, 5)]
-    public void TheLastUnpaintedRegionSparklesAndPassesTheActivityOneSecondLater(int k, int indice)
+    public void The_last_unpainted_region_sparkles_and_passes_the_activity_one_second_later(int k, int indice)
     {
         using var run = new GameRun();
         Painting.Launch(run, k);
@@ -145,7 +145,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void WhileTheResultPanelIsShownATapMarksARegionButChangesNoColourAndRunsNoEvaluation()
+    public void While_the_result_panel_is_shown_a_tap_marks_a_region_but_changes_no_colour_and_runs_no_evaluation()
     {
         using var run = new GameRun();
         Painting.Launch(run, 3);
@@ -207,7 +207,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void ARestartBringsAFreshDrawingAndKeepsThePotsTheBrushAndThePaint()
+    public void A_restart_brings_a_fresh_drawing_and_keeps_the_pots_the_brush_and_the_paint()
     {
         using var run = new GameRun();
         Painting.Launch(run, 3);
@@ -236,7 +236,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void LeavingDestroysTheDrawingTheStripTheBrushAndThePots()
+    public void Leaving_destroys_the_drawing_the_strip_the_brush_and_the_pots()
     {
         using var run = new GameRun();
         Painting.Launch(run, 3);

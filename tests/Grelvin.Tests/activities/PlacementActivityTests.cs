@@ -10,7 +10,7 @@ public class PlacementActivityTests
     private static Vector2 Meadow(int k) => new(5f + 2.2f * (k % 5), 4f + 2.5f * (k / 5));
 
     [Fact]
-    public void Activity1PassesOneCountAfterTheLastDropWhenAllElevenLieInTheMeadow()
+    public void Activity_1_passes_one_count_after_the_last_drop_when_all_eleven_lie_in_the_meadow()
     {
         using var run = new GameRun();
         Hand.Launch(run, 1, settle: 4f);
@@ -31,7 +31,7 @@ public class PlacementActivityTests
     }
 
     [Fact]
-    public void Activity1TakingAnItemOutWithinTheWaitFailsThatCountAndTheNextDropCountsAgain()
+    public void Activity_1_taking_an_item_out_within_the_wait_fails_that_count_and_the_next_drop_counts_again()
     {
         using var run = new GameRun();
         Hand.Launch(run, 1, settle: 4f);
@@ -58,7 +58,7 @@ public class PlacementActivityTests
 
     [Theory]
     [MemberData(nameof(ZoneActivities))]
-    public void AFittingItemSnapsIntoItsZoneAndLocksThereAndTheZoneTakesNoOther(int activity)
+    public void A_fitting_item_snaps_into_its_zone_and_locks_there_and_the_zone_takes_no_other(int activity)
     {
         using var run = new GameRun();
         Hand.Launch(run, activity, settle: 4f);
@@ -86,7 +86,7 @@ public class PlacementActivityTests
 
     [Theory]
     [MemberData(nameof(ZoneActivities))]
-    public void AnotherKindOrADropOffItsZoneStaysForATenthOfASecondThenGoesBack(int activity)
+    public void Another_kind_or_a_drop_off_its_zone_stays_for_a_tenth_of_a_second_then_goes_back(int activity)
     {
         using var run = new GameRun();
         Hand.Launch(run, activity, settle: 4f);
@@ -110,7 +110,7 @@ public class PlacementActivityTests
     [Theory]
     [InlineData(2, 12, 1)]
     [InlineData(4, 9, 3)]
-    public void AllZonesFilledPassesTheActivityAfterTheWaitsAndOpensTheNextBlock(int activity, int count, int index)
+    public void All_zones_filled_passes_the_activity_after_the_waits_and_opens_the_next_block(int activity, int count, int index)
     {
         using var run = new GameRun();
         Hand.Launch(run, activity, settle: 4f);

@@ -44,7 +44,7 @@ public class RouletteTests
     }
 
     [Fact]
-    public void TheWheelTurnsFourDegreesAFrameBrakesForAbout400FramesAndReadsTheSectorOnce()
+    public void The_wheel_turns_four_degrees_a_frame_brakes_for_about_400_frames_and_reads_the_sector_once()
     {
         using var run = new GameRun();
         Painting.Launch(run, 6);
@@ -92,7 +92,7 @@ public class RouletteTests
     }
 
     [Fact]
-    public void TheTurnTakesTheQuaternionTermOfTheAngleItStandsAt()
+    public void The_turn_takes_the_quaternion_term_of_the_angle_it_stands_at()
     {
         Assert.Equal(0.5f, ruletaM.ZCuaternion(60f), 6);
         Assert.Equal(-1f, ruletaM.ZCuaternion(540f), 6);
@@ -107,7 +107,7 @@ public class RouletteTests
     }
 
     [Fact]
-    public void ASecondTapChangesNothing()
+    public void A_second_tap_changes_nothing()
     {
         using var run = new GameRun();
         Painting.Launch(run, 6);
@@ -129,7 +129,7 @@ public class RouletteTests
     }
 
     [Fact]
-    public void ARestartBringsTheStillRouletteBackAndSpinsAgainFromTheStart()
+    public void A_restart_brings_the_still_roulette_back_and_spins_again_from_the_start()
     {
         using var run = new GameRun();
         Painting.Launch(run, 6);
@@ -160,7 +160,7 @@ public class RouletteTests
     }
 
     [Fact]
-    public void LeavingWhileItTurnsLeavesNothingAliveAndNoTimedTask()
+    public void Leaving_while_it_turns_leaves_nothing_alive_and_no_timed_task()
     {
         using var run = new GameRun();
         var tasks = run.Engine.Scene.Tasks.Count;
@@ -186,7 +186,7 @@ public class RouletteTests
     [Theory]
     [InlineData("botonMapa")]
     [InlineData("botonBloques")]
-    public void LeavingFromTheResultPanelGivesTheBackgroundItsColliderBack(string exit)
+    public void Leaving_from_the_result_panel_gives_the_background_its_collider_back(string exit)
     {
         using var run = new GameRun();
         Painting.Launch(run, 6);
@@ -200,7 +200,7 @@ public class RouletteTests
     }
 
     [Fact]
-    public void TheSectorsCoverTheWholeTurnEachStandingForItsQuarter()
+    public void The_sectors_cover_the_whole_turn_each_standing_for_its_quarter()
     {
         using var run = new GameRun();
         Painting.Launch(run, 6);

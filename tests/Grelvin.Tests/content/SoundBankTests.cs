@@ -12,7 +12,7 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(AllIds))]
-    public void EveryClipIsAValidQuietWavThatStartsAndEndsSoftly(string id)
+    public void Every_clip_is_a_valid_quiet_wav_that_starts_and_ends_softly(string id)
     {
         byte[] wav = SoundBank.Wav(id);
 
@@ -54,7 +54,7 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(AllIds))]
-    public void NoClipIsShrill(string id)
+    public void No_clip_is_shrill(string id)
     {
         // Small ears hear hiss and squeaks above 6 kHz as harsh: keep them a small part of every clip.
         double share = HighShare(Samples(SoundBank.Wav(id)), 6000);
@@ -69,7 +69,7 @@ public class SoundBankTests
     [InlineData(4, 7)]
     [InlineData(5, 9)]
     [InlineData(6, 11)]
-    public void EachPaintPotSoundsItsStepOfTheScaleFromC5(int pot, int semitonesAboveC5)
+    public void Each_paint_pot_sounds_its_step_of_the_scale_from_c_5(int pot, int semitonesAboveC5)
     {
         short[] s = Samples(SoundBank.Wav($"pintura_{pot}"));
         // Past the wet blob at the start, the note must be the loudest of the twelve pitches of the octave.
@@ -80,7 +80,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void BackgroundTuneJoinsItsOwnStartWithoutAJump()
+    public void Background_tune_joins_its_own_start_without_a_jump()
     {
         short[] s = Samples(SoundBank.Wav("musica_fondo"));
         int step = Math.Abs(s[0] - s[^1]);
@@ -91,7 +91,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void AnUnknownIdIsRefused() =>
+    public void An_unknown_id_is_refused() =>
         Assert.Throws<ArgumentException>(() => SoundBank.Wav("trompeta"));
 
     private static int SamplesAt(double seconds) => (int)(seconds * 22050);

@@ -9,7 +9,7 @@ public class DesktopPathsTests
     [InlineData("/xdg/data", "/xdg/state", null, null, "/xdg/data/grelvin", "/xdg/state/grelvin/debug.log")]
     [InlineData("relative/data", "", null, null, "/home/ana/.local/share/grelvin", "/home/ana/.local/state/grelvin/debug.log")]
     [InlineData("/xdg/data", "/xdg/state", "/tmp/run", null, "/tmp/run", "/tmp/run/debug.log")]
-    public void ProgressAndLogFollowXdgWithTheHomeFallbacksAndTheOverride(
+    public void Progress_and_log_follow_xdg_with_the_home_fallbacks_and_the_override(
         string? dataHome, string? stateHome, string? dataOverride, string? picturesOverride, string data, string log)
     {
         if (!OperatingSystem.IsLinux()) return;
@@ -22,7 +22,7 @@ public class DesktopPathsTests
     [InlineData(null, "/home/ana/Imágenes", "/home/ana/Imágenes")]
     [InlineData(null, "", "/home/ana/Pictures")]
     [InlineData("/tmp/pics", "/home/ana/Imágenes", "/tmp/pics")]
-    public void PicturesGoWhereTheDesktopSaysUnlessOverridden(string? picturesOverride, string? xdgAnswer, string expected)
+    public void Pictures_go_where_the_desktop_says_unless_overridden(string? picturesOverride, string? xdgAnswer, string expected)
     {
         if (!OperatingSystem.IsLinux()) return;
         var paths = Resolve(new() { ["GRELVIN_PICTURES_DIR"] = picturesOverride }, xdgAnswer);

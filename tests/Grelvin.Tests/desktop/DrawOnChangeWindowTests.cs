@@ -20,7 +20,7 @@ public class DrawOnChangeWindowTests
     }
 
     [DisplayFact]
-    public void AStillFrameIsNotDrawnAgainButAResizeAPictureArrivingAndAnAnimationStartingAre() => RaylibWindow.Run(() =>
+    public void A_still_frame_is_not_drawn_again_but_a_resize_a_picture_arriving_and_an_animation_starting_are() => RaylibWindow.Run(() =>
     {
         using var scene = new DrawScene();
         scene.Sprite("blue", new Vector3(4f, 5.5f, 0f), 2f, 2f);

@@ -7,7 +7,7 @@ namespace Grelvin.Tests;
 public class RaylibAudioTests
 {
     [Fact]
-    public void SoundNeverStopsTheGameAndAMissingDeviceIsLoggedOnce()
+    public void Sound_never_stops_the_game_and_a_missing_device_is_logged_once()
     {
         var folder = Directory.CreateTempSubdirectory("grelvin-audio-");
         try

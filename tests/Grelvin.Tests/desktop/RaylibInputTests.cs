@@ -15,7 +15,7 @@ public class RaylibInputTests
         feeder.Feed(input, new MouseState(new Vector2(x, y), down, wheel, onScreen, Height, touches));
 
     [Fact]
-    public void TheMouseIsThePointerWithYCountedUpFromTheBottom()
+    public void The_mouse_is_the_pointer_with_y_counted_up_from_the_bottom()
     {
         Feed(100f, 20f, down: false);
         Assert.Equal(new Vector2(100f, Height - 20f), input.Pointer);
@@ -28,7 +28,7 @@ public class RaylibInputTests
     }
 
     [Fact]
-    public void APointerOutsideTheWindowIsGoneUnlessItIsDragging()
+    public void A_pointer_outside_the_window_is_gone_unless_it_is_dragging()
     {
         Feed(-5f, 20f, down: false, onScreen: false);
         Assert.Null(input.Pointer);
@@ -40,7 +40,7 @@ public class RaylibInputTests
     }
 
     [Fact]
-    public void TheWheelWhileHeldPinchesWithASecondFingerApartAndTogether()
+    public void The_wheel_while_held_pinches_with_a_second_finger_apart_and_together()
     {
         Feed(400f, 300f, down: true, wheel: 1f);
         var apart = Gap();
@@ -63,7 +63,7 @@ public class RaylibInputTests
     }
 
     [Fact]
-    public void TheWheelWithoutAHeldButtonDoesNothing()
+    public void The_wheel_without_a_held_button_does_nothing()
     {
         Feed(400f, 300f, down: false, wheel: 3f);
         Assert.Equal(0, input.touchCount);
@@ -72,7 +72,7 @@ public class RaylibInputTests
     }
 
     [Fact]
-    public void RealTouchesBecomeFingersAndTheFirstIsThePointer()
+    public void Real_touches_become_fingers_and_the_first_is_the_pointer()
     {
         Feed(0f, 0f, down: false, touches: [new Vector2(100f, 100f), new Vector2(300f, 200f)]);
 
@@ -85,7 +85,7 @@ public class RaylibInputTests
     /// <summary>The host reads the mouse many times between two frames; a press and a release seen there reach the
     /// engine as a press in one frame and a release in the next.</summary>
     [Fact]
-    public void APressAndReleaseReadBetweenTwoFramesArePressedThenReleased()
+    public void A_press_and_release_read_between_two_frames_are_pressed_then_released()
     {
         using var stage = new Stage();
         stage.Square("a", 5f, 5f);
@@ -112,7 +112,7 @@ public class RaylibInputTests
     }
 
     [Fact]
-    public void TheWheelTurnedOverSeveralReadsAddsUpForTheFrame()
+    public void The_wheel_turned_over_several_reads_adds_up_for_the_frame()
     {
         feeder.Poll(input, new MouseState(new Vector2(400f, 300f), true, 1f, true, Height, []));
         feeder.Poll(input, new MouseState(new Vector2(400f, 300f), true, 2f, true, Height, []));

@@ -11,7 +11,7 @@ namespace Grelvin.Tests;
 public class SnapshotTests
 {
     [DisplayFact]
-    public void ASnapshotShowsSpritesStripsAndTextWhereTheCameraPutsThem()
+    public void A_snapshot_shows_sprites_strips_and_text_where_the_camera_puts_them()
     {
         using var scene = new DrawScene();
         scene.Sprite("blue", new Vector3(4f, 5.5f, 0f), 2f, 2f);
@@ -34,7 +34,7 @@ public class SnapshotTests
     }
 
     [DisplayFact]
-    public void APictureMadeAtRunTimeIsDrawnAsItIsTheRightWayUp()
+    public void A_picture_made_at_run_time_is_drawn_as_it_is_the_right_way_up()
     {
         using var scene = new DrawScene();
         // Red over blue, as a captured screen comes: rows from the top.
@@ -60,7 +60,7 @@ public class SnapshotTests
     }
 
     [DisplayFact]
-    public void SaveWritesTheSamePictureAsAPng()
+    public void Save_writes_the_same_picture_as_a_png()
     {
         using var scene = new DrawScene();
         scene.Sprite("duo", new Vector3(6f, 5f, 0f), 4f, 1f);
@@ -93,7 +93,7 @@ public class SnapshotTests
     }
 
     [DisplayFact]
-    public void AnUnknownPictureShowsAStandInAndIsLoggedOnce()
+    public void An_unknown_picture_shows_a_stand_in_and_is_logged_once()
     {
         using var scene = new DrawScene();
         scene.Sprite("no_such_picture", new Vector3(9.7f, 5.5f, 0f), 3f, 3f);
@@ -110,7 +110,7 @@ public class SnapshotTests
     }
 
     [DisplayFact]
-    public void APictureThatCannotBeRasterizedIsAStandInToo()
+    public void A_picture_that_cannot_be_rasterized_is_a_stand_in_too()
     {
         using var scene = new DrawScene();
         scene.Engine.Pictures.Register("broken", () => "<svg this is not xml");
@@ -124,7 +124,7 @@ public class SnapshotTests
     }
 
     [DisplayFact]
-    public void FarObjectsAreDrawnFirstAndAtEqualDepthTheLaterOneIsOnTop()
+    public void Far_objects_are_drawn_first_and_at_equal_depth_the_later_one_is_on_top()
     {
         using var scene = new DrawScene();
         scene.Sprite("green", new Vector3(9.7f, 4.5f, -1f), 2f, 2f);   // nearest, made first
@@ -161,7 +161,7 @@ public class SnapshotTests
     [DisplayTheory]
     [InlineData(true, 255, 255, 255)]
     [InlineData(false, 153, 153, 153)]
-    public void AButtonThatCannotBeTappedIsDimmed(bool interactable, byte r, byte g, byte b)
+    public void A_button_that_cannot_be_tapped_is_dimmed(bool interactable, byte r, byte g, byte b)
     {
         using var scene = new DrawScene();
         scene.Add("button", new Vector3(9.7f, 5.5f, 0f), new UiButton { image = new Sprite("white", 2f, 2f), interactable = interactable });
@@ -175,7 +175,7 @@ public class SnapshotTests
     }
 
     [DisplayFact]
-    public void SpritesAreTintedIncludingAlpha()
+    public void Sprites_are_tinted_including_alpha()
     {
         using var scene = new DrawScene();
         scene.Sprite("white", new Vector3(6f, 5.5f, 0f), 2f, 2f).color = new Color(1f, 0f, 0f);
@@ -188,7 +188,7 @@ public class SnapshotTests
     }
 
     [DisplayFact]
-    public void AWindowThatIsNotWideScreenGetsBarsAndTheViewStaysCentred()
+    public void A_window_that_is_not_wide_screen_gets_bars_and_the_view_stays_centred()
     {
         using var scene = new DrawScene();
         scene.Sprite("blue", new Vector3(9.7f, 5.5f, 0f), 1f, 1f);
@@ -204,7 +204,7 @@ public class SnapshotTests
     }
 
     [DisplayFact]
-    public void APictureIsRasterizedAgainOnlyWhenDrawnMuchLarger()
+    public void A_picture_is_rasterized_again_only_when_drawn_much_larger()
     {
         using var scene = new DrawScene();
         var reads = 0;

@@ -13,7 +13,7 @@ public class WindowBarsTests
     private static bool Grass((byte r, byte g, byte b) c) => c.g > c.r + 40 && c.g > c.b + 40;
 
     [DisplayFact]
-    public void A4To3WindowShowsSkyAboveAndGrassBelowAndTheResultVeilCoversBoth()
+    public void A_4_to_3_window_shows_sky_above_and_grass_below_and_the_result_veil_covers_both()
     {
         using var run = new GameRun();
         run.Host.RunFor(0.2f);
@@ -36,7 +36,7 @@ public class WindowBarsTests
     }
 
     [DisplayFact]
-    public void AWideWindowCarriesTheFenceOnIntoTheSideBars()
+    public void A_wide_window_carries_the_fence_on_into_the_side_bars()
     {
         using var run = new GameRun();
         run.Host.RunFor(0.2f);

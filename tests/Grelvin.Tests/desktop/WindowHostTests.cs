@@ -35,7 +35,7 @@ public class WindowHostTests
     }
 
     [DisplayFact]
-    public void TheWindowDrawsASpriteAStripAndTextAndAnEndOfFrameReadSeesThem() => RaylibWindow.Run(() =>
+    public void The_window_draws_a_sprite_a_strip_and_text_and_an_end_of_frame_read_sees_them() => RaylibWindow.Run(() =>
     {
         using var scene = new DrawScene();
         scene.Sprite("blue", new Vector3(4f, 5.5f, 0f), 2f, 2f);
@@ -58,7 +58,7 @@ public class WindowHostTests
     });
 
     [DisplayFact]
-    public void AnEndOfFrameReadSeesTheFrameJustDrawnNotTheOneBefore() => RaylibWindow.Run(() =>
+    public void An_end_of_frame_read_sees_the_frame_just_drawn_not_the_one_before() => RaylibWindow.Run(() =>
     {
         using var scene = new DrawScene();
         scene.Add("blinker", new Vector3(9.7f, 5.5f, 0f), new SpriteDisplay(new Sprite("white", 3f, 3f)), new Blinker());
@@ -78,7 +78,7 @@ public class WindowHostTests
     });
 
     [DisplayFact]
-    public void FinishedStripsDrawnFromTheirLayerLookAsWhenDrawnDirectly() => RaylibWindow.Run(() =>
+    public void Finished_strips_drawn_from_their_layer_look_as_when_drawn_directly() => RaylibWindow.Run(() =>
     {
         using var cached = new DrawScene();
         using var direct = new DrawScene();
@@ -100,7 +100,7 @@ public class WindowHostTests
     });
 
     [DisplayFact]
-    public void ErasedStripsLeaveTheirLayerAsIfPaintedWithoutThem() => RaylibWindow.Run(() =>
+    public void Erased_strips_leave_their_layer_as_if_painted_without_them() => RaylibWindow.Run(() =>
     {
         // The first strip leads the layer; the others lie under and over their neighbours.
         int[] gone = [0, 3, 4];

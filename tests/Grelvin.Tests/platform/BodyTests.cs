@@ -10,7 +10,7 @@ public class BodyTests
     [InlineData(1f / 60)]
     [InlineData(1f / 144)]
     [InlineData(1f / 240)]
-    public void BoxesPushedAgainstAWallComeToRestSideBySideWithoutOverlapping(float frameTime)
+    public void Boxes_pushed_against_a_wall_come_to_rest_side_by_side_without_overlapping(float frameTime)
     {
         using var stage = new Stage();
         stage.Add("wall", new Vector3(-0.5f, 0f, 0f), new BoxCollider2D(new Vector2(1f, 6f)));
@@ -46,7 +46,7 @@ public class BodyTests
     [InlineData(1f / 60)]
     [InlineData(1f / 144)]
     [InlineData(1f / 240)]
-    public void AForceAddedEveryFrameActsAsOneSteadyForceAndStopsWhenNoLongerAdded(float frameTime)
+    public void A_force_added_every_frame_acts_as_one_steady_force_and_stops_when_no_longer_added(float frameTime)
     {
         using var stage = new Stage();
         var body = new Body2D { drag = 1f };
@@ -68,7 +68,7 @@ public class BodyTests
     [InlineData(1f / 60)]
     [InlineData(1f / 144)]
     [InlineData(1f / 240)]
-    public void BoxesOnALineRestAgainstA3DStopSideBySideAndOneDroppedOnThemIsPartedAlongTheLine(float frameTime)
+    public void Boxes_on_a_line_rest_against_a_3D_stop_side_by_side_and_one_dropped_on_them_is_parted_along_the_line(float frameTime)
     {
         using var stage = new Stage();
         stage.Add("stop", new Vector3(-1f, 0f, 0f), new BoxCollider3D(new Vector3(2f, 2f, 2f)));
@@ -97,7 +97,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void A3DBoxIsNotStoppedByTheBackgroundOrByBoxesAtOtherDepths()
+    public void A_3D_box_is_not_stopped_by_the_background_or_by_boxes_at_other_depths()
     {
         using var stage = new Stage();
         stage.Add("background", new Vector3(0f, 0f, 10f), new BoxCollider2D(new Vector2(100f, 100f)));
@@ -111,7 +111,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void ABodyRemovedFromItsObjectStopsMovingAtTheEndOfTheFrameAndTheObjectStays()
+    public void A_body_removed_from_its_object_stops_moving_at_the_end_of_the_frame_and_the_object_stays()
     {
         using var stage = new Stage();
         var body = new Body2D { velocity = new Vector2(1f, 0f) };

@@ -59,7 +59,7 @@ public class CreationStepTests
     [InlineData("press", false)]
     [InlineData("task", false)]
     [InlineData("press", true)]
-    public void StartsRunAfterTheClonerReturnsParentFirstThenWhatStartsClonedAllBeforeDrawing(string from, bool hideAfterClone)
+    public void Starts_run_after_the_cloner_returns_parent_first_then_what_starts_cloned_all_before_drawing(string from, bool hideAfterClone)
     {
         using var stage = new Stage();
         var journal = stage.Journal;
@@ -120,7 +120,7 @@ public class CreationStepTests
     }
 
     [Fact]
-    public void AComponentAddedInAwakeIsLiveAndStartsBeforeTheFrameIsDrawn()
+    public void A_component_added_in_awake_is_live_and_starts_before_the_frame_is_drawn()
     {
         using var stage = new Stage();
         var template = new Template("outfitted", () =>
@@ -137,7 +137,7 @@ public class CreationStepTests
     }
 
     [Fact]
-    public void ObjectsAddedBeforeTheFirstFrameStartBeforeItIsDrawn()
+    public void Objects_added_before_the_first_frame_start_before_it_is_drawn()
     {
         using var stage = new Stage();
         stage.Square("panel", 1f, 1f);

@@ -9,7 +9,7 @@ public sealed class DebugLogTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void ALogFolderThatCannotBeMadeSendsTheLinesToTheFallbackWithoutThrowing()
+    public void A_log_folder_that_cannot_be_made_sends_the_lines_to_the_fallback_without_throwing()
     {
         var blocker = Path.Combine(folder.FullName, "state");
         File.WriteAllText(blocker, "a file");

@@ -7,7 +7,7 @@ namespace Grelvin.Tests;
 public class DestroyAndHideTests
 {
     [Fact]
-    public void AnObjectDestroyedInAHandlerExistsForTheRestOfTheFrameAndIsGoneTheNext()
+    public void An_object_destroyed_in_a_handler_exists_for_the_rest_of_the_frame_and_is_gone_the_next()
     {
         using var stage = new Stage();
         var (target, probe) = stage.Square("target", 5f, 5f);
@@ -62,7 +62,7 @@ public class DestroyAndHideTests
 
     [Theory]
     [MemberData(nameof(Endings))]
-    public void DestroyingOrHidingAnObjectEndsItsTimedTasksForGood(string wait, string ending)
+    public void Destroying_or_hiding_an_object_ends_its_timed_tasks_for_good(string wait, string ending)
     {
         using var stage = new Stage();
         Func<object?> waitFor = wait switch

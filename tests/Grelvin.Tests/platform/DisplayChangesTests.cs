@@ -94,7 +94,7 @@ public class DisplayChangesTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AnyVisibleChangeMarksTheNextFrameChangedAndOnlyThatOne(string change)
+    public void Any_visible_change_marks_the_next_frame_changed_and_only_that_one(string change)
     {
         using var shown = new Shown();
         shown.Settle();
@@ -122,7 +122,7 @@ public class DisplayChangesTests
     }
 
     [Fact]
-    public void AChangeMadeAfterTheFrameWasDrawnShowsInTheNextFrameAndNothingChangingDrawsNothing()
+    public void A_change_made_after_the_frame_was_drawn_shows_in_the_next_frame_and_nothing_changing_draws_nothing()
     {
         using var shown = new Shown();
         var draws = new List<long>();

@@ -7,7 +7,7 @@ namespace Grelvin.Tests;
 public class FrameOrderTests
 {
     [Fact]
-    public void OneFrameRunsPhysicsPointerStepsTasksDrawingThenDestroys()
+    public void One_frame_runs_physics_pointer_steps_tasks_drawing_then_destroys()
     {
         using var stage = new Stage();
         // The ball moves one unit a frame and reaches the zone on the second frame.

@@ -42,7 +42,7 @@ public class HitTestTests
     [InlineData(3f, 2f, "under")]
     [InlineData(7f, 2f, "under")]
     [InlineData(18f, 9f, null)]
-    public void ThePointerHitsTheNearestThenTheLaterCreated(float x, float y, string? expected)
+    public void The_pointer_hits_the_nearest_then_the_later_created(float x, float y, string? expected)
     {
         using var stage = Targets();
         stage.Host.PointerMoveTo(new Vector2(x, y));
@@ -61,7 +61,7 @@ public class HitTestTests
     [InlineData(6f, 2f, "sensor", -0.5f)]
     [InlineData(4f, 2f, null, 0f)]
     [InlineData(8f, 2f, null, 0f)]
-    public void TheRayHitsTheNearestBoxTriggersIncludedOrGivesZero(float x, float y, string? expected, float hitZ)
+    public void The_ray_hits_the_nearest_box_triggers_included_or_gives_zero(float x, float y, string? expected, float hitZ)
     {
         using var stage = new Stage();
         stage.Add("back", new Vector3(2.5f, 2f, 2f), new BoxCollider3D(new Vector3(2f, 2f, 1f)));

@@ -19,7 +19,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("{\"KeySave\":\"new")]
     [InlineData("")]
     [InlineData("{\"KeySave\":\"new\"}")]
-    public void ACrashBeforeTheRenameLeavesTheOldRecordReadable(string strayTemporary)
+    public void A_crash_before_the_rename_leaves_the_old_record_readable(string strayTemporary)
     {
         Open().SetString("KeySave", "old");
         File.WriteAllText(StorePath + ".tmp", strayTemporary);
@@ -53,7 +53,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ADeletedKeyStaysDeletedInTheNextRun()
+    public void A_deleted_key_stays_deleted_in_the_next_run()
     {
         var store = Open();
         store.SetString("a", "1");
@@ -67,7 +67,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatFailsKeepsTheValueForThisRunLogsAndDoesNotThrow()
+    public void A_write_that_fails_keeps_the_value_for_this_run_logs_and_does_not_throw()
     {
         var store = Open();
         Directory.Delete(RunFolder, recursive: true);
@@ -88,7 +88,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeMadeKeepsValuesForTheRunWithoutThrowing()
+    public void A_folder_that_cannot_be_made_keeps_values_for_the_run_without_throwing()
     {
         var blocker = Path.Combine(folder.FullName, "a file");
         File.WriteAllText(blocker, "not a folder");
@@ -105,7 +105,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [Theory]
     [InlineData(".tmp")]
     [InlineData("")]
-    public void ALeftoverFolderInTheWayOfAWriteIsClearedAndTheStoreWrites(string suffix)
+    public void A_leftover_folder_in_the_way_of_a_write_is_cleared_and_the_store_writes(string suffix)
     {
         Open().SetString("KeySave", "old");
         File.Delete(StorePath + suffix);
@@ -120,7 +120,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AHugeStoreIsNotReadButKeptAsideAndTheStoreStartsAgain()
+    public void A_huge_store_is_not_read_but_kept_aside_and_the_store_starts_again()
     {
         Directory.CreateDirectory(RunFolder);
         using (var file = File.Create(StorePath))
@@ -139,7 +139,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AValueOfAnotherKindIsDroppedAloneAndTheFileAsItWasIsKept()
+    public void A_value_of_another_kind_is_dropped_alone_and_the_file_as_it_was_is_kept()
     {
         Directory.CreateDirectory(RunFolder);
         var text = "{\"volume\":0.5,\"KeySave\":\"progress\",\"list\":[1,2],\"n\":null,\"other\":\"x\"}";
@@ -156,7 +156,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void EveryDamagedFileIsKeptUnderItsOwnNumberUpToABound()
+    public void Every_damaged_file_is_kept_under_its_own_number_up_to_a_bound()
     {
         Directory.CreateDirectory(RunFolder);
         const int loads = FileKeyValueStore.DamagedCopies + 3;
@@ -219,7 +219,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
-    public void AnUnreadableStoreStartsEmptyLogsOneLineAndKeepsTheOldFile(byte[] contents)
+    public void An_unreadable_store_starts_empty_logs_one_line_and_keeps_the_old_file(byte[] contents)
     {
         Directory.CreateDirectory(RunFolder);
         File.WriteAllBytes(StorePath, contents);

@@ -36,7 +36,7 @@ public sealed class KillTests : IDisposable
     })!;
 
     [Fact]
-    public void AStoreKilledWhileSavingInALoopHoldsAWholeRecordEveryTime()
+    public void A_store_killed_while_saving_in_a_loop_holds_a_whole_record_every_time()
     {
         var random = new Random(14);
         var last = 0;
@@ -59,7 +59,7 @@ public sealed class KillTests : IDisposable
     }
 
     [Fact]
-    public void AGalleryKilledWhileSavingInALoopLeavesOnlyCompletePictures()
+    public void A_gallery_killed_while_saving_in_a_loop_leaves_only_complete_pictures()
     {
         var random = new Random(15);
         var album = Path.Combine(folder.FullName, "Grelvin");
@@ -78,7 +78,7 @@ public sealed class KillTests : IDisposable
     }
 
     [Fact]
-    public void ASecondStartOnADataFolderAnotherGameHoldsCloses()
+    public void A_second_start_on_a_data_folder_another_game_holds_closes()
     {
         using var first = Start("lock", folder.FullName);
         Assert.Equal("ready", first.StandardOutput.ReadLine());

@@ -19,7 +19,7 @@ public sealed class PhotoGalleryTests : IDisposable
     }
 
     [Fact]
-    public async Task TwoPicturesUnderOneNameBothSurviveAndDecode()
+    public async Task Two_pictures_under_one_name_both_survive_and_decode()
     {
         var gallery = new FolderPhotoGallery(folder.FullName);
         var first = Picture(5, 3, 1);
@@ -40,7 +40,7 @@ public sealed class PhotoGalleryTests : IDisposable
     }
 
     [Fact]
-    public void TheGalleryKeepsItsOwnCopySoThePictureCanBeReusedAtOnce()
+    public void The_gallery_keeps_its_own_copy_so_the_picture_can_be_reused_at_once()
     {
         var gallery = new FolderPhotoGallery(folder.FullName);
         var screen = Picture(64, 48, 3);
@@ -54,7 +54,7 @@ public sealed class PhotoGalleryTests : IDisposable
     }
 
     [Fact]
-    public async Task ANameTakenByAFolderGetsTheNextSuffix()
+    public async Task A_name_taken_by_a_folder_gets_the_next_suffix()
     {
         Directory.CreateDirectory(Path.Combine(folder.FullName, "Grelvin", "a.png"));
         var gallery = new FolderPhotoGallery(folder.FullName);
@@ -68,7 +68,7 @@ public sealed class PhotoGalleryTests : IDisposable
     [Theory]
     [InlineData("under a file")]
     [InlineData("album is a file")]
-    public async Task AFolderThatCannotBeWrittenGivesDenied(string how)
+    public async Task A_folder_that_cannot_be_written_gives_denied(string how)
     {
         var blocker = Path.Combine(folder.FullName, "blocker");
         File.WriteAllText(blocker, "a regular file");
@@ -95,7 +95,7 @@ public sealed class PhotoGalleryTests : IDisposable
     private static async Task<string> Answer(Task<string> saving) => await saving.WaitAsync(TimeSpan.FromSeconds(20));
 
     [Fact]
-    public async Task AFullDiskStopsThePictureRemovesItsFileLogsOnceAndAnswersDenied()
+    public async Task A_full_disk_stops_the_picture_removes_its_file_logs_once_and_answers_denied()
     {
         var log = new MemoryDebugLog();
         var full = true;
@@ -127,7 +127,7 @@ public sealed class PhotoGalleryTests : IDisposable
     }
 
     [Fact]
-    public async Task TheAnswerComesOnlyOnceThePictureIsOnDisk()
+    public async Task The_answer_comes_only_once_the_picture_is_on_disk()
     {
         using var release = new ManualResetEventSlim();
         var gallery = new FolderPhotoGallery(folder.FullName, createFile: path => new HeldFile(path, release));
@@ -143,7 +143,7 @@ public sealed class PhotoGalleryTests : IDisposable
     }
 
     [Fact]
-    public void WaitingAtExitGivesUpOnAWriteThatDoesNotEnd()
+    public void Waiting_at_exit_gives_up_on_a_write_that_does_not_end()
     {
         using var release = new ManualResetEventSlim();
         var gallery = new FolderPhotoGallery(folder.FullName, createFile: path => new HeldFile(path, release));
@@ -156,7 +156,7 @@ public sealed class PhotoGalleryTests : IDisposable
     }
 
     [Fact]
-    public async Task AStaleTemporaryFileIsSweptAndAFreshOneOfAnotherGameIsLeft()
+    public async Task A_stale_temporary_file_is_swept_and_a_fresh_one_of_another_game_is_left()
     {
         Directory.CreateDirectory(AlbumFolder);
         var stale = Path.Combine(AlbumFolder, FolderPhotoGallery.TempPrefix + "killed" + FolderPhotoGallery.TempSuffix);

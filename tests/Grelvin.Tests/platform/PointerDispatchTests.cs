@@ -6,7 +6,7 @@ namespace Grelvin.Tests;
 public class PointerDispatchTests
 {
     [Fact]
-    public void PressDragReleaseGoToThePressedObjectHoverFollowsThePointer()
+    public void Press_drag_release_go_to_the_pressed_object_hover_follows_the_pointer()
     {
         using var stage = new Stage();
         stage.Square("a", 5f, 5f);
@@ -39,7 +39,7 @@ public class PointerDispatchTests
     }
 
     [Fact]
-    public void ATapPressesAndReleasesOnce()
+    public void A_tap_presses_and_releases_once()
     {
         using var stage = new Stage();
         stage.Square("a", 5f, 5f);
@@ -52,7 +52,7 @@ public class PointerDispatchTests
     }
 
     [Fact]
-    public void HiddenObjectsGetNothingAndAreNotHit()
+    public void Hidden_objects_get_nothing_and_are_not_hit()
     {
         using var stage = new Stage();
         var (front, _) = stage.Square("front", 5f, 5f, -1f);

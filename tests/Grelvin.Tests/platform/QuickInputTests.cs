@@ -30,7 +30,7 @@ public class QuickInputTests
     }
 
     [Fact]
-    public void ATapShorterThanAFrameIsPressedInOneFrameAndReleasedInTheNextLikeAnyTap()
+    public void A_tap_shorter_than_a_frame_is_pressed_in_one_frame_and_released_in_the_next_like_any_tap()
     {
         using var stage = new Stage();
         var (_, probe) = stage.Square("a", 5f, 5f);
@@ -51,7 +51,7 @@ public class QuickInputTests
     }
 
     [Fact]
-    public void SeveralQuickTapsBetweenTwoFramesEachClickTheirButtonInOrder()
+    public void Several_quick_taps_between_two_frames_each_click_their_button_in_order()
     {
         using var stage = new Stage();
         var clicks = new List<string>();
@@ -71,7 +71,7 @@ public class QuickInputTests
     }
 
     [Fact]
-    public void ALiftAndANewPressBetweenTwoFramesEndTheOldDragBeforeTheNewOneBegins()
+    public void A_lift_and_a_new_press_between_two_frames_end_the_old_drag_before_the_new_one_begins()
     {
         using var stage = new Stage();
         stage.Square("a", 5f, 5f);
@@ -97,7 +97,7 @@ public class QuickInputTests
 
     /// <summary>What the host saw after a quick tap comes after it, a frame later, so fingers never skip a phase.</summary>
     [Fact]
-    public void AQuickTapBesideAHeldFingerKeepsThatFingerDownAndItsMovesInOrder()
+    public void A_quick_tap_beside_a_held_finger_keeps_that_finger_down_and_its_moves_in_order()
     {
         using var stage = new Stage();
         var (_, probe) = stage.Square("a", 5f, 5f);

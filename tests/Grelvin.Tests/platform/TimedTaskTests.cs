@@ -26,7 +26,7 @@ public class TimedTaskTests
     [InlineData(0.5f)]
     [InlineData(2f)]
     [InlineData(0f)]
-    public void GameTimeWaitsFollowTheScaledClockAndRealTimeWaitsDoNot(float timeScale)
+    public void Game_time_waits_follow_the_scaled_clock_and_real_time_waits_do_not(float timeScale)
     {
         using var stage = new Stage();
         var game = new SceneObject("game").AddComponent(new Sleeper(Wait.Seconds(1f)));
@@ -67,7 +67,7 @@ public class TimedTaskTests
     }
 
     [Fact]
-    public void AFrameWaitResumesInTheNextFrameBeforeDrawingAndEndOfFrameWaitsResumeAfterDrawing()
+    public void A_frame_wait_resumes_in_the_next_frame_before_drawing_and_end_of_frame_waits_resume_after_drawing()
     {
         using var stage = new Stage();
         stage.Scene.Add(new SceneObject("stepper")).AddComponent(new Stepper(stage.Journal));

@@ -6,7 +6,7 @@ namespace Grelvin.Tests;
 public class TouchInputTests
 {
     [Fact]
-    public void TwoFingersReportCountPositionsAndMovement()
+    public void Two_fingers_report_count_positions_and_movement()
     {
         using var stage = new Stage();
         var host = stage.Host;

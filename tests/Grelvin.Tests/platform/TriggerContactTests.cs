@@ -6,7 +6,7 @@ namespace Grelvin.Tests;
 public class TriggerContactTests
 {
     [Fact]
-    public void AMovingBodyEntersStaysInAndLeavesATrigger2D()
+    public void A_moving_body_enters_stays_in_and_leaves_a_trigger_2D()
     {
         using var stage = new Stage();
         // Two units a second: the ball's edge reaches the zone (x 2.5 to 3.5) at 1.125 s and leaves it at 1.875 s.
@@ -33,7 +33,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void BoxesEnterAndLeaveA3DTrigger()
+    public void Boxes_enter_and_leave_a_3D_trigger()
     {
         using var stage = new Stage();
         var (item, _) = stage.Add("item", new Vector3(0f, 0f, 0f), new BoxCollider3D(Vector3.One));

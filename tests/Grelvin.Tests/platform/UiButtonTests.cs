@@ -21,7 +21,7 @@ public class UiButtonTests
     [InlineData("other button", true, 0)]
     [InlineData("nothing button", true, 0)]
     [InlineData("button button", false, 0)]
-    public void TheActionRunsOnAReleaseOverTheButtonThePressBeganOn(string path, bool interactable, int clicks)
+    public void The_action_runs_on_a_release_over_the_button_the_press_began_on(string path, bool interactable, int clicks)
     {
         using var stage = new Stage();
         var clicked = new List<string>();
@@ -50,7 +50,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void AHiddenButtonIgnoresTaps()
+    public void A_hidden_button_ignores_taps()
     {
         using var stage = new Stage();
         var clicks = 0;

@@ -6,7 +6,7 @@ public class HomeAtRestTests
     private const float Settled = 20f;
 
     [Fact]
-    public void AnUntouchedHomeScreenStopsChangingAndATapChangesItAgain()
+    public void An_untouched_home_screen_stops_changing_and_a_tap_changes_it_again()
     {
         using var run = new GameRun();
         run.Host.RunFor(Settled);

@@ -8,7 +8,7 @@ namespace Grelvin.Tests;
 public class QuickTapGameTests
 {
     [Fact]
-    public void QuickTapsOnTheStartButtonAndOnTheFrontBlockOpenTheBlocksAndThenTheLevelMap()
+    public void Quick_taps_on_the_start_button_and_on_the_front_block_open_the_blocks_and_then_the_level_map()
     {
         using var run = new GameRun();
         var c = run.Control;
@@ -31,7 +31,7 @@ public class QuickTapGameTests
     /// <summary>Level 3's two lines traced as one quick lift-and-press apart: the board ends the first stroke before
     /// it begins the second, and both are rated.</summary>
     [Fact]
-    public void ALiftAndPressQuickerThanAFrameOnTheBoardMakesTwoStrokesBothRated()
+    public void A_lift_and_press_quicker_than_a_frame_on_the_board_makes_two_strokes_both_rated()
     {
         using var run = new GameRun();
         var child = new Child(run);
