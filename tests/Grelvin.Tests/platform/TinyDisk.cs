@@ -98,18 +98,11 @@ public sealed class TinyDiskFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A new file on a disk with room for only so many bytes: past them a write fails with the exception the
-/// system raises for a full disk, after the file was created, as on a real disk.</summary>
-public sealed class FullDiskFile(string path, long room) : Stream
+/// <summary>A new file that can only be written, as the gallery writes its pictures; the ones below change how.</summary>
+public abstract class WriteOnlyFile(string path) : Stream
 {
-    private readonly FileStream file = new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-
-    public override void Write(byte[] buffer, int offset, int count)
-    {
-        var fits = (int)Math.Max(0, Math.Min(count, room - file.Length));
-        file.Write(buffer, offset, fits);
-        if (fits < count) throw new IOException($"No space left on device : '{path}'", 28);
-    }
+    protected readonly string path = path;
+    protected readonly FileStream file = new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
     public override void Flush() => file.Flush();
     protected override void Dispose(bool disposing)
@@ -128,10 +121,23 @@ public sealed class FullDiskFile(string path, long room) : Stream
     public override void SetLength(long value) => throw new NotSupportedException();
 }
 
-/// <summary>A new file whose writing waits until the test lets it go: a slow disk.</summary>
-public sealed class HeldFile(string path, ManualResetEventSlim release) : Stream
+/// <summary>A new file on a disk with room for only so many bytes: past them a write fails with the exception the
+/// system raises for a full disk, after the file was created, as on a real disk.</summary>
+public sealed class FullDiskFile(string name, long room) : WriteOnlyFile(name)
 {
-    private readonly FileStream file = new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    public override void Write(byte[] buffer, int offset, int count)
+    {
+        var fits = (int)Math.Max(0, Math.Min(count, room - file.Length));
+        file.Write(buffer, offset, fits);
+        if (fits < count) throw new IOException($"No space left on device : '{path}'", 28);
+    }
+
+}
+
+/// <summary>A new file whose writing waits until the test lets it go: a slow disk.</summary>
+public sealed class HeldFile(string name, ManualResetEventSlim release) : WriteOnlyFile(name)
+{
 
     public override void Write(byte[] buffer, int offset, int count)
     {
@@ -139,19 +145,4 @@ public sealed class HeldFile(string path, ManualResetEventSlim release) : Stream
         file.Write(buffer, offset, count);
     }
 
-    public override void Flush() => file.Flush();
-    protected override void Dispose(bool disposing)
-    {
-        if (disposing) file.Dispose();
-        base.Dispose(disposing);
-    }
-
-    public override bool CanRead => false;
-    public override bool CanSeek => false;
-    public override bool CanWrite => true;
-    public override long Length => file.Length;
-    public override long Position { get => file.Position; set => throw new NotSupportedException(); }
-    public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-    public override void SetLength(long value) => throw new NotSupportedException();
 }
