@@ -353,28 +353,8 @@ public sealed class ControlGlobal : Behaviour
     }
 
     /// <summary>Reads the counts defensively: anything that is not a count is taken as none.</summary>
-    public static int[] LeerFallos(string? text)
-    {
-        var fallos = new int[SAVE.Niveles];
-        if (string.IsNullOrEmpty(text)) return fallos;
-        try
-        {
-            using var doc = JsonDocument.Parse(text);
-            if (doc.RootElement.ValueKind != JsonValueKind.Array) return fallos;
-            var i = 0;
-            foreach (var e in doc.RootElement.EnumerateArray())
-            {
-                if (i >= fallos.Length) break;
-                if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var n) && n >= 0) fallos[i] = n;
-                i++;
-            }
-        }
-        catch (JsonException)
-        {
-            // Damaged counts cost only the counts.
-        }
-        return fallos;
-    }
+    public static int[] LeerFallos(string? text) =>
+        LeerPorNivel(text, 0, e => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var n) && n >= 0 ? (true, n) : (false, 0));
 
     /// <summary>Shows the home screen's portrait corner only when there is a choice to make.</summary>
     public void refrescarRetrato()
@@ -399,32 +379,36 @@ public sealed class ControlGlobal : Behaviour
     }
 
     /// <summary>Reads the dates defensively: anything that is not a date of that form is taken as never played.</summary>
-    public static string[] LeerFechas(string? text)
+    public static string[] LeerFechas(string? text) =>
+        LeerPorNivel(text, "", e => e.ValueKind == JsonValueKind.String
+            && DateTime.TryParseExact(e.GetString(), FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+                ? (true, e.GetString()!)
+                : (false, ""));
+
+    /// <summary>A list with one value per level, read defensively: an element that does not read takes
+    /// <paramref name="vacio"/>, and damaged text costs only this list, never the record.</summary>
+    private static T[] LeerPorNivel<T>(string? text, T vacio, Func<JsonElement, (bool ok, T value)> leer)
     {
-        var fechas = new string[SAVE.Niveles];
-        Array.Fill(fechas, "");
-        if (string.IsNullOrEmpty(text)) return fechas;
+        var valores = new T[SAVE.Niveles];
+        Array.Fill(valores, vacio);
+        if (string.IsNullOrEmpty(text)) return valores;
         try
         {
             using var doc = JsonDocument.Parse(text);
-            if (doc.RootElement.ValueKind != JsonValueKind.Array) return fechas;
+            if (doc.RootElement.ValueKind != JsonValueKind.Array) return valores;
             var i = 0;
             foreach (var e in doc.RootElement.EnumerateArray())
             {
-                if (i >= fechas.Length) break;
-                if (e.ValueKind == JsonValueKind.String
-                    && DateTime.TryParseExact(e.GetString(), FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
-                {
-                    fechas[i] = e.GetString()!;
-                }
+                if (i >= valores.Length) break;
+                if (leer(e) is (true, var v)) valores[i] = v;
                 i++;
             }
         }
         catch (JsonException)
         {
-            // Damaged dates cost only the dates.
+            // Text that is not JSON at all: every level keeps the empty value.
         }
-        return fechas;
+        return valores;
     }
 
     public int getEstrellasN(int n) => guardado.estrellasPorNivel[n];
