@@ -18,6 +18,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private readonly Dictionary<string, string> values;
     private readonly IDebugLog log;
     private readonly string directory;
+    private bool rewriteSalvaged;
 
     public FileKeyValueStore(string directory, IDebugLog log)
     {
@@ -39,6 +40,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         values = Load();
         Persisting = CanWrite();
         if (!Persisting) log.Write($"Store folder {directory} cannot be written, progress kept for this run only");
+        else if (rewriteSalvaged) Save();
     }
 
     public string FilePath { get; }
@@ -89,10 +91,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
     }
 
     /// <summary>Every string value is read; a value of another kind is dropped alone, and the file as it was is
-    /// copied aside first, since the next write no longer holds it.</summary>
+    /// copied aside first, since the next write no longer holds it. A cut or damaged file gives every key and value
+    /// before its first break (the value the break fell in keeps its readable start), and is moved aside whole.</summary>
     private Dictionary<string, string> Read(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(bytes);
+        using var document = JsonSalvage.Parse(bytes, keepCutString: true, out var salvaged)
+            ?? throw new JsonException("nothing in the store is readable");
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the store is not an object");
         var read = new Dictionary<string, string>();
         var dropped = new List<string>();
@@ -101,7 +105,14 @@ public sealed class FileKeyValueStore : IKeyValueStore
             if (entry.Value.ValueKind == JsonValueKind.String) read[entry.Name] = entry.Value.GetString()!;
             else dropped.Add(entry.Name);
         }
-        if (dropped.Count > 0)
+        if (salvaged)
+        {
+            var kept = SetAside(move: false);
+            log.Write($"Store damaged, {read.Count} values read up to the damage; old file kept as {kept}");
+            // Written again at once, so the next start reads it whole; never over the only copy of the old file.
+            rewriteSalvaged = kept != FilePath;
+        }
+        else if (dropped.Count > 0)
         {
             log.Write($"Store values that are not text were dropped ({string.Join(", ", dropped)}); old file kept as {SetAside(move: false)}");
         }

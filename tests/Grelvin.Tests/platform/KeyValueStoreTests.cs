@@ -210,7 +210,7 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         Array.Empty<byte>(),
         Encoding.UTF8.GetBytes("not json at all"),
-        Encoding.UTF8.GetBytes("{\"KeySave\":\"torn"),
+        Encoding.UTF8.GetBytes("{\"KeySave\""),
         Encoding.UTF8.GetBytes("null"),
         Encoding.UTF8.GetBytes("[\"KeySave\",\"old\"]"),
         Encoding.UTF8.GetBytes("{\"KeySave\":42}"),
