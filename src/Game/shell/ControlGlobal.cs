@@ -167,10 +167,13 @@ public sealed class ControlGlobal : Behaviour
         }
     }
 
+    /// <summary>A picture's file name is the time it was taken. The 12-hour clock is part of the names: 14:05:09
+    /// and 02:05:09 are both "02_05_09".</summary>
+    public const string FormatoFoto = "yyMMddhh_mm_ss";
+
     public void CapturarDibujo()
     {
-        // The 12-hour clock is part of the picture names: 14:05:09 and 02:05:09 are both "02_05_09".
-        date = Services.Now().ToString("yyMMddhh_mm_ss", CultureInfo.InvariantCulture);
+        date = Services.Now().ToString(FormatoFoto, CultureInfo.InvariantCulture);
         StartTask(TakeScreenshotAndSave());
     }
 

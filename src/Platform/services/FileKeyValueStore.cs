@@ -13,7 +13,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// <summary>How many damaged store files are kept beside the store; older ones go.</summary>
     public const int DamagedCopies = 5;
 
-    private const string DamagedSuffix = ".broken";
+    /// <summary>A damaged store is kept under its name followed by this and a number ("store.json.broken1").</summary>
+    public const string DamagedSuffix = ".broken";
 
     private readonly Dictionary<string, string> values;
     private readonly IDebugLog log;

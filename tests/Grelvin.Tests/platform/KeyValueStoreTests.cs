@@ -156,6 +156,24 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_store_keeps_every_value_before_the_cut_and_is_written_whole_again_at_once()
+    {
+        Directory.CreateDirectory(RunFolder);
+        var cut = Encoding.UTF8.GetBytes("{\"a\":\"one\",\"b\":\"tw\\u00f3 and mo");
+        File.WriteAllBytes(StorePath, cut);
+
+        var store = Open();
+
+        Assert.Equal(("one", "twó and mo"), (store.GetString("a"), store.GetString("b")));
+        Assert.Single(log.Lines);
+        Assert.Equal(cut, File.ReadAllBytes(StorePath + ".broken"));
+        // Before any other write: the next start reads a whole store and keeps no second copy.
+        var next = new FileKeyValueStore(RunFolder, new MemoryDebugLog());
+        Assert.Equal(("one", "twó and mo"), (next.GetString("a"), next.GetString("b")));
+        Assert.False(File.Exists(StorePath + ".broken1"));
+    }
+
+    [Fact]
     public void Every_damaged_file_is_kept_under_its_own_number_up_to_a_bound()
     {
         Directory.CreateDirectory(RunFolder);
