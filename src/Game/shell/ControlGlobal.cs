@@ -391,9 +391,9 @@ public sealed class ControlGlobal : Behaviour
 
     /// <summary>Reads the dates defensively: anything that is not a date of that form is taken as never played.</summary>
     public static string[] LeerFechas(string? text) =>
-        LeerPorNivel(text, "", e => e.ValueKind == JsonValueKind.String
-            && DateTime.TryParseExact(e.GetString(), FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
-                ? (true, e.GetString()!)
+        LeerPorNivel(text, "", e => JsonSalvage.Text(e) is { } fecha
+            && DateTime.TryParseExact(fecha, FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+                ? (true, fecha)
                 : (false, ""));
 
     /// <summary>A list with one value per level, read defensively: an element that does not read takes

@@ -85,7 +85,7 @@ public sealed class Perfiles
             if (e.ValueKind != JsonValueKind.Object) continue;
             if (!Entero(e, nameof(Nino.asiento), out var asiento) || asiento is < 1 or > Maximo || DeAsiento(asiento) != null) continue;
             var retrato = Entero(e, nameof(Nino.retrato), out var r) && r is >= 0 and < Maximo ? r : RetratoLibre();
-            var nombre = e.TryGetProperty(nameof(Nino.nombre), out var s) && s.ValueKind == JsonValueKind.String ? NombreLimpio(s.GetString()!) : "";
+            var nombre = e.TryGetProperty(nameof(Nino.nombre), out var s) && JsonSalvage.Text(s) is { } texto ? NombreLimpio(texto) : "";
             ninos.Add(new Nino { asiento = asiento, retrato = retrato, nombre = nombre });
         }
     }

@@ -132,8 +132,7 @@ public static class SaveReader
             if (e.TryGetInt32(out value)) return true;
             if (!e.TryGetDouble(out d)) return false;
         }
-        else if (e.ValueKind != JsonValueKind.String
-                 || !double.TryParse(e.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out d))
+        else if (!double.TryParse(JsonSalvage.Text(e), NumberStyles.Float, CultureInfo.InvariantCulture, out d))
         {
             return false;
         }
@@ -152,7 +151,7 @@ public static class SaveReader
             value = e.GetBoolean();
             return true;
         }
-        if (e.ValueKind == JsonValueKind.String && bool.TryParse(e.GetString()?.Trim(), out value)) return true;
+        if (bool.TryParse(JsonSalvage.Text(e)?.Trim(), out value)) return true;
         if (TryInt(e, out var n, out _) && n is 0 or 1)
         {
             value = n == 1;

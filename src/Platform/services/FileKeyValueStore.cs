@@ -103,8 +103,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
         var dropped = new List<string>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String) read[entry.Name] = entry.Value.GetString()!;
-            else dropped.Add(entry.Name);
+            var name = Name(entry);
+            if (name != null && JsonSalvage.Text(entry.Value) is { } text) read[name] = text;
+            else dropped.Add(name ?? "a name that is not text");
         }
         if (salvaged)
         {
@@ -118,6 +119,19 @@ public sealed class FileKeyValueStore : IKeyValueStore
             log.Write($"Store values that are not text were dropped ({string.Join(", ", dropped)}); old file kept as {SetAside(move: false)}");
         }
         return read;
+    }
+
+    /// <summary>A key as text, or null when it holds half of an escaped character pair.</summary>
+    private static string? Name(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Keeps a damaged store under the next free number ("store.json.broken", then ".broken1", …) and drops

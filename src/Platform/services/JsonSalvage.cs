@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Grelvin.Platform;
 
@@ -14,6 +15,8 @@ public static class JsonSalvage
     /// in turn); otherwise it goes like any other value cut short.</summary>
     public static byte[]? Prefix(ReadOnlySpan<byte> utf8, bool keepCutString)
     {
+        // Bytes that are not UTF-8 are damage too, and the reader would let them through inside a string.
+        utf8 = utf8[..ValidUtf8Length(utf8)];
         // Not the final block: a token that runs into the end of the text is incomplete, not finished.
         var reader = new Utf8JsonReader(utf8, isFinalBlock: false, state: default);
         var closers = new Stack<byte>();
@@ -56,21 +59,37 @@ public static class JsonSalvage
         salvaged = false;
         try
         {
-            return JsonDocument.Parse(utf8);
+            if (Utf8.IsValid(utf8)) return JsonDocument.Parse(utf8);
         }
         catch (JsonException)
         {
-            salvaged = true;
-            return Prefix(utf8, keepCutString) is { } start ? JsonDocument.Parse(start) : null;
+            // Read below as far as it is well formed.
         }
+        salvaged = true;
+        return Prefix(utf8, keepCutString) is { } start ? JsonDocument.Parse(start) : null;
     }
 
     /// <summary>The same for a text kept inside a store.</summary>
     public static JsonDocument? Parse(string text, out bool salvaged) =>
         Parse(Encoding.UTF8.GetBytes(text), keepCutString: false, out salvaged);
 
+    /// <summary>A string's text, or null when the element is no string or holds half of an escaped character pair,
+    /// which a single damaged byte can make and which would otherwise throw.</summary>
+    public static string? Text(JsonElement element)
+    {
+        if (element.ValueKind != JsonValueKind.String) return null;
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Where a string value that the break fell inside starts (its opening quote included) and how many of
-    /// its bytes can be read: up to the break, never half an escape or half a character.</summary>
+    /// its bytes can be read: up to the break, never half an escape.</summary>
     private static (int start, int length)? CutString(ReadOnlySpan<byte> utf8, int at, JsonTokenType last, bool inArray)
     {
         at = SkipSpace(utf8, at);
@@ -83,28 +102,26 @@ public static class JsonSalvage
         }
         if (!valueDue || at >= utf8.Length || utf8[at] != '"') return null;
         var end = at + 1;
-        var i = end;
-        while (i < utf8.Length && utf8[i] != '"' && utf8[i] >= 0x20)
+        while (end < utf8.Length && utf8[end] != '"' && utf8[end] >= 0x20)
         {
-            var step = utf8[i] != '\\' ? 1 : i + 1 < utf8.Length && utf8[i + 1] == 'u' ? 6 : 2;
-            if (i + step > utf8.Length) break;
-            i += step;
-            // A character's bytes are kept only once all of them are there.
-            if (i == utf8.Length || (utf8[i] & 0xC0) != 0x80) end = i;
+            var step = utf8[end] != '\\' ? 1 : end + 1 < utf8.Length && utf8[end + 1] == 'u' ? 6 : 2;
+            if (end + step > utf8.Length) break;
+            end += step;
         }
-        if (i == utf8.Length) end = WholeCharacters(utf8, at + 1, end);
+        // Half of an escaped pair would make the string unreadable.
+        if (end - at > 6 && utf8[end - 6] == '\\' && utf8[end - 5] == 'u' && IsHighSurrogate(utf8.Slice(end - 4, 4))) end -= 6;
         return (at, end - at);
     }
 
-    /// <summary>The end of the last complete UTF-8 character at or before <paramref name="end"/>.</summary>
-    private static int WholeCharacters(ReadOnlySpan<byte> utf8, int start, int end)
+    private static bool IsHighSurrogate(ReadOnlySpan<byte> hex) =>
+        ushort.TryParse(hex, System.Globalization.NumberStyles.AllowHexSpecifier, null, out var unit) && char.IsHighSurrogate((char)unit);
+
+    /// <summary>How many leading bytes are whole UTF-8 characters.</summary>
+    private static int ValidUtf8Length(ReadOnlySpan<byte> utf8)
     {
-        var lead = end - 1;
-        while (lead >= start && (utf8[lead] & 0xC0) == 0x80) lead--;
-        if (lead < start) return start;
-        var b = utf8[lead];
-        var size = b < 0x80 ? 1 : b >= 0xF0 ? 4 : b >= 0xE0 ? 3 : 2;
-        return lead + size <= end ? end : lead;
+        if (Utf8.IsValid(utf8)) return utf8.Length;
+        Utf8.ToUtf16(utf8, new char[utf8.Length], out var read, out _, replaceInvalidSequences: false);
+        return read;
     }
 
     private static int SkipSpace(ReadOnlySpan<byte> utf8, int at)

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Grelvin.Platform;
 
 namespace Grelvin.Tests;
@@ -39,6 +40,36 @@ public class JsonSalvageTests
     {
         var bytes = Encoding.UTF8.GetBytes("{\"a\":\"añ");
         Assert.Equal("{\"a\":\"a\"}", Encoding.UTF8.GetString(JsonSalvage.Prefix(bytes[..^1], keepCutString: true)!));
+    }
+
+    [Fact]
+    public void Every_cut_of_a_store_gives_its_values_before_the_cut_and_the_readable_start_of_the_one_cut()
+    {
+        var store = JsonSerializer.SerializeToUtf8Bytes(StoreValues);
+        for (var n = 0; n < store.Length; n++)
+        {
+            var read = StoreRead(store[..n]);
+            for (var i = 0; i < read.Length; i++)
+            {
+                if (i < read.Length - 1) Assert.Equal(StoreValues[read[i].key], read[i].value);
+                else Assert.StartsWith(read[i].value, StoreValues[read[i].key]);
+            }
+        }
+    }
+
+    public static readonly Dictionary<string, string> StoreValues = new()
+    {
+        ["KeySave"] = "{\"estrellasPorNivel\":[3,2,1],\"actividadNSuperada\":[true,false]}",
+        ["Niño 🦊"] = "línea\nuno\t\"dos\" \\ ¡tres! 🦊🦊",
+        ["KeySave.fechas"] = "[\"2026-11-02\",\"\"]",
+    };
+
+    /// <summary>The text values of a damaged store as the store reads them, in their order.</summary>
+    private static (string key, string value)[] StoreRead(byte[] bytes)
+    {
+        using var doc = JsonSalvage.Parse(bytes, keepCutString: true, out _);
+        if (doc?.RootElement is not { ValueKind: JsonValueKind.Object } root) return [];
+        return root.EnumerateObject().Where(e => e.Value.ValueKind == JsonValueKind.String).Select(e => (e.Name, e.Value.GetString()!)).ToArray();
     }
 
     private static string? Salvage(string text, bool keepCutString) =>

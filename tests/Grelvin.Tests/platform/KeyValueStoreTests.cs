@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Grelvin.Platform;
 
 namespace Grelvin.Tests;
@@ -171,6 +172,26 @@ public sealed class KeyValueStoreTests : IDisposable
         var next = new FileKeyValueStore(RunFolder, new MemoryDebugLog());
         Assert.Equal(("one", "twó and mo"), (next.GetString("a"), next.GetString("b")));
         Assert.False(File.Exists(StorePath + ".broken1"));
+    }
+
+    [Fact]
+    public void A_store_with_any_one_byte_changed_opens_and_writes()
+    {
+        Directory.CreateDirectory(RunFolder);
+        var store = JsonSerializer.SerializeToUtf8Bytes(JsonSalvageTests.StoreValues);
+        // A quote, a backslash, a closing brace, a control character and half a two-byte character.
+        byte[] changes = [0x22, 0x5C, 0x7D, 0x00, 0xC3];
+        for (var at = 0; at < store.Length; at++)
+        {
+            foreach (var to in changes)
+            {
+                var changed = store.ToArray();
+                changed[at] = to;
+                File.WriteAllBytes(StorePath, changed);
+                Open().SetString("KeySave", "next");
+                Assert.Equal("next", Open().GetString("KeySave"));
+            }
+        }
     }
 
     [Fact]
