@@ -404,7 +404,7 @@ public sealed class ControlGlobal : Behaviour
         Array.Fill(valores, vacio);
         if (string.IsNullOrEmpty(text)) return valores;
         // A cut list gives its complete leading values; text that is not JSON at all leaves every level empty.
-        using var doc = JsonSalvage.Parse(text, out _);
+        using var doc = JsonSalvage.Parse(text);
         if (doc?.RootElement.ValueKind != JsonValueKind.Array) return valores;
         var i = 0;
         foreach (var e in doc.RootElement.EnumerateArray())

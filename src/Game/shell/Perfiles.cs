@@ -76,7 +76,7 @@ public sealed class Perfiles
     /// seat probe, which rebuilds the roster from the records themselves.</summary>
     private void Leer(string text)
     {
-        using var doc = JsonSalvage.Parse(text, out _);
+        using var doc = JsonSalvage.Parse(text);
         if (doc?.RootElement is not { ValueKind: JsonValueKind.Object } root) return;
         if (root.TryGetProperty(nameof(actual), out var a) && a.ValueKind == JsonValueKind.Number && a.TryGetInt32(out var n)) actual = n;
         if (!root.TryGetProperty(nameof(ninos), out var lista) || lista.ValueKind != JsonValueKind.Array) return;

@@ -49,7 +49,7 @@ public static class SaveReader
             using var doc = JsonDocument.Parse(text);
             damaged = false;
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
-            foreach (var member in doc.RootElement.EnumerateObject()) members.TryAdd(member.Name, member.Value.Clone());
+            foreach (var member in doc.RootElement.EnumerateObject()) members[member.Name] = member.Value.Clone();
             return members;
         }
         catch (JsonException)
@@ -60,7 +60,7 @@ public static class SaveReader
         {
             var at = text.IndexOf("\"" + name + "\":", StringComparison.Ordinal);
             if (at < 0) continue;
-            using var part = JsonSalvage.Parse("{" + text[at..], out _);
+            using var part = JsonSalvage.Parse("{" + text[at..]);
             if (part?.RootElement.TryGetProperty(name, out var value) == true) members[name] = value.Clone();
         }
         return members.Count > 0 ? members : null;

@@ -93,7 +93,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     /// <summary>Every string value is read; a value of another kind is dropped alone, and the file as it was is
     /// copied aside first, since the next write no longer holds it. A cut or damaged file gives every key and value
-    /// before its first break (the value the break fell in keeps its readable start), and is moved aside whole.</summary>
+    /// before its first break (the value the break fell in keeps its readable start); it is copied aside whole and
+    /// written again from what was read.</summary>
     private Dictionary<string, string> Read(byte[] bytes)
     {
         using var document = JsonSalvage.Parse(bytes, keepCutString: true, out var salvaged)

@@ -69,9 +69,8 @@ public static class JsonSalvage
         return Prefix(utf8, keepCutString) is { } start ? JsonDocument.Parse(start) : null;
     }
 
-    /// <summary>The same for a text kept inside a store.</summary>
-    public static JsonDocument? Parse(string text, out bool salvaged) =>
-        Parse(Encoding.UTF8.GetBytes(text), keepCutString: false, out salvaged);
+    /// <summary>The same for a text kept inside a store, whose cut strings are dropped.</summary>
+    public static JsonDocument? Parse(string text) => Parse(Encoding.UTF8.GetBytes(text), keepCutString: false, out _);
 
     /// <summary>A string's text, or null when the element is no string or holds half of an escaped character pair,
     /// which a single damaged byte can make and which would otherwise throw.</summary>
