@@ -26,7 +26,7 @@ public sealed class DamagedStoreTests : IDisposable
     private static string Date(int level) => level <= Dated ? $"2026-11-{level + 1:00}" : "";
     private static int Failures(int level) => level <= Failed ? level % 4 : 0;
 
-    /// <summary>Half a block's worth of play: 24 levels with stars, 4 activities, 23 dates, failed attempts, gentle.
+    /// <summary>Half the game played: 24 levels with stars, 4 activities, 23 dates, failed attempts, gentle.
     /// Written by the game itself, in the order play writes it.</summary>
     private byte[] PlayedStore()
     {
