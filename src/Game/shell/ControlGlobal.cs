@@ -167,10 +167,13 @@ public sealed class ControlGlobal : Behaviour
         }
     }
 
+    /// <summary>A picture's file name is the time it was taken. The 12-hour clock is part of the names: 14:05:09
+    /// and 02:05:09 are both "02_05_09".</summary>
+    public const string FormatoFoto = "yyMMddhh_mm_ss";
+
     public void CapturarDibujo()
     {
-        // The 12-hour clock is part of the picture names: 14:05:09 and 02:05:09 are both "02_05_09".
-        date = Services.Now().ToString("yyMMddhh_mm_ss", CultureInfo.InvariantCulture);
+        date = Services.Now().ToString(FormatoFoto, CultureInfo.InvariantCulture);
         StartTask(TakeScreenshotAndSave());
     }
 
@@ -230,7 +233,7 @@ public sealed class ControlGlobal : Behaviour
         if (string.IsNullOrEmpty(text))
         {
             Log("No existe la key");
-            NuevaPartida();
+            registroNuevo();
             return;
         }
         if (!SaveReader.TryRead(text, out var record, out var mended))
@@ -238,7 +241,7 @@ public sealed class ControlGlobal : Behaviour
             // Keep what could not be read, so a damaged record is never lost for good.
             GuardarDanado(text);
             Log("No existe la key");
-            NuevaPartida();
+            registroNuevo();
             return;
         }
         guardado = record;
@@ -268,14 +271,22 @@ public sealed class ControlGlobal : Behaviour
     /// <summary>The n-th damaged copy of the record under <paramref name="clave"/>; "KeySave.broken.n" for the first child.</summary>
     public static string CopiaDanada(string clave, int n) => clave + ".broken." + n.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Erases the current child's progress: a new record, and no dates or failed attempts.</summary>
     public void NuevaPartida()
     {
-        guardado = new SAVE();
-        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
+        registroNuevo();
         fechas = LeerFechas(null);
         Services.Store.DeleteKey(perfiles.Actual.ClaveFechas);
         fallos = LeerFallos(null);
         Services.Store.DeleteKey(perfiles.Actual.ClaveFallos);
+    }
+
+    /// <summary>A new record for a child whose own is missing or unreadable. The dates, failed attempts and
+    /// difficulty kept beside it are the child's still, so they stay.</summary>
+    private void registroNuevo()
+    {
+        guardado = new SAVE();
+        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
     }
 
     /// <summary>Makes another child the current one: the roster remembers it, and its record is loaded.</summary>
@@ -380,33 +391,27 @@ public sealed class ControlGlobal : Behaviour
 
     /// <summary>Reads the dates defensively: anything that is not a date of that form is taken as never played.</summary>
     public static string[] LeerFechas(string? text) =>
-        LeerPorNivel(text, "", e => e.ValueKind == JsonValueKind.String
-            && DateTime.TryParseExact(e.GetString(), FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
-                ? (true, e.GetString()!)
+        LeerPorNivel(text, "", e => JsonSalvage.Text(e) is { } fecha
+            && DateTime.TryParseExact(fecha, FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+                ? (true, fecha)
                 : (false, ""));
 
     /// <summary>A list with one value per level, read defensively: an element that does not read takes
-    /// <paramref name="vacio"/>, and damaged text costs only this list, never the record.</summary>
+    /// <paramref name="vacio"/>, and damaged text costs only what follows its damage, never the record.</summary>
     private static T[] LeerPorNivel<T>(string? text, T vacio, Func<JsonElement, (bool ok, T value)> leer)
     {
         var valores = new T[SAVE.Niveles];
         Array.Fill(valores, vacio);
         if (string.IsNullOrEmpty(text)) return valores;
-        try
+        // A cut list gives its complete leading values; text that is not JSON at all leaves every level empty.
+        using var doc = JsonSalvage.Parse(text);
+        if (doc?.RootElement.ValueKind != JsonValueKind.Array) return valores;
+        var i = 0;
+        foreach (var e in doc.RootElement.EnumerateArray())
         {
-            using var doc = JsonDocument.Parse(text);
-            if (doc.RootElement.ValueKind != JsonValueKind.Array) return valores;
-            var i = 0;
-            foreach (var e in doc.RootElement.EnumerateArray())
-            {
-                if (i >= valores.Length) break;
-                if (leer(e) is (true, var v)) valores[i] = v;
-                i++;
-            }
-        }
-        catch (JsonException)
-        {
-            // Text that is not JSON at all: every level keeps the empty value.
+            if (i >= valores.Length) break;
+            if (leer(e) is (true, var v)) valores[i] = v;
+            i++;
         }
         return valores;
     }

@@ -72,28 +72,21 @@ public sealed class Perfiles
         store.SetString(KeyPerfiles, JsonSerializer.Serialize(json));
     }
 
-    /// <summary>Reads what it can, entry by entry; a broken entry or roster leaves the rest to the seat probe.</summary>
+    /// <summary>Reads what it can, entry by entry, up to any damage; a broken entry or roster leaves the rest to the
+    /// seat probe, which rebuilds the roster from the records themselves.</summary>
     private void Leer(string text)
     {
-        try
+        using var doc = JsonSalvage.Parse(text);
+        if (doc?.RootElement is not { ValueKind: JsonValueKind.Object } root) return;
+        if (root.TryGetProperty(nameof(actual), out var a) && a.ValueKind == JsonValueKind.Number && a.TryGetInt32(out var n)) actual = n;
+        if (!root.TryGetProperty(nameof(ninos), out var lista) || lista.ValueKind != JsonValueKind.Array) return;
+        foreach (var e in lista.EnumerateArray())
         {
-            using var doc = JsonDocument.Parse(text);
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) return;
-            if (root.TryGetProperty(nameof(actual), out var a) && a.ValueKind == JsonValueKind.Number && a.TryGetInt32(out var n)) actual = n;
-            if (!root.TryGetProperty(nameof(ninos), out var lista) || lista.ValueKind != JsonValueKind.Array) return;
-            foreach (var e in lista.EnumerateArray())
-            {
-                if (e.ValueKind != JsonValueKind.Object) continue;
-                if (!Entero(e, nameof(Nino.asiento), out var asiento) || asiento is < 1 or > Maximo || DeAsiento(asiento) != null) continue;
-                var retrato = Entero(e, nameof(Nino.retrato), out var r) && r is >= 0 and < Maximo ? r : RetratoLibre();
-                var nombre = e.TryGetProperty(nameof(Nino.nombre), out var s) && s.ValueKind == JsonValueKind.String ? NombreLimpio(s.GetString()!) : "";
-                ninos.Add(new Nino { asiento = asiento, retrato = retrato, nombre = nombre });
-            }
-        }
-        catch (JsonException)
-        {
-            // The seat probe rebuilds the roster from the records themselves.
+            if (e.ValueKind != JsonValueKind.Object) continue;
+            if (!Entero(e, nameof(Nino.asiento), out var asiento) || asiento is < 1 or > Maximo || DeAsiento(asiento) != null) continue;
+            var retrato = Entero(e, nameof(Nino.retrato), out var r) && r is >= 0 and < Maximo ? r : RetratoLibre();
+            var nombre = e.TryGetProperty(nameof(Nino.nombre), out var s) && JsonSalvage.Text(s) is { } texto ? NombreLimpio(texto) : "";
+            ninos.Add(new Nino { asiento = asiento, retrato = retrato, nombre = nombre });
         }
     }
 

@@ -1,47 +1,82 @@
 using System.Globalization;
 using System.Text.Json;
+using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
 /// <summary>Reads a stored progress record defensively, element by element: a missing or wrongly typed element takes
 /// the new record's value for that element only, a number written as text is read as the number, a flag written as
 /// 0 or 1 as false or true, an array of another length is padded or cut, and out-of-range values are clamped, so no
-/// screen can index out of range. Only a text that is not a JSON object at all is rejected.</summary>
+/// screen can index out of range. A cut or damaged text gives each member from where its name stands, as far as it is
+/// well formed (a cut star list gives its complete leading stars). Only a text with none of the members is rejected.</summary>
 public static class SaveReader
 {
-    /// <param name="mended">True when some element was wrong, out of range or unreadable and was replaced: the
-    /// stored text then holds something the record no longer does.</param>
+    private static readonly string[] Names =
+        [nameof(SAVE.estrellasPorNivel), nameof(SAVE.actividadNSuperada), nameof(SAVE.nivelesSuperados), nameof(SAVE.BloqueSiguiente)];
+
+    /// <param name="mended">True when some element was missing, wrong, out of range or unreadable and was replaced:
+    /// the stored text then holds something the record no longer does.</param>
     public static bool TryRead(string text, out SAVE record, out bool mended)
     {
         record = new SAVE();
-        mended = false;
+        if (Members(text, out mended) is not { } members) return false;
+        if (Find(members, nameof(SAVE.estrellasPorNivel), ref mended) is { } stars)
+        {
+            mended |= !ReadInts(stars, record.estrellasPorNivel, 0, 3);
+        }
+        if (Find(members, nameof(SAVE.actividadNSuperada), ref mended) is { } activities)
+        {
+            mended |= !ReadBools(activities, record.actividadNSuperada);
+        }
+        if (Find(members, nameof(SAVE.nivelesSuperados), ref mended) is { } passed)
+        {
+            mended |= !ReadInt(passed, ref record.nivelesSuperados, 0, SAVE.Niveles);
+        }
+        if (Find(members, nameof(SAVE.BloqueSiguiente), ref mended) is { } block)
+        {
+            mended |= !ReadInt(block, ref record.BloqueSiguiente, 0, SAVE.Actividades - 1);
+        }
+        return true;
+    }
+
+    /// <summary>The record's members by name, or null when the text holds none. A text that is not well-formed JSON
+    /// is read member by member, each from its own name on, so a break costs only the member it falls in.</summary>
+    private static Dictionary<string, JsonElement>? Members(string text, out bool damaged)
+    {
+        var members = new Dictionary<string, JsonElement>();
         try
         {
             using var doc = JsonDocument.Parse(text);
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) return false;
-            if (root.TryGetProperty(nameof(SAVE.estrellasPorNivel), out var stars))
-            {
-                mended |= !ReadInts(stars, record.estrellasPorNivel, 0, 3);
-            }
-            if (root.TryGetProperty(nameof(SAVE.actividadNSuperada), out var activities))
-            {
-                mended |= !ReadBools(activities, record.actividadNSuperada);
-            }
-            if (root.TryGetProperty(nameof(SAVE.nivelesSuperados), out var passed))
-            {
-                mended |= !ReadInt(passed, ref record.nivelesSuperados, 0, SAVE.Niveles);
-            }
-            if (root.TryGetProperty(nameof(SAVE.BloqueSiguiente), out var block))
-            {
-                mended |= !ReadInt(block, ref record.BloqueSiguiente, 0, SAVE.Actividades - 1);
-            }
-            return true;
+            damaged = false;
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
+            foreach (var member in doc.RootElement.EnumerateObject()) members[member.Name] = member.Value.Clone();
+            return members;
         }
         catch (JsonException)
         {
-            return false;
+            damaged = true;
         }
+        foreach (var name in Names)
+        {
+            var at = text.IndexOf("\"" + name + "\":", StringComparison.Ordinal);
+            if (at < 0) continue;
+            using var part = JsonSalvage.Parse("{" + text[at..]);
+            if (part?.RootElement.TryGetProperty(name, out var value) == true) members[name] = value.Clone();
+        }
+        return members.Count > 0 ? members : null;
+    }
+
+    /// <summary>A member by its name, or by a name with one character damaged (the four names differ in length, so
+    /// such a name stands for one member only); missing or misnamed, the record is mended.</summary>
+    private static JsonElement? Find(Dictionary<string, JsonElement> members, string name, ref bool mended)
+    {
+        if (members.TryGetValue(name, out var value)) return value;
+        mended = true;
+        foreach (var (other, element) in members)
+        {
+            if (other.Length == name.Length && other.Where((c, i) => c != name[i]).Count() == 1) return element;
+        }
+        return null;
     }
 
     /// <summary>False when any element had to be replaced.</summary>
@@ -97,8 +132,7 @@ public static class SaveReader
             if (e.TryGetInt32(out value)) return true;
             if (!e.TryGetDouble(out d)) return false;
         }
-        else if (e.ValueKind != JsonValueKind.String
-                 || !double.TryParse(e.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out d))
+        else if (!double.TryParse(JsonSalvage.Text(e), NumberStyles.Float, CultureInfo.InvariantCulture, out d))
         {
             return false;
         }
@@ -117,7 +151,7 @@ public static class SaveReader
             value = e.GetBoolean();
             return true;
         }
-        if (e.ValueKind == JsonValueKind.String && bool.TryParse(e.GetString()?.Trim(), out value)) return true;
+        if (bool.TryParse(JsonSalvage.Text(e)?.Trim(), out value)) return true;
         if (TryInt(e, out var n, out _) && n is 0 or 1)
         {
             value = n == 1;

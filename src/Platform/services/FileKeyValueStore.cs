@@ -13,11 +13,13 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// <summary>How many damaged store files are kept beside the store; older ones go.</summary>
     public const int DamagedCopies = 5;
 
-    private const string DamagedSuffix = ".broken";
+    /// <summary>A damaged store is kept under its name followed by this and a number ("store.json.broken1").</summary>
+    public const string DamagedSuffix = ".broken";
 
     private readonly Dictionary<string, string> values;
     private readonly IDebugLog log;
     private readonly string directory;
+    private bool rewriteSalvaged;
 
     public FileKeyValueStore(string directory, IDebugLog log)
     {
@@ -39,6 +41,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         values = Load();
         Persisting = CanWrite();
         if (!Persisting) log.Write($"Store folder {directory} cannot be written, progress kept for this run only");
+        else if (rewriteSalvaged) Save();
     }
 
     public string FilePath { get; }
@@ -89,23 +92,47 @@ public sealed class FileKeyValueStore : IKeyValueStore
     }
 
     /// <summary>Every string value is read; a value of another kind is dropped alone, and the file as it was is
-    /// copied aside first, since the next write no longer holds it.</summary>
+    /// copied aside first, since the next write no longer holds it. A cut or damaged file gives every key and value
+    /// before its first break (the value the break fell in keeps its readable start); it is copied aside whole and
+    /// written again from what was read.</summary>
     private Dictionary<string, string> Read(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(bytes);
+        using var document = JsonSalvage.Parse(bytes, keepCutString: true, out var salvaged)
+            ?? throw new JsonException("nothing in the store is readable");
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the store is not an object");
         var read = new Dictionary<string, string>();
         var dropped = new List<string>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String) read[entry.Name] = entry.Value.GetString()!;
-            else dropped.Add(entry.Name);
+            var name = Name(entry);
+            if (name != null && JsonSalvage.Text(entry.Value) is { } text) read[name] = text;
+            else dropped.Add(name ?? "a name that is not text");
         }
-        if (dropped.Count > 0)
+        if (salvaged)
+        {
+            var kept = SetAside(move: false);
+            log.Write($"Store damaged, {read.Count} values read up to the damage; old file kept as {kept}");
+            // Written again at once, so the next start reads it whole; never over the only copy of the old file.
+            rewriteSalvaged = kept != FilePath;
+        }
+        else if (dropped.Count > 0)
         {
             log.Write($"Store values that are not text were dropped ({string.Join(", ", dropped)}); old file kept as {SetAside(move: false)}");
         }
         return read;
+    }
+
+    /// <summary>A key as text, or null when it holds half of an escaped character pair.</summary>
+    private static string? Name(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Keeps a damaged store under the next free number ("store.json.broken", then ".broken1", …) and drops

@@ -157,17 +157,19 @@ public class ProfileTests
         store.SetString(Perfiles.PrefijoClave + "2", "{\"estrellasPorNivel\":[3,\"x\"");
         store.SetString(Perfiles.PrefijoClave + "3", Record(0, 3));
         store.SetString(Perfiles.PrefijoClave + "3.fechas", "not dates");
-        // The roster itself is damaged too: the children are found by their records.
+        // The roster itself is cut too: its readable start still says Ana played last, the others are found by their records.
         store.SetString(Perfiles.KeyPerfiles, "{\"actual\":2,\"ninos\":[{\"asiento\":2,\"retrato\":4,\"nombre\":\"Ana\"},{\"asiento\":\"x\"}");
         using var run = new GameRun(dir);
         Assert.Equal([1, 2, 3], run.Control.perfiles.ninos.Select(n => n.asiento));
-        Assert.Equal(1, run.Control.perfiles.actual);
-        Assert.Equal(saved, run.StoredSave);
-
-        new Corner(run).Pick(1);
-        Assert.Equal(0, run.Control.getEstrellasN(0));
+        Assert.Equal(2, run.Control.perfiles.actual);
+        Assert.Equal((4, "Ana"), (run.Control.perfiles.Actual.retrato, run.Control.perfiles.Actual.nombre));
+        Assert.Equal([3, 0], Enumerable.Range(0, 2).Select(run.Control.getEstrellasN));
         Assert.Equal("{\"estrellasPorNivel\":[3,\"x\"", run.Host.Store.GetString(ControlGlobal.CopiaDanada(Perfiles.PrefijoClave + "2", 1)));
         Assert.False(run.Host.Store.HasKey(ControlGlobal.CopiaDanada(1)));
+        Assert.Equal(saved, run.StoredSave);
+
+        new Corner(run).Pick(0);
+        Assert.Equal(2, run.Control.getEstrellasN(4));
         new Corner(run).Pick(2);
         Assert.Equal(3, run.Control.getEstrellasN(0));
         Assert.All(run.Control.fechas, f => Assert.Equal("", f));

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Grelvin.Platform;
 
 namespace Grelvin.Tests;
@@ -156,6 +157,44 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_store_keeps_every_value_before_the_cut_and_is_written_whole_again_at_once()
+    {
+        Directory.CreateDirectory(RunFolder);
+        var cut = Encoding.UTF8.GetBytes("{\"a\":\"one\",\"b\":\"tw\\u00f3 and mo");
+        File.WriteAllBytes(StorePath, cut);
+
+        var store = Open();
+
+        Assert.Equal(("one", "twó and mo"), (store.GetString("a"), store.GetString("b")));
+        Assert.Single(log.Lines);
+        Assert.Equal(cut, File.ReadAllBytes(StorePath + ".broken"));
+        // Before any other write: the next start reads a whole store and keeps no second copy.
+        var next = new FileKeyValueStore(RunFolder, new MemoryDebugLog());
+        Assert.Equal(("one", "twó and mo"), (next.GetString("a"), next.GetString("b")));
+        Assert.False(File.Exists(StorePath + ".broken1"));
+    }
+
+    [Fact]
+    public void A_store_with_any_one_byte_changed_opens_and_writes()
+    {
+        Directory.CreateDirectory(RunFolder);
+        var store = JsonSerializer.SerializeToUtf8Bytes(JsonSalvageTests.StoreValues);
+        // A quote, a backslash, a closing brace, a control character and half a two-byte character.
+        byte[] changes = [0x22, 0x5C, 0x7D, 0x00, 0xC3];
+        for (var at = 0; at < store.Length; at++)
+        {
+            foreach (var to in changes)
+            {
+                var changed = store.ToArray();
+                changed[at] = to;
+                File.WriteAllBytes(StorePath, changed);
+                Open().SetString("KeySave", "next");
+                Assert.Equal("next", Open().GetString("KeySave"));
+            }
+        }
+    }
+
+    [Fact]
     public void Every_damaged_file_is_kept_under_its_own_number_up_to_a_bound()
     {
         Directory.CreateDirectory(RunFolder);
@@ -210,7 +249,7 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         Array.Empty<byte>(),
         Encoding.UTF8.GetBytes("not json at all"),
-        Encoding.UTF8.GetBytes("{\"KeySave\":\"torn"),
+        Encoding.UTF8.GetBytes("{\"KeySave\""),
         Encoding.UTF8.GetBytes("null"),
         Encoding.UTF8.GetBytes("[\"KeySave\",\"old\"]"),
         Encoding.UTF8.GetBytes("{\"KeySave\":42}"),

@@ -107,7 +107,7 @@ public class ProgressRecordTests
         "not json at all",
         "[1,2,3]",
         "\"a string\"",
-        "{\"estrellasPorNivel\":[0,0",
+        "{\"estrellas",
     };
 
     [Theory]
