@@ -38,7 +38,6 @@ internal static class RaylibWindow
         WindowIdentity.BeforeOpen();
         Raylib.InitWindow(width, height, WindowIdentity.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The game window could not be opened (is there a display?)");
-        WindowIdentity.AfterOpen();
         // A child must not quit by accident: only closing the window ends the game.
         Raylib.SetExitKey(KeyboardKey.Null);
         // Shrunk to nothing, the view would lose its pictures; this still fits any screen.

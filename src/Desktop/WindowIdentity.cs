@@ -23,10 +23,23 @@ internal static partial class WindowIdentity
         SetEnv("RESOURCE_NAME", AppId, 0);
     }
 
-    /// <summary>Gives the open window the game's icon.</summary>
-    public static unsafe void AfterOpen()
+    private static Task<byte[]>? icon;
+    private static bool iconShown;
+
+    /// <summary>Called after each frame the window shows. The icon is drawn on a worker once the first frame is up
+    /// (drawn before, it would hold the first frame back) and given to the window when it is ready.</summary>
+    public static void AfterFrameShown()
     {
-        var png = GameIcon.Png(IconSize);
+        if (iconShown) return;
+        icon ??= Task.Run(() => GameIcon.Png(IconSize));
+        if (!icon.IsCompleted) return;
+        iconShown = true;
+        // An icon that cannot be drawn leaves the system's own in the task bar; the game plays on.
+        if (icon.IsCompletedSuccessfully) Show(icon.Result);
+    }
+
+    private static unsafe void Show(byte[] png)
+    {
         fixed (byte* type = ".png\0"u8)
         fixed (byte* data = png)
         {
