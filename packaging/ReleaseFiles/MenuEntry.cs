@@ -1,5 +1,6 @@
 using System.Security;
 using System.Text;
+using Grelvin.Desktop;
 using Grelvin.Game;
 
 namespace Grelvin.Packaging;
@@ -25,7 +26,7 @@ public static class MenuEntry
         text.Append("Icon=grelvin\n");
         text.Append("Terminal=false\n");
         text.Append("Categories=Education;Game;KidsGame;\n");
-        text.Append("StartupWMClass=grelvin\n");
+        text.Append("StartupWMClass=").Append(WindowIdentity.AppId).Append('\n');
         return text.ToString();
     }
 

@@ -26,7 +26,7 @@ public static class SharedFiles
 
         var applications = Path.Combine(root, "applications");
         Directory.CreateDirectory(applications);
-        File.WriteAllText(Path.Combine(applications, "grelvin.desktop"), MenuEntry.Desktop());
+        File.WriteAllText(Path.Combine(applications, WindowIdentity.AppId + ".desktop"), MenuEntry.Desktop());
 
         var shots = Path.Combine(root, "screenshots");
         var names = Screenshots.Write(shots);

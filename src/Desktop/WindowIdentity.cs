@@ -5,7 +5,7 @@ namespace Grelvin.Desktop;
 
 /// <summary>Who the window is for the desktop: its title, its icon and the application id the menu entry
 /// (grelvin.desktop) names, so the task bar shows the game's face and groups the window with its entry.</summary>
-internal static partial class WindowIdentity
+public static partial class WindowIdentity
 {
     public const string Title = "Grelvin";
 
@@ -16,7 +16,7 @@ internal static partial class WindowIdentity
 
     /// <summary>The window library names an X11 window after RESOURCE_NAME, or else after its title; it reads the C
     /// library's environment, which .NET's own copy does not reach. A value the user set is kept.</summary>
-    public static void BeforeOpen()
+    internal static void BeforeOpen()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return;
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("RESOURCE_NAME"))) return;
@@ -28,7 +28,7 @@ internal static partial class WindowIdentity
 
     /// <summary>Called after each frame the window shows. The icon is drawn on a worker once the first frame is up
     /// (drawn before, it would hold the first frame back) and given to the window when it is ready.</summary>
-    public static void AfterFrameShown()
+    internal static void AfterFrameShown()
     {
         if (iconShown) return;
         icon ??= Task.Run(() => GameIcon.Png(IconSize));
