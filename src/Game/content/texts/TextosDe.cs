@@ -12,7 +12,7 @@ public static class TextosDe
         [Texto.TrazoNormal] = "Normales Nachspuren",
         [Texto.TrazoSuave] = "Sanftes Nachspuren",
         [Texto.SugerenciaSuave] = "Viele Versuche ohne Stern in Level 1-6: sanftes Nachspuren kann helfen",
-        [Texto.Fallos] = "{0} misslungen",
+        [Texto.Fallos] = "misslungen: {0}",
         [Texto.HojaAbierta] = "Geöffnet: {0}",
         [Texto.HojaGuardada] = "Gespeichert in {0}",
         [Texto.HojaNoGuardada] = "Nicht gespeichert: {0}",

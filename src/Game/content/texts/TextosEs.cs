@@ -12,7 +12,7 @@ public static class TextosEs
         [Texto.TrazoNormal] = "Trazo normal",
         [Texto.TrazoSuave] = "Trazo suave",
         [Texto.SugerenciaSuave] = "Muchos intentos sin estrella en los niveles 1-6: el trazo suave puede ayudar",
-        [Texto.Fallos] = "{0} fallidos",
+        [Texto.Fallos] = "fallidos: {0}",
         [Texto.HojaAbierta] = "Abierta {0}",
         [Texto.HojaGuardada] = "Guardada en {0}",
         [Texto.HojaNoGuardada] = "No guardada: {0}",

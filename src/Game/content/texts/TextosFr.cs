@@ -12,7 +12,7 @@ public static class TextosFr
         [Texto.TrazoNormal] = "Tracé normal",
         [Texto.TrazoSuave] = "Tracé facile",
         [Texto.SugerenciaSuave] = "Beaucoup d'essais sans étoile aux niveaux 1-6 : le tracé facile peut aider",
-        [Texto.Fallos] = "{0} échecs",
+        [Texto.Fallos] = "échecs : {0}",
         [Texto.HojaAbierta] = "Ouverte : {0}",
         [Texto.HojaGuardada] = "Enregistrée dans {0}",
         [Texto.HojaNoGuardada] = "Non enregistrée : {0}",

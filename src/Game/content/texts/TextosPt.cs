@@ -12,7 +12,7 @@ public static class TextosPt
         [Texto.TrazoNormal] = "Traço normal",
         [Texto.TrazoSuave] = "Traço suave",
         [Texto.SugerenciaSuave] = "Muitas tentativas sem estrela nos níveis 1-6: o traço suave pode ajudar",
-        [Texto.Fallos] = "{0} falhadas",
+        [Texto.Fallos] = "falhadas: {0}",
         [Texto.HojaAbierta] = "Aberta {0}",
         [Texto.HojaGuardada] = "Guardada em {0}",
         [Texto.HojaNoGuardada] = "Não guardada: {0}",
