@@ -39,7 +39,7 @@ internal sealed class GameFont : IDisposable
     }
 
     /// <summary>Printable ASCII and Latin-1: the letters and signs of Spanish (á, ñ, ¿, ¡, ü, …).</summary>
-    private static readonly int[] Codepoints =
+    internal static readonly int[] Codepoints =
         Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).ToArray();
 
     public void Dispose()

@@ -23,16 +23,19 @@ public sealed class PdfHojas : IHojasTrabajo
     private readonly IDebugLog log;
     private readonly Func<string, bool> open;
     private readonly Func<string, Stream> createFile;
+    private readonly Textos textos;
 
     /// <param name="open">Opens the written file (the desktop's viewer); tests hand in their own.</param>
     /// <param name="createFile">Creates the temporary file; tests hand in files that fail as a full disk does.</param>
-    public PdfHojas(string documentsDirectory, Vector2 papel, IDebugLog log, Func<string, bool>? open = null, Func<string, Stream>? createFile = null)
+    /// <param name="textos">The grown-ups' language, for the page's foot and the error; English without it.</param>
+    public PdfHojas(string documentsDirectory, Vector2 papel, IDebugLog log, Func<string, bool>? open = null, Func<string, Stream>? createFile = null, Textos? textos = null)
     {
         DocumentsDirectory = documentsDirectory;
         Papel = papel;
         this.log = log;
         this.open = open ?? PdfViewer.Open;
         this.createFile = createFile ?? (path => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None));
+        this.textos = textos ?? Textos.English;
     }
 
     public string DocumentsDirectory { get; }
@@ -48,7 +51,7 @@ public sealed class PdfHojas : IHojasTrabajo
         {
             // Made in memory first (a few kilobytes): a disk error then surfaces here, never inside the PDF library.
             var pdf = new MemoryStream();
-            Escribir(pdf, HojaTrabajo.Bloque(bloque, Papel));
+            Escribir(pdf, HojaTrabajo.Bloque(bloque, Papel), textos);
             Directory.CreateDirectory(DocumentsDirectory);
             temp = Path.Combine(DocumentsDirectory, TempPrefix + Guid.NewGuid().ToString("N") + TempSuffix);
             using (var file = createFile(temp))
@@ -64,28 +67,28 @@ public sealed class PdfHojas : IHojasTrabajo
         {
             if (temp != null) TryDelete(temp);
             log.Write($"Worksheet {path} not written ({e.GetType().Name}): {e.Message}");
-            return new HojaEscrita(null, "cannot write to " + DocumentsDirectory, false);
+            return new HojaEscrita(null, textos.Con(Texto.CarpetaNoEscribible, DocumentsDirectory), false);
         }
         return new HojaEscrita(path, null, open(path));
     }
 
     /// <summary>The pages as one PDF into a stream.</summary>
-    public static void Escribir(Stream stream, IReadOnlyList<PaginaHoja> paginas)
+    public static void Escribir(Stream stream, IReadOnlyList<PaginaHoja> paginas, Textos textos)
     {
         using var document = SKDocument.CreatePdf(stream) ?? throw new IOException("no PDF support");
         using var letra = Letra();
         foreach (var pagina in paginas)
         {
             var canvas = document.BeginPage(pagina.ancho, pagina.alto);
-            Dibujar(canvas, pagina, letra);
+            Dibujar(canvas, pagina, letra, textos.Con(Texto.PieHoja, pagina.nivel));
             document.EndPage();
         }
         document.Close();
     }
 
     /// <summary>A dotted guide over a faint band for each line, a green dot and an arrow at its start, a star at its
-    /// end, and the level's number small at the foot for the grown-up.</summary>
-    public static void Dibujar(SKCanvas canvas, PaginaHoja pagina, SKTypeface letra)
+    /// end, and the foot (the level's number) small for the grown-up.</summary>
+    public static void Dibujar(SKCanvas canvas, PaginaHoja pagina, SKTypeface letra, string pie)
     {
         canvas.Clear(SKColors.White);
         using var banda = new SKPaint { Color = Banda, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -102,9 +105,8 @@ public sealed class PdfHojas : IHojasTrabajo
         foreach (var guia in guias) guia.Dispose();
 
         using var font = new SKFont(letra, 11f);
-        using var pie = new SKPaint { Color = Puntos, IsAntialias = true };
-        var texto = "Grelvin  ·  level " + pagina.nivel.ToString(CultureInfo.InvariantCulture);
-        canvas.DrawText(texto, pagina.ancho / 2f, pagina.alto - HojaTrabajo.Margen / 2f, SKTextAlign.Center, font, pie);
+        using var tinta = new SKPaint { Color = Puntos, IsAntialias = true };
+        canvas.DrawText(pie, pagina.ancho / 2f, pagina.alto - HojaTrabajo.Margen / 2f, SKTextAlign.Center, font, tinta);
     }
 
     public static SKPath Guia(Vector2[] linea)

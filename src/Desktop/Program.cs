@@ -12,8 +12,13 @@ public static class Program
     /// <summary>How long the game waits, once the window is closed, for a picture still being written.</summary>
     public static readonly TimeSpan PictureWaitAtExit = TimeSpan.FromSeconds(0.8);
 
-    public static void Main()
+    public static void Main(string[] args)
     {
+        if (CommandLine.Answer(args) is { } answer)
+        {
+            Console.WriteLine(answer);
+            return;
+        }
         var paths = DesktopPaths.FromEnvironment();
         using var log = new FileDebugLog(paths.DebugLogFile);
         using var folderLock = ClaimDataFolder(paths.DataDirectory, log);
@@ -36,7 +41,8 @@ public static class Program
         };
         var engine = new Engine(services);
         var control = GameBoot.Build(engine);
-        control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log);
+        control.textos = Textos.DelEntorno(Environment.GetEnvironmentVariable);
+        control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log, textos: control.textos);
         // Drawing the first screen's pictures takes a while: it starts now and goes on while the window opens.
         var pictures = new PictureCache(engine.Pictures, log);
         pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);

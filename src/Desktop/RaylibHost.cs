@@ -105,6 +105,7 @@ public sealed class RaylibHost
             ReadInput();
             FramesDrawn++;
             FirstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+            WindowIdentity.AfterFrameShown();
         }
         LastStepWork = clock.Elapsed - workStart;
     }

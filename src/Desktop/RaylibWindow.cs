@@ -11,8 +11,6 @@ namespace Grelvin.Desktop;
 /// (snapshots from tests, which xunit runs on many threads) goes through <see cref="Run{T}"/> to one window thread.</summary>
 internal static class RaylibWindow
 {
-    public const string Title = "Grelvin";
-
     private static readonly ConditionalWeakTable<Engine, Renderer> renderers = new();
     private static readonly BlockingCollection<Action> work = new();
     private static readonly object gate = new();
@@ -37,7 +35,8 @@ internal static class RaylibWindow
         var flags = ConfigFlags.ResizableWindow;
         if (!visible) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(width, height, Title);
+        WindowIdentity.BeforeOpen();
+        Raylib.InitWindow(width, height, WindowIdentity.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The game window could not be opened (is there a display?)");
         // A child must not quit by accident: only closing the window ends the game.
         Raylib.SetExitKey(KeyboardKey.Null);

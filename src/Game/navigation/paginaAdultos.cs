@@ -40,8 +40,6 @@ public sealed class paginaAdultos : Behaviour
     public const int NivelesPrimeros = 6;
     public const int FallosParaSugerir = 6;
 
-    public const string TextoSugerencia = "Many tries without a star on levels 1-6: gentle tracing may help";
-
     public void abrir()
     {
         visto = control.perfiles.actual;
@@ -105,12 +103,13 @@ public sealed class paginaAdultos : Behaviour
 
     public void imprimir(int bloque)
     {
-        var hecho = control.hojas?.Escribir(bloque) ?? new HojaEscrita(null, "Worksheets cannot be written here", false);
+        var hecho = control.hojas?.Escribir(bloque) ?? new HojaEscrita(null, control.textos[Texto.HojasNoDisponibles], false);
         signo.visible = true;
         signo.sprite = hecho.ruta != null ? Pictures.HojaLista : Pictures.HojaError;
-        aviso.text = hecho.ruta == null ? "Not written: " + hecho.error
-            : hecho.abierta ? "Opened " + hecho.ruta
-            : "Written to " + hecho.ruta;
+        var textos = control.textos;
+        aviso.text = hecho.ruta == null ? textos.Con(Texto.HojaNoGuardada, hecho.error ?? "")
+            : hecho.abierta ? textos.Con(Texto.HojaAbierta, hecho.ruta)
+            : textos.Con(Texto.HojaGuardada, hecho.ruta);
         Log(aviso.text);
     }
 
@@ -168,26 +167,27 @@ public sealed class paginaAdultos : Behaviour
             {
                 estrellas[3 * n + k].sprite = registro.estrellasPorNivel[n] > k ? Pictures.EstrellaMiniLlena : Pictures.EstrellaMiniVacia;
             }
-            fechasTexto[n].text = Fecha(fechas[n], hoy);
-            fallosTexto[n].text = fallos[n] > 0 ? fallos[n].ToString(CultureInfo.InvariantCulture) + " failed" : "";
+            fechasTexto[n].text = Fecha(fechas[n], hoy, control.textos);
+            fallosTexto[n].text = fallos[n] > 0 ? control.textos.Con(Texto.Fallos, fallos[n]) : "";
         }
         var dificultad = control.dificultadDe(nino);
         var suave = dificultad == Dificultad.Gentle;
         botonDificultad.GetRequired<UiButton>().image = suave ? Pictures.TrazoSuave : Pictures.TrazoNormal;
-        textoDificultad.text = suave ? "Gentle tracing" : "Standard tracing";
-        sugerencia.text = Sugerir(dificultad, fallos) ? TextoSugerencia : "";
+        textoDificultad.text = control.textos[suave ? Texto.TrazoSuave : Texto.TrazoNormal];
+        sugerencia.text = Sugerir(dificultad, fallos) ? control.textos[Texto.SugerenciaSuave] : "";
         for (var a = 0; a < SAVE.Actividades; a++)
         {
             marcasActividad[a].sprite = registro.actividadNSuperada[a] ? Pictures.MarcaSuperada : Pictures.MarcaPendiente;
         }
     }
 
-    /// <summary>A short day for the page: "14 Mar" this year, "Mar 2025" before.</summary>
-    public static string Fecha(string iso, DateTime hoy)
+    /// <summary>A short day for the page in the grown-ups' language: "14 Mar" this year, "Mar 2025" before.</summary>
+    public static string Fecha(string iso, DateTime hoy, Textos textos)
     {
         if (!DateTime.TryParseExact(iso, ControlGlobal.FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out var dia)) return "";
+        var mes = textos.Mes(dia.Month);
         return dia.Year == hoy.Year
-            ? dia.ToString("d MMM", CultureInfo.InvariantCulture)
-            : dia.ToString("MMM yyyy", CultureInfo.InvariantCulture);
+            ? dia.Day.ToString(CultureInfo.InvariantCulture) + " " + mes
+            : mes + " " + dia.Year.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -66,6 +66,8 @@ public sealed class ControlGlobal : Behaviour
     public SceneObject? botonRetrato;
     /// <summary>Set by the desktop; without it the grown-ups' page says worksheets cannot be written here.</summary>
     public IHojasTrabajo? hojas;
+    /// <summary>The grown-ups' words, in the family's language (set by the desktop from the locale).</summary>
+    public Textos textos = Textos.English;
     public SpriteDisplay Titulo = null!;
     public SpriteDisplay Figura = null!;
     private SoundPlayer? audioS;

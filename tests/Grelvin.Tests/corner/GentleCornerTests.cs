@@ -144,7 +144,7 @@ public class GentleCornerTests
                 var corner = new Corner(again);
                 corner.Open();
                 Assert.Equal($"{paginaAdultos.FallosParaSugerir} failed", corner.Page.fallosTexto[0].text);
-                Assert.Equal(paginaAdultos.TextoSugerencia, corner.Page.sugerencia.text);
+                Assert.Equal(Textos.English[Texto.SugerenciaSuave], corner.Page.sugerencia.text);
                 // The grown-up decides: once gentle is chosen, the suggestion has done its work.
                 Assert.Equal(Dificultad.Standard, again.Control.dificultad);
                 corner.Tap("botonDificultad");
