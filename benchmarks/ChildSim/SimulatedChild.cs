@@ -7,8 +7,8 @@ namespace Grelvin.ChildSim;
 public delegate IReadOnlyList<Stroke> StrokeMaker(int nivel, int numero, Random random);
 
 /// <summary>How one attempt at a level ended: its stars, why it earned none, the strokes drawn, and each line's
-/// rating in line order (-1 where the line was not rated).</summary>
-public sealed record AttemptResult(int Stars, Cause? Cause, IReadOnlyList<Stroke> Strokes, IReadOnlyList<int> LineStars);
+/// rating and rated measure in line order (-1 and 0 where the line was not rated).</summary>
+public sealed record AttemptResult(int Stars, Cause? Cause, IReadOnlyList<Stroke> Strokes, IReadOnlyList<int> LineStars, IReadOnlyList<float> LineMeasures);
 
 /// <summary>
 /// Plays one attempt at a level on a game of its own, by pointer only, as a child does: opens the level from the
@@ -56,7 +56,7 @@ public static class SimulatedChild
                     Trace(host, line[k]);
                 }
                 // Touches too short to be strokes leave the level waiting for one.
-                if (manager.lineasUsadas == used) return new AttemptResult(0, Cause.NoStroke, drawn, LineStars(manager, nivel));
+                if (manager.lineasUsadas == used) return new AttemptResult(0, Cause.NoStroke, drawn, LineStars(manager, nivel), LineMeasures(manager, nivel));
                 // A stroke its line did not rate ends the attempt at the fail check.
                 if (manager.lineasUsadas > manager.getAnotaciones()) break;
                 host.RunFor(BetweenLines.Draw(random));
@@ -64,7 +64,7 @@ public static class SimulatedChild
             RunUntil(host, () => control.panelR.ActiveInHierarchy, "the level showed no result");
 
             var stars = control.getEstrellasN(nivel - 1);
-            return new AttemptResult(stars, stars > 0 ? null : Why(manager, board), drawn, LineStars(manager, nivel));
+            return new AttemptResult(stars, stars > 0 ? null : Why(manager, board), drawn, LineStars(manager, nivel), LineMeasures(manager, nivel));
         }
         finally
         {
@@ -72,12 +72,16 @@ public static class SimulatedChild
         }
     }
 
-    private static int[] LineStars(ManagerLineas manager, int nivel)
+    private static int[] LineStars(ManagerLineas manager, int nivel) => PerLine(manager, nivel, -1, e => e.Estrellas);
+
+    private static float[] LineMeasures(ManagerLineas manager, int nivel) => PerLine(manager, nivel, 0f, e => e.DistanciaRecorrida);
+
+    private static T[] PerLine<T>(ManagerLineas manager, int nivel, T unrated, Func<evaluaLinea2, T> read)
     {
-        var stars = new int[LevelTable.Lines(nivel).Count];
-        Array.Fill(stars, -1);
-        foreach (var fin in manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()).Where(e => e.Calificada)) stars[fin.numero] = fin.Estrellas;
-        return stars;
+        var values = new T[LevelTable.Lines(nivel).Count];
+        Array.Fill(values, unrated);
+        foreach (var fin in manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()).Where(e => e.Calificada)) values[fin.numero] = read(fin);
+        return values;
     }
 
     /// <summary>An unrated stroke's cause is the one its cue shows; a rated line without stars failed its band.</summary>

@@ -145,18 +145,19 @@ StrokePicture.Save(picture, [1, 6, 15, 20, 36], children, 2026);
 Console.WriteLine();
 Console.WriteLine($"{jobs.Length} attempts in {clock.Elapsed.TotalSeconds:F1} s on {Environment.ProcessorCount} cores; strokes drawn in {Path.GetFullPath(picture)}");
 
-// What the line's checks saw in a cheat's starred attempts: how far from the end it lifted, against the end marker's
-// reach, and its measure against the line's optimal one.
+// What the line's checks saw in a cheat's starred attempts: where it lifted against the end marker's reach, and its
+// measure against the line's optimal one and 1-star band. Every check held, so these say how near the line it came.
 string Why(int d, int level, Cheat c)
 {
+    var row = difficulties[d].Row;
     var starredJobs = byCell[(d, level, children.Length + Array.IndexOf(cheats, c))].Where(j => CheatResult(results[j], jobs[j].cheated).stars >= 1);
     return string.Join("; ", starredJobs.Select(j =>
     {
         var k = jobs[j].cheated;
         var line = LevelTable.Lines(level)[k];
-        var stroke = results[j].Strokes[k].Points;
-        return $"line {k} ({results[j].LineStars[k]} stars) lifted {Vector2.Distance(stroke[^1], line.End):F2} from its end " +
-            $"(end marker {difficulties[d].Row.RadioMarcador(line, fin: true):F2}), the line {LevelDrawings.Line(level, k).Zip(LevelDrawings.Line(level, k).Skip(1), Vector2.Distance).Sum():F2} long";
+        var lift = results[j].Strokes[k].Points[^1];
+        return $"line {k}, {results[j].LineStars[k]} stars: lifted {Vector2.Distance(lift, line.End):F2} from its end (end marker {row.RadioMarcador(line, fin: true):F2}), " +
+            $"measure {results[j].LineMeasures[k]:F1} (optimal {line.OptimalMeasure:F1}, 1-star band {row.Bandas(line, line.OptimalMeasure).una:F1}), followed the line within {row.DesvioMaximo}";
     }));
 }
 

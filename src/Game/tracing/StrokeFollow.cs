@@ -4,7 +4,7 @@ namespace Grelvin.Game;
 
 /// <summary>How a stroke went along its line: followed, or where it first left the line and whether it ran the wrong way there.</summary>
 /// <param name="Donde">The first point of the line the stroke did not follow (the line's start when it followed).</param>
-/// <param name="Reves">The stroke passed near that point, but only before it passed near an earlier stretch of the line.</param>
+/// <param name="Reves">The stroke came near that point, but heading against the line.</param>
 public readonly record struct Seguimiento(bool Siguio, Vector2 Donde, bool Reves)
 {
     public static Seguimiento Bien(Vector2 inicio) => new(true, inicio, false);
@@ -12,8 +12,9 @@ public readonly record struct Seguimiento(bool Siguio, Vector2 Donde, bool Reves
 
 /// <summary>
 /// Whether a stroke followed its line: the line, sampled every <see cref="Paso"/>, has every sample between its two
-/// ends within the tolerance of the stroke, and the stroke reaches them in the line's order. The length measure
-/// cannot tell half a curve and a cut to its end, or a loop traced the other way round, from the line itself; this can.
+/// ends within the tolerance of the stroke where the stroke heads the line's way, and the stroke reaches them in the
+/// line's order. The length measure cannot tell half a curve and a cut to its end, or a loop traced the other way
+/// round, from the line itself; this can.
 /// </summary>
 public static class StrokeFollow
 {
@@ -49,7 +50,7 @@ public static class StrokeFollow
     }
 
     /// <summary>The first segment from <paramref name="desde"/> (before <paramref name="hasta"/>) that passes within
-    /// <paramref name="tolerancia"/> of <paramref name="p"/>, or -1. Segment k runs from point k to point k + 1; the
+    /// <paramref name="tolerancia"/> of <paramref name="p"/> heading no more than a right angle off <paramref name="rumbo"/>, or -1. Segment k runs from point k to point k + 1; the
     /// last point is a segment of its own.</summary>
     private static int Cerca(IReadOnlyList<Vector2> stroke, Vector2 p, Vector2 rumbo, float tolerancia, int desde, int hasta)
     {

@@ -1,0 +1,54 @@
+using Grelvin.ChildSim;
+using Grelvin.Game;
+
+namespace Grelvin.Tests;
+
+/// <summary>A stroke earns stars only where it followed its line: every cheat, played by pointer on a level's last line
+/// after the earlier lines were traced exactly, earns that line no star in either difficulty, while a careful child's
+/// trace still earns stars.</summary>
+public class FollowLineTests
+{
+    /// <summary>Straight (2), curved (27 with two lines, 31), closed (46; 35 with two small loops) and checkpointed (33).</summary>
+    private static readonly int[] Levels = [2, 27, 31, 46, 35, 33];
+
+    public static TheoryData<Cheat, int> CheatsOnLevels()
+    {
+        var data = new TheoryData<Cheat, int>();
+        foreach (var cheat in Enum.GetValues<Cheat>())
+        {
+            foreach (var nivel in Levels.Where(n => Difficulty.All.Any(d => Cheats.Applies(cheat, n, LastLine(n), d.Row)))) data.Add(cheat, nivel);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(CheatsOnLevels))]
+    public void A_cheat_earns_its_line_no_star(Cheat cheat, int nivel)
+    {
+        var numero = LastLine(nivel);
+        foreach (var difficulty in Difficulty.All.Where(d => Cheats.Applies(cheat, nivel, numero, d.Row)))
+        {
+            for (var seed = 1; seed <= 2; seed++)
+            {
+                var cheated = SimulatedChild.Play(nivel, SimulatedChild.Cheating(cheat, numero, difficulty.Row), seed, difficulty);
+                Assert.True(cheated.LineStars[numero] <= 0, $"{difficulty.Name}, seed {seed}: {cheated.LineStars[numero]} stars");
+                Assert.All(cheated.LineStars.Take(numero), stars => Assert.True(stars >= 1, "an exactly traced line earned no star"));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_careful_child_earns_stars_on_every_line_of_these_levels()
+    {
+        foreach (var difficulty in Difficulty.All)
+        {
+            foreach (var nivel in Levels)
+            {
+                var careful = SimulatedChild.Play(nivel, SimulatedChild.Tracing(Profile.Careful6), 1, difficulty);
+                Assert.True(careful.LineStars.All(stars => stars >= 1), $"{difficulty.Name}, level {nivel}: {string.Join(" ", careful.LineStars)}");
+            }
+        }
+    }
+
+    private static int LastLine(int nivel) => LevelTable.Lines(nivel).Count - 1;
+}
