@@ -146,7 +146,7 @@ Console.WriteLine();
 Console.WriteLine($"{jobs.Length} attempts in {clock.Elapsed.TotalSeconds:F1} s on {Environment.ProcessorCount} cores; strokes drawn in {Path.GetFullPath(picture)}");
 
 // What the line's checks saw in a cheat's starred attempts: where it lifted against the end marker's reach, and its
-// measure against the line's optimal one and 1-star band. Every check held, so these say how near the line it came.
+// measure against the line's optimal one and star bands. Every check held, so these say how near the line it came.
 string Why(int d, int level, Cheat c)
 {
     var row = difficulties[d].Row;
@@ -156,8 +156,9 @@ string Why(int d, int level, Cheat c)
         var k = jobs[j].cheated;
         var line = LevelTable.Lines(level)[k];
         var lift = results[j].Strokes[k].Points[^1];
+        var (tres, dos, una) = row.Bandas(line, line.OptimalMeasure);
         return $"line {k}, {results[j].LineStars[k]} stars: lifted {Vector2.Distance(lift, line.End):F2} from its end (end marker {row.RadioMarcador(line, fin: true):F2}), " +
-            $"measure {results[j].LineMeasures[k]:F1} (optimal {line.OptimalMeasure:F1}, 1-star band {row.Bandas(line, line.OptimalMeasure).una:F1}), followed the line within {row.DesvioMaximo}";
+            $"measure {results[j].LineMeasures[k]:F1} (table's optimal {line.OptimalMeasure:F1}, bands {tres:F1}/{dos:F1}/{una:F1}), followed the line within {row.DesvioMaximo}";
     }));
 }
 
