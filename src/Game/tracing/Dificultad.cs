@@ -5,8 +5,8 @@ namespace Grelvin.Game;
 
 /// <summary>
 /// How forgiving the tracing levels are, one row read beside each level's <see cref="LevelRules"/> by the same
-/// markers, zones, board and rating. The standard row changes nothing; the gentle row is for the youngest, whose
-/// strokes wobble, pause and overshoot. Every check keeps its purpose in both: a jump, half a line, a line traced
+/// markers, zones, board and rating. The standard row keeps the level table's markers, zones and bands; the gentle row
+/// is for the youngest, whose strokes wobble, pause and overshoot. Every check keeps its purpose in both: a jump, half a line, a line traced
 /// backwards, a cut across the drawing and a scribble fail.
 /// </summary>
 public sealed record Dificultad

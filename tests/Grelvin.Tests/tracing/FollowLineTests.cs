@@ -1,5 +1,7 @@
+using System.Numerics;
 using Grelvin.ChildSim;
 using Grelvin.Game;
+using Grelvin.Platform;
 
 namespace Grelvin.Tests;
 
@@ -48,6 +50,28 @@ public class FollowLineTests
                 Assert.True(careful.LineStars.All(stars => stars >= 1), $"{difficulty.Name}, level {nivel}: {string.Join(" ", careful.LineStars)}");
             }
         }
+    }
+
+    /// <summary>A level laid elsewhere on the board (its markers moved farther than the tolerance) holds a stroke to its
+    /// line where the markers now put it, so a trace there earns stars.</summary>
+    [Fact]
+    public void A_level_moved_on_the_board_rates_a_trace_of_its_line_where_it_now_lies()
+    {
+        const int nivel = 27;
+        var shift = new Vector2(1.2f, -0.8f);
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(nivel);
+        child.WaitForHand();
+        foreach (var marker in child.Manager.puntosIniciales.Concat(child.Manager.puntosFinales)) marker.Transform.Position += new Vector3(shift, 0f);
+        for (var numero = 0; numero < LevelTable.Lines(nivel).Count; numero++)
+        {
+            child.Trace(LevelDrawings.Line(nivel, numero).Select(p => p + shift).ToList());
+            run.Host.RunFor(0.5f);
+        }
+        run.Host.RunFor(1.1f);
+
+        Assert.All(child.Manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()), fin => Assert.True(fin.Estrellas >= 1, $"line {fin.numero}: {fin.Seguimiento}"));
     }
 
     private static int LastLine(int nivel) => LevelTable.Lines(nivel).Count - 1;
