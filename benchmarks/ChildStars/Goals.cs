@@ -21,7 +21,7 @@ internal static class Goals
         return Shares(before).Zip(Shares(now)).All(x => Math.Abs(x.First - x.Second) <= StandardSlack);
     }
 
-    /// <summary>The recorded standard cells, "level|child" or "cheat|name" to the cell's text; lines starting with # are notes.</summary>
+    /// <summary>The recorded standard cells, "level|child" to the cell's text; lines starting with # are notes.</summary>
     public static Dictionary<string, string> Recorded(string path)
     {
         var cells = new Dictionary<string, string>();

@@ -171,8 +171,10 @@ string CheatLine(int d, Cheat c)
     var starred = played.Where(l => CheatOf(d, l, c).Any(r => r.stars >= 1))
         .Select(l => $"{l} ({Share(CheatOf(d, l, c).Count(r => r.stars >= 1), CheatOf(d, l, c).Count)})").ToList();
     var skipped = levels.Except(played).ToList();
+    var unreached = played.Sum(l => byCell[(d, l, children.Length + Array.IndexOf(cheats, c))].Count(j => EndedBefore(results[j], jobs[j].cheated)));
     return $"{Share(all.Count(r => r.stars >= 1), all.Count),6} with a star of {all.Count}; most common cause {MostCommon(all.Select(r => r.cause))}"
         + (skipped.Count > 0 ? $"; not played on {Ranges(skipped)}" : "")
+        + (unreached > 0 ? $"; {unreached} attempts ended before the cheated line" : "")
         + (starred.Count > 0 ? $"; STARS ON LEVELS {string.Join(", ", starred)}" : "");
 }
 
@@ -180,7 +182,10 @@ static string Share(int count, int total) => total == 0 ? "-" : $"{100.0 * count
 
 // The cheated line's rating, or none where it was not rated (or the attempt ended before it).
 static (int stars, Cause? cause) CheatResult(AttemptResult r, int cheated) =>
-    r.LineStars[cheated] >= 1 ? (r.LineStars[cheated], null) : (0, r.LineStars.Take(cheated).Any(s => s < 1) ? null : r.Cause);
+    r.LineStars[cheated] >= 1 ? (r.LineStars[cheated], null) : (0, EndedBefore(r, cheated) ? null : r.Cause);
+
+// An exactly traced line before the cheated one earned no star, so the cheat was not judged.
+static bool EndedBefore(AttemptResult r, int cheated) => r.LineStars.Take(cheated).Any(s => s < 1);
 
 static string MostCommon(IEnumerable<Cause?> causes) =>
     causes.Where(c => c != null).GroupBy(c => c!.Value).OrderByDescending(g => g.Count()).ThenBy(g => g.Key).Select(g => Causes.Text(g.Key)).FirstOrDefault("-");

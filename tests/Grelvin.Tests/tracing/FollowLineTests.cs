@@ -52,6 +52,29 @@ public class FollowLineTests
         }
     }
 
+    /// <summary>No level asks for what its own drawing does not give: every line traced exactly follows itself in both
+    /// rows, and the same trace the other way round does not.</summary>
+    [Fact]
+    public void Every_line_traced_exactly_follows_it_and_backwards_does_not()
+    {
+        foreach (var row in Dificultad.Todas)
+        {
+            for (var nivel = 1; nivel <= LevelTable.Count; nivel++)
+            {
+                for (var numero = 0; numero < LevelTable.Lines(nivel).Count; numero++)
+                {
+                    var line = LevelTable.Lines(nivel)[numero];
+                    var curve = LevelDrawings.Line(nivel, numero);
+                    var trace = PathWalker.Steps(curve, 2.0 / 60).Prepend(curve[0]).ToList();
+                    var where = $"{row.Nombre}, level {nivel} line {numero}";
+                    Assert.True(StrokeFollow.Check(trace, curve, row.DesvioMaximo, row.RadioMarcador(line), row.RadioMarcador(line, fin: true)).Siguio, where);
+                    var back = trace.AsEnumerable().Reverse().ToList();
+                    Assert.False(StrokeFollow.Check(back, curve, row.DesvioMaximo, row.RadioMarcador(line), row.RadioMarcador(line, fin: true)).Siguio, where + " backwards");
+                }
+            }
+        }
+    }
+
     /// <summary>A level laid elsewhere on the board (its markers moved farther than the tolerance) holds a stroke to its
     /// line where the markers now put it, so a trace there earns stars.</summary>
     [Fact]
