@@ -73,7 +73,7 @@ public sealed record Dificultad
         CortoRelativo = 0.3f,
         Suavizado = 1f,
         ZonaFinTrasInicio = true,
-        DesvioMaximo = 0.5f,
+        DesvioMaximo = 0.4f,
     };
 
     public static IReadOnlyList<Dificultad> Todas { get; } = [Standard, Gentle];

@@ -39,6 +39,21 @@ public class FollowLineTests
         }
     }
 
+    /// <summary>Level 22's waves stray from a straight cut little more than a young hand wobbles, so the benchmark does
+    /// not count the cut among its cheats there; the follow test still refuses it.</summary>
+    [Fact]
+    public void A_straight_cut_across_the_waves_of_level_22_earns_no_star()
+    {
+        foreach (var difficulty in Difficulty.All)
+        {
+            for (var seed = 1; seed <= 3; seed++)
+            {
+                var cut = SimulatedChild.Play(22, SimulatedChild.Cheating(Cheat.CutAcross, 0, difficulty.Row), seed, difficulty);
+                Assert.True(cut.LineStars[0] <= 0, $"{difficulty.Name}, seed {seed}: {cut.LineStars[0]} stars");
+            }
+        }
+    }
+
     [Fact]
     public void A_careful_child_earns_stars_on_every_line_of_these_levels()
     {
