@@ -9,6 +9,12 @@ public enum Cause
     TooLong,
     /// <summary>The line was rated, but its stroke measure lay below the 1-star band.</summary>
     TooShort,
+    /// <summary>The line was rated 0: its stroke left part of it untraced.</summary>
+    LeftTheLine,
+    /// <summary>The line was rated 0: its stroke ran along it the wrong way.</summary>
+    WrongWay,
+    /// <summary>Nothing the board took for a stroke was drawn.</summary>
+    NoStroke,
     StartMarkerMissed,
     Backwards,
     EndNotOpenYet,
@@ -27,6 +33,8 @@ public static class Causes
         Pista.Levanto => Cause.LiftedAway,
         Pista.ZonaInicio => Cause.StartZoneMissed,
         Pista.ZonaFin => Cause.EndZoneMissed,
+        Pista.Salto => Cause.LeftTheLine,
+        Pista.Sentido => Cause.WrongWay,
         _ => throw new ArgumentOutOfRangeException(nameof(pista)),
     };
 
@@ -34,6 +42,9 @@ public static class Causes
     {
         Cause.TooLong => "too long",
         Cause.TooShort => "too short",
+        Cause.LeftTheLine => "left the line",
+        Cause.WrongWay => "along it the wrong way",
+        Cause.NoStroke => "no stroke",
         Cause.StartMarkerMissed => "start marker missed",
         Cause.Backwards => "wrong way round",
         Cause.EndNotOpenYet => "end not open yet",

@@ -3,11 +3,12 @@ using Grelvin.Platform;
 
 namespace Grelvin.ChildSim;
 
-/// <summary>Makes the stroke a child draws on line <paramref name="numero"/> of <paramref name="nivel"/>.</summary>
-public delegate Stroke StrokeMaker(int nivel, int numero, Random random);
+/// <summary>Makes the strokes a child draws on line <paramref name="numero"/> of <paramref name="nivel"/>: one, for a child who traces.</summary>
+public delegate IReadOnlyList<Stroke> StrokeMaker(int nivel, int numero, Random random);
 
-/// <summary>How one attempt at a level ended: its stars, why it earned none, and the strokes drawn.</summary>
-public sealed record AttemptResult(int Stars, Cause? Cause, IReadOnlyList<Stroke> Strokes);
+/// <summary>How one attempt at a level ended: its stars, why it earned none, the strokes drawn, and each line's
+/// rating and rated measure in line order (-1 and 0 where the line was not rated).</summary>
+public sealed record AttemptResult(int Stars, Cause? Cause, IReadOnlyList<Stroke> Strokes, IReadOnlyList<int> LineStars, IReadOnlyList<float> LineMeasures);
 
 /// <summary>
 /// Plays one attempt at a level on a game of its own, by pointer only, as a child does: opens the level from the
@@ -17,13 +18,17 @@ public static class SimulatedChild
 {
     /// <summary>The hand moves to the next line's start between strokes.</summary>
     private static readonly Range BetweenLines = (0.3f, 0.8f);
+    /// <summary>Between two strokes on one line: shorter than the fail check's wait.</summary>
+    private const float BetweenStrokes = 0.15f;
     private const float Timeout = 60f;
     /// <summary>The game flushes its record to disk on every save; in memory that costs nothing, so attempts run side by side.</summary>
     private static readonly string DataRoot = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
 
-    public static StrokeMaker Tracing(Profile child) => (nivel, numero, random) => StrokeGenerator.Make(LevelDrawings.Line(nivel, numero), child, random);
+    public static StrokeMaker Tracing(Profile child) => (nivel, numero, random) => [StrokeGenerator.Make(LevelDrawings.Line(nivel, numero), child, random)];
 
-    public static StrokeMaker Cheating(Cheat cheat) => (nivel, numero, random) => Cheats.Make(cheat, nivel, numero, random);
+    /// <summary>The cheat on line <paramref name="cheated"/> under <paramref name="row"/>, the other lines traced exactly.</summary>
+    public static StrokeMaker Cheating(Cheat cheat, int cheated, Dificultad row) =>
+        (nivel, numero, random) => numero == cheated ? Cheats.Make(cheat, nivel, numero, row, random) : [Cheats.Exact(nivel, numero)];
 
     public static AttemptResult Play(int nivel, StrokeMaker strokes, int seed, Difficulty difficulty)
     {
@@ -42,9 +47,16 @@ public static class SimulatedChild
             var drawn = new List<Stroke>();
             for (var numero = 0; numero < LevelTable.Lines(nivel).Count; numero++)
             {
-                var stroke = strokes(nivel, numero, random);
-                drawn.Add(stroke);
-                Trace(host, stroke);
+                var line = strokes(nivel, numero, random);
+                var used = manager.lineasUsadas;
+                for (var k = 0; k < line.Count; k++)
+                {
+                    if (k > 0) host.RunFor(BetweenStrokes);
+                    drawn.Add(line[k]);
+                    Trace(host, line[k]);
+                }
+                // Touches too short to be strokes leave the level waiting for one.
+                if (manager.lineasUsadas == used) return new AttemptResult(0, Cause.NoStroke, drawn, LineStars(manager, nivel), LineMeasures(manager, nivel));
                 // A stroke its line did not rate ends the attempt at the fail check.
                 if (manager.lineasUsadas > manager.getAnotaciones()) break;
                 host.RunFor(BetweenLines.Draw(random));
@@ -52,12 +64,24 @@ public static class SimulatedChild
             RunUntil(host, () => control.panelR.ActiveInHierarchy, "the level showed no result");
 
             var stars = control.getEstrellasN(nivel - 1);
-            return new AttemptResult(stars, stars > 0 ? null : Why(manager, board), drawn);
+            return new AttemptResult(stars, stars > 0 ? null : Why(manager, board), drawn, LineStars(manager, nivel), LineMeasures(manager, nivel));
         }
         finally
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    private static int[] LineStars(ManagerLineas manager, int nivel) => PerLine(manager, nivel, -1, e => e.Estrellas);
+
+    private static float[] LineMeasures(ManagerLineas manager, int nivel) => PerLine(manager, nivel, 0f, e => e.DistanciaRecorrida);
+
+    private static T[] PerLine<T>(ManagerLineas manager, int nivel, T unrated, Func<evaluaLinea2, T> read)
+    {
+        var values = new T[LevelTable.Lines(nivel).Count];
+        Array.Fill(values, unrated);
+        foreach (var fin in manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()).Where(e => e.Calificada)) values[fin.numero] = read(fin);
+        return values;
     }
 
     /// <summary>An unrated stroke's cause is the one its cue shows; a rated line without stars failed its band.</summary>
@@ -66,6 +90,7 @@ public static class SimulatedChild
         if (manager.lineasUsadas > manager.getAnotaciones() && board.porQue is { } porQue) return Causes.Of(porQue.Pista);
         var failed = manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>())
             .Where(e => e.Calificada && e.Estrellas == 0).OrderBy(e => e.numero).First();
+        if (failed.Seguimiento is { Siguio: false } seguimiento) return seguimiento.Reves ? Cause.WrongWay : Cause.LeftTheLine;
         return failed.DistanciaRecorrida > manager.getDistaciaO(failed.numero) ? Cause.TooLong : Cause.TooShort;
     }
 

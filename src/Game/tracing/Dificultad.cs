@@ -5,9 +5,9 @@ namespace Grelvin.Game;
 
 /// <summary>
 /// How forgiving the tracing levels are, one row read beside each level's <see cref="LevelRules"/> by the same
-/// markers, zones, board and rating. The standard row changes nothing; the gentle row is for the youngest, whose
-/// strokes wobble, pause and overshoot. Every check keeps its purpose in both: a jump, half a line, a line traced
-/// backwards and a scribble fail.
+/// markers, zones, board and rating. The standard row keeps the level table's markers, zones and bands; the gentle row
+/// is for the youngest, whose strokes wobble, pause and overshoot. Every check keeps its purpose in both: a jump, half a line, a line traced
+/// backwards, a cut across the drawing and a scribble fail.
 /// </summary>
 public sealed record Dificultad
 {
@@ -52,6 +52,11 @@ public sealed record Dificultad
     /// passed its place before it exists. Its place then keeps a zone's width clear of the start zone.</summary>
     public bool ZonaFinTrasInicio { get; init; }
 
+    /// <summary>How far from its line a stroke may stray and still follow it (<see cref="StrokeFollow"/>): a stroke
+    /// that leaves part of the line farther than this, or runs along it the wrong way, rates 0 whatever its measure.
+    /// Standard's small markers leave more of a stroke's pressed-off start and overshoot to this check, so it allows more.</summary>
+    public float DesvioMaximo { get; init; } = 0.75f;
+
     public static readonly Dificultad Standard = new();
 
     public static readonly Dificultad Gentle = new()
@@ -68,6 +73,7 @@ public sealed record Dificultad
         CortoRelativo = 0.3f,
         Suavizado = 1f,
         ZonaFinTrasInicio = true,
+        DesvioMaximo = 0.4f,
     };
 
     public static IReadOnlyList<Dificultad> Todas { get; } = [Standard, Gentle];

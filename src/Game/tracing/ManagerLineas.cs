@@ -166,13 +166,15 @@ public sealed class ManagerLineas : Behaviour
         if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo) Pistas?.mostrarFallo(porQue, trazo);
     }
 
-    /// <summary>Every line rated 0 shows its stroke's length against the guide's; stroke k rated line k.</summary>
+    /// <summary>Every line rated 0 shows where its stroke left the line, or its stroke's length against the guide's;
+    /// stroke k rated line k.</summary>
     private void MostrarMedidas()
     {
         foreach (var fin in puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()))
         {
             if (!fin.Calificada || fin.Estrellas > 0 || Board.lineas[fin.numero] is not { } trazo) continue;
-            Pistas?.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
+            if (fin.Seguimiento is { Siguio: false } seguimiento) Pistas?.mostrarSeguimiento(seguimiento, fin.numero, trazo);
+            else Pistas?.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
         }
     }
 

@@ -125,9 +125,22 @@ public sealed class PizarronComp : Behaviour
     {
         var suavizado = control.dificultad.Suavizado;
         if (suavizado <= 0f) return distanciaFinal[nLineas - 1];
+        return StrokeMeasure.Of(StrokeMeasure.Smoothed(PuntosLocales(), suavizado));
+    }
+
+    /// <summary>The points of the stroke drawn last, where they lie on the board.</summary>
+    public Vector2[] PuntosTrazo()
+    {
+        var transform = lineas[nLineas - 1]!.Transform;
+        return PuntosLocales().Select(p => transform.TransformPoint(p)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+    }
+
+    /// <summary>The stroke's points as its strip keeps them, relative to where it began: the measure is taken of these.</summary>
+    private Vector3[] PuntosLocales()
+    {
         var strip = lineas[nLineas - 1]!.GetRequired<LineStrip>();
         var points = new Vector3[strip.positionCount];
         for (var i = 0; i < points.Length; i++) points[i] = strip.GetPosition(i);
-        return StrokeMeasure.Of(StrokeMeasure.Smoothed(points, suavizado));
+        return points;
     }
 }

@@ -17,6 +17,10 @@ public enum Pista
     ZonaInicio,
     /// <summary>The stroke skipped the end pass zone.</summary>
     ZonaFin,
+    /// <summary>The line was rated 0: the stroke left part of it untraced.</summary>
+    Salto,
+    /// <summary>The line was rated 0: the stroke ran along it the wrong way.</summary>
+    Sentido,
 }
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
@@ -25,6 +26,7 @@ public sealed class evaluaLinea2 : Behaviour
     private SceneObject? tempFin2;
     /// <summary>The line has its rating for this attempt; a late wake-up of the marker must not rate it again.</summary>
     private bool calificada;
+    private Seguimiento? seguimiento;
 
     private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
     private CircleCollider2D Collider => SceneObject.GetRequired<CircleCollider2D>();
@@ -32,6 +34,9 @@ public sealed class evaluaLinea2 : Behaviour
     /// <summary>The rating given last, and the measure it was given for.</summary>
     public int Estrellas => estrellas;
     public float DistanciaRecorrida => distaciaRecorrida;
+
+    /// <summary>How the rated stroke went along the line; null until the line is rated.</summary>
+    public Seguimiento? Seguimiento => seguimiento;
 
     /// <summary>What the rating reads: whether the end listens now, was entered, and has rated this attempt.</summary>
     public bool Escuchando => Collider.enabled;
@@ -98,7 +103,8 @@ public sealed class evaluaLinea2 : Behaviour
         Log("distacia optima: " + Fmt.F(distaciaOptima) + "  " + Fmt.F(tolerancias[0]) + "  " + Fmt.F(tolerancias[1]) + "  " + Fmt.F(tolerancias[2]));
         var m = board.getDistaciaActual();
         distaciaRecorrida = m;
-        estrellas = Calificar(m, distaciaOptima, tolerancias, distaciaOptima * control.dificultad.CortoRelativo);
+        seguimiento = Seguir(board.PuntosTrazo());
+        estrellas = seguimiento.Value.Siguio ? Calificar(m, distaciaOptima, tolerancias, distaciaOptima * control.dificultad.CortoRelativo) : 0;
         Collider.enabled = false;
         calificada = true;
         manager.marcarPunto(estrellas);
@@ -112,6 +118,17 @@ public sealed class evaluaLinea2 : Behaviour
         if (opt - MathF.Min(t[1], corto) <= m && m <= opt + t[1]) return 2;
         if (opt - MathF.Min(t[2], corto) <= m && m <= opt + t[2]) return 1;
         return 0;
+    }
+
+    /// <summary>Whether the stroke followed this line's drawing, laid where this marker stands.</summary>
+    private Seguimiento Seguir(IReadOnlyList<Vector2> trazo)
+    {
+        var nivel = Manager.nivel;
+        var line = LevelTable.Lines(nivel)[numero];
+        var aqui = new Vector2(Transform.Position.X, Transform.Position.Y) - line.End;
+        var guia = LevelDrawings.Line(nivel, numero).Select(p => p + aqui).ToArray();
+        var d = control.dificultad;
+        return StrokeFollow.Check(trazo, guia, d.DesvioMaximo, d.RadioMarcador(line), d.RadioMarcador(line, fin: true));
     }
 
     public void avisarInicio2() => bandPunto1 = true;
@@ -130,6 +147,7 @@ public sealed class evaluaLinea2 : Behaviour
         creadoFin2 = false;
         malOrden = false;
         calificada = false;
+        seguimiento = null;
     }
 
     public void destruir() => StartTask(muerte());

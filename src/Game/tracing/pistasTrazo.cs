@@ -58,6 +58,21 @@ public sealed class pistasTrazo : Behaviour
         }
     }
 
+    /// <summary>A line rated 0 because its stroke did not follow it: the place it left the line pulses, and where it
+    /// ran the wrong way the arrow shows the way the line runs.</summary>
+    public void mostrarSeguimiento(Seguimiento seguimiento, int numero, SceneObject trazo)
+    {
+        Traer(trazo);
+        ultima = seguimiento.Reves ? Pista.Sentido : Pista.Salto;
+        if (!seguimiento.Reves)
+        {
+            Latir(trazo, "pistaSalto", GuidePictures.Zona, seguimiento.Donde, 1.4f);
+            return;
+        }
+        Latir(trazo, "pistaReves", GuidePictures.Zona, seguimiento.Donde, 1f);
+        Flecha(trazo, manager.nivel, numero);
+    }
+
     /// <summary>A line rated 0 stars: the stroke's length beside the guide's, so too short or too long shows.</summary>
     public void mostrarMedida(float medida, float optima, SceneObject trazo)
     {

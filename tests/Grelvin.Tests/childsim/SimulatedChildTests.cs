@@ -44,7 +44,7 @@ public class SimulatedChildTests
     public void A_cheat_earns_no_star_where_a_careful_child_does(Cheat cheat)
     {
         var careful = SimulatedChild.Play(1, SimulatedChild.Tracing(Profile.Careful6), seed: 5, Difficulty.Standard);
-        var cheated = SimulatedChild.Play(1, SimulatedChild.Cheating(cheat), seed: 5, Difficulty.Standard);
+        var cheated = SimulatedChild.Play(1, SimulatedChild.Cheating(cheat, 0, Dificultad.Standard), seed: 5, Difficulty.Standard);
 
         Assert.True(careful.Stars >= 1, $"the careful child failed: {careful.Cause}");
         Assert.Equal(0, cheated.Stars);

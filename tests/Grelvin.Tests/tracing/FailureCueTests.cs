@@ -7,16 +7,29 @@ namespace Grelvin.Tests;
 /// <summary>The cues that show a child why a stroke earned no stars, read from the line's own checks.</summary>
 public class FailureCueTests
 {
-    private static readonly string[] CueNames = ["pistaInicio", "pistaReves", "pistaRapido", "pistaLevanto", "pistaFin", "pistaZona", "barraTrazo"];
+    private static readonly string[] CueNames = ["pistaInicio", "pistaReves", "pistaRapido", "pistaLevanto", "pistaFin", "pistaZona", "pistaSalto", "barraTrazo"];
 
     private static List<Vector2> Half(IReadOnlyList<Vector2> line) => line.Take(line.Count / 2).ToList();
 
-    /// <summary>A straight cut from the start pass zone to the end pass zone: every check holds, but the stroke is short.</summary>
+    /// <summary>A straight cut from the start pass zone to the end pass zone: every marker and zone is met, but the stroke
+    /// leaves the curve between them.</summary>
     private static List<Vector2> Chord(int nivel)
     {
         var line = LevelTable.Lines(nivel)[0];
         var (a, b) = TracingContent.PassZonePoints(nivel, 0);
         return [line.Start, a, b, line.End];
+    }
+
+    /// <summary>Along the line in a zigzag half a unit either side, a turn every 0.2: it follows the line, but is long.</summary>
+    private static List<Vector2> Zigzag(IReadOnlyList<Vector2> line)
+    {
+        var along = Vector2.Normalize(line[^1] - line[0]);
+        var side = new Vector2(-along.Y, along.X);
+        var length = Vector2.Distance(line[0], line[^1]);
+        var points = new List<Vector2> { line[0] };
+        for (var k = 1; k * 0.2f < length; k++) points.Add(line[0] + along * (k * 0.2f) + side * (k % 2 == 0 ? 0.5f : -0.5f));
+        points.Add(line[^1]);
+        return points;
     }
 
     /// <summary>From the start, round the outside of the start pass zone, then down to the end.</summary>
@@ -34,7 +47,9 @@ public class FailureCueTests
         { "reversed", 19, Pista.Reves, "pistaReves" },
         { "too quick", 1, Pista.Rapido, "pistaRapido" },
         { "not from the start", 1, Pista.Inicio, "pistaInicio" },
-        { "too short", 16, null, "barraTrazo" },
+        { "too long", 1, null, "barraTrazo" },
+        { "cut across", 16, Pista.Salto, "pistaSalto" },
+        { "round the wrong way", 46, Pista.Sentido, "pistaReves" },
     };
 
     private static void Stroke(Child child, string kind, int nivel)
@@ -47,7 +62,9 @@ public class FailureCueTests
             case "reversed": child.Trace(line.Reverse().ToList()); break;
             case "too quick": child.Trace(line, speed: 12f); break;
             case "not from the start": child.Trace(line.Skip(line.Count / 3).ToList()); break;
-            case "too short": child.Trace(Chord(nivel)); break;
+            case "too long": child.Trace(Zigzag(line)); break;
+            case "cut across": child.Trace(Chord(nivel)); break;
+            case "round the wrong way": child.Trace([LevelTable.Lines(nivel)[0].Start, .. line.Reverse(), LevelTable.Lines(nivel)[0].End]); break;
         }
     }
 

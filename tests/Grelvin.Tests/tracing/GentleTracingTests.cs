@@ -100,9 +100,8 @@ public class GentleTracingTests
     {
         for (var seed = 1; seed <= 3; seed++)
         {
-            var cheated = SimulatedChild.Play(nivel, SimulatedChild.Cheating(cheat), seed, Difficulty.Gentle);
-            Assert.True(cheated.Stars == 0, $"seed {seed}: {cheated.Stars} stars");
-            Assert.NotNull(cheated.Cause);
+            var cheated = SimulatedChild.Play(nivel, SimulatedChild.Cheating(cheat, 0, Dificultad.Gentle), seed, Difficulty.Gentle);
+            Assert.True(cheated.LineStars[0] <= 0, $"seed {seed}: {cheated.LineStars[0]} stars on the cheated line");
         }
         var careful = SimulatedChild.Play(nivel, SimulatedChild.Tracing(Profile.Careful6), 1, Difficulty.Gentle);
         Assert.True(careful.Stars >= 1, $"the careful child failed: {careful.Cause}");
