@@ -48,12 +48,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws into a render texture whose size the engine camera's pixel size already matches.</summary>
     internal bool DrawInto(RenderTexture2D target) => DrawFrame(target);
 
-    private bool DrawFrame(RenderTexture2D? target)
+    /// <summary>Draws only the objects <paramref name="shows"/> picks into a render texture, as <see cref="DrawInto"/>.</summary>
+    internal bool DrawInto(RenderTexture2D target, Func<SceneObject, bool> shows) => DrawFrame(target, shows);
+
+    private bool DrawFrame(RenderTexture2D? target, Func<SceneObject, bool>? shows = null)
     {
         frame++;
         Pictures.BeginFrame(frame);
         var view = PixelView.Of(engine.Camera);
-        Collect();
+        Collect(shows);
         strips.Prepare(sorted, view, frame, kit.Dot);
 
         if (target is { } t) Raylib.BeginTextureMode(t);
@@ -101,12 +104,12 @@ public sealed class Renderer : IDisposable
         return Pictures.PendingThisFrame == 0;
     }
 
-    private void Collect()
+    private void Collect(Func<SceneObject, bool>? shows)
     {
         items.Clear();
         foreach (var o in engine.Scene.Objects)
         {
-            if (!o.IsAlive) continue;
+            if (!o.IsAlive || (shows != null && !shows(o))) continue;
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
             {

@@ -75,8 +75,8 @@ public class CaptureThumbnailTests
         Assert.True(thumbnail.IsAlive);
         var picture = run.Engine.Pictures.Image(flight.fotoId);
         Assert.NotNull(picture);
-        // The whole screen, its shape kept by the thumbnail.
-        Assert.Equal((run.Host.Screen.Width, run.Host.Screen.Height), (picture.Width, picture.Height));
+        // The child's page alone, its shape kept by the thumbnail.
+        Assert.Equal(CaptureContent.Pagina(run.Engine, activity).Pixels(ScreenPage.LeastPixelsPerUnit), (picture.Width, picture.Height));
         var shown = thumbnail.SelfAndDescendants().Single(o => o.name == "foto").GetRequired<SpriteDisplay>();
         Assert.Equal(flight.fotoId, shown.sprite!.id);
         Assert.Equal(picture.Width * shown.sprite.height, picture.Height * shown.sprite.width, 3);
