@@ -103,19 +103,21 @@ public static class PaintActivityContent
             var zona = Ui.Picture($"trazo{k}", sprite, new Vector3(r.centre, 0f));
             zona.AddComponent(new PolygonCollider2D(r.outline));
             zona.AddComponent(new SoundPlayer { clip = Sounds.Pincelada });
-            zona.AddComponent(new iluminarTrazo { trazos = [sprite], brillo = Chispa() });
+            zona.AddComponent(new iluminarTrazo { trazos = [sprite], brillo = Chispa(Sounds.Brillo) });
             zonas[k] = dibujo.AddChild(zona);
         }
         dibujo.AddComponent(area(zonas));
         return dibujo;
     });
 
-    private static Template Chispa() => new("destello", () =>
+    /// <summary>A burst of little stars in front of what it is cloned under, with its own chime or, where the moment
+    /// already has a sound of its own, silent.</summary>
+    public static Template Chispa(SoundClip? sonido) => new("destello", () =>
     {
         var destello = new SceneObject("destello");
         destello.Transform.localPosition = new Vector3(0f, 0f, -0.3f);
         for (var i = 0; i < Chispas; i++) destello.AddChild(Ui.Picture("chispa", Pictures.EstrellaMiniLlena, Vector3.Zero));
-        destello.AddComponent(new SoundPlayer { clip = Sounds.Brillo });
+        if (sonido != null) destello.AddComponent(new SoundPlayer { clip = sonido });
         destello.AddComponent(new Destello());
         return destello;
     });
