@@ -9,7 +9,7 @@ namespace Grelvin.Desktop;
 
 /// <summary>Draws one frame of an engine: the letterbox, then every shown drawable of every live object, far to
 /// near (larger z first; at equal z the object created later on top), clipped to the 16:9 view except the pictures
-/// that fill the window (backgrounds, the fence, veils), which reach on into the bars.</summary>
+/// that fill the window (backgrounds, the fence, veils) and the drifting clouds, which reach on into the bars.</summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly RlColor Bars = Rgba.Hex("#E9E3F3");
@@ -79,6 +79,11 @@ public sealed class Renderer : IDisposable
                     // Out to the window's edges, past the view's clip.
                     Raylib.EndScissorMode();
                     DrawPicture(s.Transform, s.sprite!, s.color, view, toWindowEdges: true);
+                    Raylib.BeginScissorMode(x, y, w, h);
+                    break;
+                case SpriteDisplay { overBars: true } s:
+                    Raylib.EndScissorMode();
+                    DrawPicture(s.Transform, s.sprite!, s.color, view);
                     Raylib.BeginScissorMode(x, y, w, h);
                     break;
                 case SpriteDisplay s:

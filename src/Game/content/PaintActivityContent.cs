@@ -10,7 +10,7 @@ public static class PaintActivityContent
     public static Sprite Bote(int i) => new($"bote_pintura_{i}", 1.2f, 1.2f);
     public static readonly Sprite Brocha = new("brocha", 1f, 2f);
     public static readonly Sprite Gota = new("gota", 0.4f, 0.5f);
-    public static readonly Sprite Franja = new("franja_pinturas", 19.6f, 2.3f);
+    public static readonly Sprite Franja = new("franja_pinturas", Pictures.AnchoAmplio, 2.3f);
     public static readonly Sprite Ruleta = new("ruleta", 7f, 7f);
     public static readonly Sprite RuletaContorno = new("ruleta_contorno", 7.8f, 7.8f);
     public static readonly Sprite BotonGirar = new("boton_girar", 1.8f, 2.6f);
@@ -65,7 +65,7 @@ public static class PaintActivityContent
         return root;
     });
 
-    private static Template Franja1() => new("AreaItem", () => Ui.Picture("AreaItem", Franja, Vector3.Zero));
+    private static Template Franja1() => new("AreaItem", () => Ui.FullScreen("AreaItem", Franja, Vector3.Zero));
 
     private static Template Pote() => new("pintura", () =>
     {

@@ -11,7 +11,9 @@ public static class Pictures
     public static readonly Sprite Titulo = new("titulo", 8f, 2.6f);
     public static readonly Sprite Figura = new("figura", 4f, 4.6f);
     public static readonly Sprite BotonInicio = new("boton_inicio", 3.2f, 3.2f);
-    public static readonly Sprite FondoJuego = new("fondo_juego", 19.6f, 11f);
+    /// <summary>Drawn wider than the 16:9 view, so a wide window shows more of it, not a mirror of it.</summary>
+    public const float AnchoAmplio = 27f;
+    public static readonly Sprite FondoJuego = new("fondo_juego", AnchoAmplio, 11f);
     public static readonly Sprite Pizarron = new("pizarron", 12.6f, 8.8f);
     public static readonly Sprite Contorno = new("contorno", 13.2f, 9.4f);
 
@@ -51,7 +53,7 @@ public static class Pictures
     public static readonly Sprite AlertaBloque = new("alerta_bloque", 7f, 5.4f);
     public static readonly Sprite Flash = new("flash", 19.6f, 11f);
     public static readonly Sprite Velo = new("velo", 19.6f, 11f);
-    public static readonly Sprite Cerca = new("cerca", 19.6f, 1.4f);
+    public static readonly Sprite Cerca = new("cerca", AnchoAmplio, 1.4f);
 
     public static readonly Sprite FondoBloques = new("fondo_bloques", 19.6f, 11f);
     public static readonly Sprite Medalla = new("medalla", 1.5f, 1.8f);
