@@ -63,6 +63,8 @@ public static class Pictures
     public static readonly Sprite EsferaNivel = new("esfera_nivel", 1.9f, 1.9f);
     public static readonly Sprite EsferaBloqueada = new("esfera_bloqueada", 1.9f, 1.9f);
     public static readonly Sprite EsferaSuperada = new("esfera_superada", 1.9f, 1.9f);
+    /// <summary>The two ribbons that hang under the block screen's gold ring, so it reads as a medal, not a button.</summary>
+    public static readonly Sprite CintaMedalla = new("cinta_medalla", 1.2f, 1.2f);
     public static readonly Sprite EsferaActividad = new("esfera_actividad", 2.4f, 2.4f);
     public static readonly Sprite EsferaActividadBloqueada = new("esfera_actividad_bloqueada", 2.4f, 2.4f);
     public static readonly Sprite EstrellaMiniVacia = new("estrella_mini_vacia", 0.6f, 0.6f);
