@@ -7,7 +7,7 @@ namespace Grelvin.Game;
 /// level data. Sizes are world units.</summary>
 public static class Pictures
 {
-    public static readonly Sprite FondoInicio = new("fondo_inicio", 19.6f, 11f);
+    public static readonly Sprite FondoInicio = new("fondo_inicio", AnchoAmplio, 11f);
     public static readonly Sprite Titulo = new("titulo", 8f, 2.6f);
     public static readonly Sprite Figura = new("figura", 4f, 4.6f);
     public static readonly Sprite BotonInicio = new("boton_inicio", 3.2f, 3.2f);
@@ -55,7 +55,7 @@ public static class Pictures
     public static readonly Sprite Velo = new("velo", 19.6f, 11f);
     public static readonly Sprite Cerca = new("cerca", AnchoAmplio, 1.4f);
 
-    public static readonly Sprite FondoBloques = new("fondo_bloques", 19.6f, 11f);
+    public static readonly Sprite FondoBloques = new("fondo_bloques", AnchoAmplio, 11f);
     public static readonly Sprite Medalla = new("medalla", 1.5f, 1.8f);
     public static readonly Sprite PuntoOn = new("punto_on", 0.5f, 0.5f);
     public static readonly Sprite PuntoOff = new("punto_off", 0.5f, 0.5f);
@@ -90,7 +90,7 @@ public static class Pictures
     public static Sprite Retrato(int r, float lado = 2.4f) => new($"retrato_{r}", lado, lado);
 
     public static Sprite Bloque(int b) => new($"bloque_{b}", 4.4f, 4.4f);
-    public static Sprite FondoNiveles(int b) => new($"fondo_niveles_{b}", 19.6f, 11f);
+    public static Sprite FondoNiveles(int b) => new($"fondo_niveles_{b}", AnchoAmplio, 11f);
     public static Sprite Contador(int k) => new($"contador_{k}", 3.6f, 0.7f);
     public static Sprite Actividad(int k) => new($"actividad_{k}", 1.9f, 1.9f);
     public static Sprite FondoColor(int b) => new($"fondo_color_{b}", 12.6f, 8.8f);

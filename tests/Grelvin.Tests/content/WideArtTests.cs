@@ -10,15 +10,21 @@ public class WideArtTests
     /// <summary>World units a 21:9 window shows across, at the view's height of 11.</summary>
     private const float Wide = 11f * 21f / 9f;
 
-    public static TheoryData<string> WideSprites => new() { "fondo_juego", "cerca", "bandeja", "bandeja_mascara", "franja_pinturas" };
+    private static readonly Sprite[] Wides =
+    [
+        Pictures.FondoJuego, Pictures.Cerca, Pictures.FondoInicio, Pictures.FondoBloques,
+        .. Enumerable.Range(0, 8).Select(Pictures.FondoNiveles),
+        ActivityContent.Bandeja, ActivityContent.BandejaMascara, PaintActivityContent.Franja,
+    ];
+
+    public static TheoryData<string> WideSprites => new(Wides.Select(s => s.id));
 
     [Theory]
     [MemberData(nameof(WideSprites))]
     public void The_backgrounds_fence_and_trays_are_drawn_wide_enough_for_a_21_by_9_window(string id)
     {
         using var run = new GameRun();
-        var sprite = new[] { Pictures.FondoJuego, Pictures.Cerca, ActivityContent.Bandeja, ActivityContent.BandejaMascara, PaintActivityContent.Franja }
-            .Single(s => s.id == id);
+        var sprite = Wides.Single(s => s.id == id);
         Assert.True(sprite.width >= Wide, $"{id} is {sprite.width} units wide");
         // The art itself is that wide, at the game's 100 pixels a unit: not a 16:9 picture stretched.
         var svg = run.Engine.Pictures.Svg(id)!;
