@@ -72,7 +72,7 @@ public static class Pictures
     public static readonly Sprite Borrador = new("borrador", 0.9f, 2.4f);
 
     public static readonly Sprite BotonAdultos = new("boton_adultos", 1.4f, 1.4f);
-    public static readonly Sprite FondoAdultos = new("fondo_adultos", 19.6f, 11f);
+    public static readonly Sprite FondoAdultos = new("fondo_adultos", AnchoAmplio, 11f);
     public static readonly Sprite MarcoRetrato = new("marco_retrato", 2.9f, 2.9f);
     public static readonly Sprite BotonMas = new("boton_mas", 1.1f, 1.1f);
     public static readonly Sprite BotonQuitar = new("boton_quitar", 1.1f, 1.1f);

@@ -12,7 +12,7 @@ public class WideArtTests
 
     private static readonly Sprite[] Wides =
     [
-        Pictures.FondoJuego, Pictures.Cerca, Pictures.FondoInicio, Pictures.FondoBloques,
+        Pictures.FondoJuego, Pictures.Cerca, Pictures.FondoInicio, Pictures.FondoBloques, Pictures.FondoAdultos,
         .. Enumerable.Range(0, 8).Select(Pictures.FondoNiveles),
         ActivityContent.Bandeja, ActivityContent.BandejaMascara, PaintActivityContent.Franja,
     ];
