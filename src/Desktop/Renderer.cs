@@ -9,7 +9,8 @@ namespace Grelvin.Desktop;
 
 /// <summary>Draws one frame of an engine: the letterbox, then every shown drawable of every live object, far to
 /// near (larger z first; at equal z the object created later on top), clipped to the 16:9 view except the pictures
-/// that fill the window (backgrounds, the fence, veils) and the drifting clouds, which reach on into the bars.</summary>
+/// that fill the window (backgrounds, the fence, veils) and those drawn whole past its edge (clouds, crayons), which
+/// reach on into the bars.</summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly RlColor Bars = Rgba.Hex("#E9E3F3");

@@ -43,4 +43,13 @@ public class WideArtTests
         Assert.True(nube.hasta - half >= Wide / 2f && nube.desde + half <= -Wide / 2f, "it wraps where a wide window shows it");
         Assert.True(nube.SceneObject.GetRequired<SpriteDisplay>().overBars, "and is drawn on into the bars");
     }
+
+    [Fact]
+    public void The_crayons_standing_off_the_bottom_edge_are_drawn_whole_in_a_taller_window()
+    {
+        using var run = CaptureTests.ColouringScreen();
+        var crayons = run.Engine.Scene.FindAll<colores>();
+        Assert.NotEmpty(crayons);
+        Assert.All(crayons, c => Assert.True(c.SceneObject.GetRequired<SpriteDisplay>().overBars));
+    }
 }
