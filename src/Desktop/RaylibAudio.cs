@@ -70,14 +70,9 @@ public sealed class RaylibAudio : IAudio, IDisposable
         voice.wanted = true;
         voice.paused = false;
         voice.askedAt = Raylib.GetTime();
-        if (!voice.loaded) return;
         // Playing it again while it still sounds lets the old one fade under the new one, instead of cutting it.
-        if (!voice.streamed && Raylib.IsSoundPlaying(voice.sound))
-        {
-            LetGo(voice);
-            TryLoad(voice);
-        }
-        Start(voice);
+        if (voice.loaded && !voice.streamed && Raylib.IsSoundPlaying(voice.sound)) LetGo(voice);
+        if (voice.loaded || TryLoad(voice)) Start(voice);
     }
 
     public void Pause(SoundPlayer player)
