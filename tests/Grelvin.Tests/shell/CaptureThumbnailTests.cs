@@ -104,6 +104,22 @@ public class CaptureThumbnailTests
         Assert.Null(run.Engine.Pictures.Image(flight.fotoId));
     }
 
+    [Theory]
+    [InlineData(false, "lineaCrayon", "crayon")]
+    [InlineData(false, "trazoC", "captura")]
+    [InlineData(false, "contorno", "Figura")]
+    [InlineData(true, "AreaJuego", "botonCerrar")]
+    [InlineData(true, "item0", "botonCapturaActividad")]
+    public void The_kept_page_holds_the_child_s_work_and_leaves_the_buttons_out(bool activity, string kept, string left)
+    {
+        var (run, _) = CameraScreen(activity);
+        using var __ = run;
+        if (!activity) run.Host.Finger.Drag(new Vector2(6f, 6f), new Vector2(8f, 6f));
+        var page = CaptureContent.Pagina(run.Engine, activity);
+        Assert.True(page.Shows(run.Find(kept)), $"{kept} is in the picture");
+        Assert.False(page.Shows(run.Find(left)), $"{left} is not");
+    }
+
     [Fact]
     public void A_picture_the_album_refuses_flies_nowhere()
     {
