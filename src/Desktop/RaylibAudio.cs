@@ -6,11 +6,17 @@ namespace Grelvin.Desktop;
 
 /// <summary>Sound through Raylib. Clips are WAV files built on worker threads as the game starts, so start-up does
 /// not wait for them. Each player has a voice of its own: a sound alias for effects, a music stream for loops (gapless).
-/// Without an audio device it logs one line and plays nothing.</summary>
+/// A sound cut off in the middle clicks, so a stopped, restarted or paused sound fades out over a few frames instead,
+/// and a resumed tune fades back in. Without an audio device it logs one line and plays nothing.</summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {
     /// <summary>An effect whose clip is not built yet is dropped once it would sound this late.</summary>
     private const double LateEffectSeconds = 0.25;
+    /// <summary>Long enough for the volume to fall in steps too small to click, short enough to sound like a stop.</summary>
+    private const double FadeSeconds = 0.05;
+
+    /// <summary>An effect let go while it still sounded: its own alias, falling silent.</summary>
+    private sealed record Tail(Sound sound, float volume, double from);
 
     private sealed class Voice(SoundPlayer player, string clipId)
     {
@@ -25,6 +31,9 @@ public sealed class RaylibAudio : IAudio, IDisposable
         public bool wanted;
         public bool paused;
         public double askedAt;
+        /// <summary>When a tune began to fade out towards a pause, or in after one; null while steady.</summary>
+        public double? fadeFrom;
+        public bool fadingIn;
     }
 
     private readonly IDebugLog log;
@@ -33,6 +42,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private readonly Dictionary<string, Sound> clips = new();
     private readonly HashSet<string> failed = new();
     private readonly Dictionary<SoundPlayer, Voice> voices = new();
+    private readonly List<Tail> tails = new();
 
     /// <param name="buildWav">Makes the complete WAV file of a clip id; called on worker threads.</param>
     /// <param name="preload">Clip ids to build right away, in the background.</param>
@@ -60,7 +70,9 @@ public sealed class RaylibAudio : IAudio, IDisposable
         voice.wanted = true;
         voice.paused = false;
         voice.askedAt = Raylib.GetTime();
-        if (voice.loaded) Start(voice);
+        // Playing it again while it still sounds lets the old one fade under the new one, instead of cutting it.
+        if (voice.loaded && !voice.streamed && Raylib.IsSoundPlaying(voice.sound)) LetGo(voice);
+        if (voice.loaded || TryLoad(voice)) Start(voice);
     }
 
     public void Pause(SoundPlayer player)
@@ -68,7 +80,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         if (!voices.TryGetValue(player, out var voice)) return;
         voice.paused = true;
         if (!voice.loaded) return;
-        if (voice.streamed) Raylib.PauseMusicStream(voice.music);
+        if (voice.streamed) Fade(voice, fadingIn: false);
         else Raylib.PauseSound(voice.sound);
     }
 
@@ -77,8 +89,15 @@ public sealed class RaylibAudio : IAudio, IDisposable
         if (!voices.TryGetValue(player, out var voice) || !voice.paused) return;
         voice.paused = false;
         if (!voice.loaded) return;
-        if (voice.streamed) Raylib.ResumeMusicStream(voice.music);
-        else Raylib.ResumeSound(voice.sound);
+        if (voice.streamed)
+        {
+            Raylib.ResumeMusicStream(voice.music);
+            Fade(voice, fadingIn: true);
+        }
+        else
+        {
+            Raylib.ResumeSound(voice.sound);
+        }
     }
 
     public void Stop(SoundPlayer player)
@@ -88,14 +107,14 @@ public sealed class RaylibAudio : IAudio, IDisposable
         voice.paused = false;
         if (!voice.loaded) return;
         if (voice.streamed) Raylib.StopMusicStream(voice.music);
-        else Raylib.StopSound(voice.sound);
+        else LetGo(voice);
     }
 
     public void StopAll(IReadOnlySet<SceneObject> gone)
     {
         foreach (var voice in voices.Values.Where(v => gone.Contains(v.player.SceneObject)).ToList())
         {
-            Release(voice);
+            LetGo(voice);
             voices.Remove(voice.player);
         }
     }
@@ -105,6 +124,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
     public void Update()
     {
         if (!IsReady) return;
+        FadeTails();
         foreach (var voice in voices.Values.ToList())
         {
             if (!voice.loaded)
@@ -114,7 +134,11 @@ public sealed class RaylibAudio : IAudio, IDisposable
                 else Finish(voice);
                 continue;
             }
-            if (voice.streamed) Raylib.UpdateMusicStream(voice.music);
+            if (voice.streamed)
+            {
+                StepFade(voice);
+                Raylib.UpdateMusicStream(voice.music);
+            }
             else if (voice.wanted && !voice.paused && !Raylib.IsSoundPlaying(voice.sound)) Finish(voice);
         }
     }
@@ -124,7 +148,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         if (voices.TryGetValue(player, out var voice))
         {
             if (voice.clipId == clipId) return voice;
-            Release(voice);
+            LetGo(voice);
         }
         voice = new Voice(player, clipId);
         voices[player] = voice;
@@ -187,6 +211,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         var volume = Math.Clamp(voice.player.volume, 0f, 1f);
         if (voice.streamed)
         {
+            voice.fadeFrom = null;
             Raylib.SetMusicVolume(voice.music, volume);
             Raylib.StopMusicStream(voice.music);
             Raylib.PlayMusicStream(voice.music);
@@ -198,6 +223,55 @@ public sealed class RaylibAudio : IAudio, IDisposable
             Raylib.PlaySound(voice.sound);
             if (voice.paused) Raylib.PauseSound(voice.sound);
         }
+    }
+
+    /// <summary>Hands a playing effect's alias over to fade out on its own; anything else is simply released.</summary>
+    private void LetGo(Voice voice)
+    {
+        if (voice.loaded && !voice.streamed && Raylib.IsSoundPlaying(voice.sound))
+        {
+            tails.Add(new Tail(voice.sound, Math.Clamp(voice.player.volume, 0f, 1f), Raylib.GetTime()));
+            voice.loaded = false;
+        }
+        else
+        {
+            Release(voice);
+        }
+    }
+
+    private void FadeTails()
+    {
+        var now = Raylib.GetTime();
+        foreach (var tail in tails.ToList())
+        {
+            var left = 1 - (now - tail.from) / FadeSeconds;
+            if (left > 0 && Raylib.IsSoundPlaying(tail.sound))
+            {
+                Raylib.SetSoundVolume(tail.sound, tail.volume * (float)left);
+                continue;
+            }
+            Raylib.StopSound(tail.sound);
+            Raylib.UnloadSoundAlias(tail.sound);
+            tails.Remove(tail);
+        }
+    }
+
+    private static void Fade(Voice voice, bool fadingIn)
+    {
+        voice.fadeFrom = Raylib.GetTime();
+        voice.fadingIn = fadingIn;
+    }
+
+    /// <summary>A tune on its way to a pause is paused once silent; one coming back reaches its own volume.</summary>
+    private static void StepFade(Voice voice)
+    {
+        if (voice.fadeFrom is not { } from) return;
+        var done = Math.Min(1, (Raylib.GetTime() - from) / FadeSeconds);
+        var volume = Math.Clamp(voice.player.volume, 0f, 1f) * (float)(voice.fadingIn ? done : 1 - done);
+        Raylib.SetMusicVolume(voice.music, volume);
+        if (done < 1) return;
+        voice.fadeFrom = null;
+        if (!voice.fadingIn) Raylib.PauseMusicStream(voice.music);
     }
 
     private static void Finish(Voice voice)
@@ -227,6 +301,8 @@ public sealed class RaylibAudio : IAudio, IDisposable
         if (!IsReady) return;
         foreach (var voice in voices.Values) Release(voice);
         voices.Clear();
+        foreach (var tail in tails) Raylib.UnloadSoundAlias(tail.sound);
+        tails.Clear();
         foreach (var clip in clips.Values) Raylib.UnloadSound(clip);
         clips.Clear();
         Raylib.CloseAudioDevice();

@@ -42,7 +42,21 @@ internal static class RaylibWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         // Shrunk to nothing, the view would lose its pictures; this still fits any screen.
         Raylib.SetWindowMinSize(320, 180);
+        if (visible) FitToMonitor(width, height);
         owner = Thread.CurrentThread;
+    }
+
+    /// <summary>The monitor is only known once the window exists: the window then shrinks to fit it, and is centred.
+    /// Raylib gives the monitor's whole size, not the part the desktop's panels leave, so a tenth is left for them.</summary>
+    private static void FitToMonitor(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (monitorWidth, monitorHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (monitorWidth <= 0 || monitorHeight <= 0) return;
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var (w, h, left, top) = WindowFit.On((int)corner.X, (int)corner.Y, monitorWidth, monitorHeight, width, height);
+        if (w != width || h != height) Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition(left, top);
     }
 
     /// <summary>Runs window work on the window's thread: here when this is it, else on a thread kept for the window

@@ -9,7 +9,8 @@ namespace Grelvin.Desktop;
 
 /// <summary>Draws one frame of an engine: the letterbox, then every shown drawable of every live object, far to
 /// near (larger z first; at equal z the object created later on top), clipped to the 16:9 view except the pictures
-/// that fill the window (backgrounds, the fence, veils), which reach on into the bars.</summary>
+/// that fill the window (backgrounds, the fence, veils) and those drawn whole past its edge (clouds, crayons), which
+/// reach on into the bars.</summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly RlColor Bars = Rgba.Hex("#E9E3F3");
@@ -48,12 +49,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws into a render texture whose size the engine camera's pixel size already matches.</summary>
     internal bool DrawInto(RenderTexture2D target) => DrawFrame(target);
 
-    private bool DrawFrame(RenderTexture2D? target)
+    /// <summary>Draws only the objects <paramref name="shows"/> picks into a render texture, as <see cref="DrawInto"/>.</summary>
+    internal bool DrawInto(RenderTexture2D target, Func<SceneObject, bool> shows) => DrawFrame(target, shows);
+
+    private bool DrawFrame(RenderTexture2D? target, Func<SceneObject, bool>? shows = null)
     {
         frame++;
         Pictures.BeginFrame(frame);
         var view = PixelView.Of(engine.Camera);
-        Collect();
+        Collect(shows);
         strips.Prepare(sorted, view, frame, kit.Dot);
 
         if (target is { } t) Raylib.BeginTextureMode(t);
@@ -76,6 +80,11 @@ public sealed class Renderer : IDisposable
                     // Out to the window's edges, past the view's clip.
                     Raylib.EndScissorMode();
                     DrawPicture(s.Transform, s.sprite!, s.color, view, toWindowEdges: true);
+                    Raylib.BeginScissorMode(x, y, w, h);
+                    break;
+                case SpriteDisplay { overBars: true } s:
+                    Raylib.EndScissorMode();
+                    DrawPicture(s.Transform, s.sprite!, s.color, view);
                     Raylib.BeginScissorMode(x, y, w, h);
                     break;
                 case SpriteDisplay s:
@@ -101,12 +110,12 @@ public sealed class Renderer : IDisposable
         return Pictures.PendingThisFrame == 0;
     }
 
-    private void Collect()
+    private void Collect(Func<SceneObject, bool>? shows)
     {
         items.Clear();
         foreach (var o in engine.Scene.Objects)
         {
-            if (!o.IsAlive) continue;
+            if (!o.IsAlive || (shows != null && !shows(o))) continue;
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
             {

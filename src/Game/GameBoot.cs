@@ -270,6 +270,7 @@ public static class GameBoot
         foreach (var (panel, at, speed) in nubes)
         {
             var nube = panel.AddChild(Ui.Picture("nubeViajera", GuidePictures.Nube, new Vector3(at, z)));
+            nube.GetRequired<SpriteDisplay>().overBars = true;
             nube.AddComponent(new nubeViajera { velocidad = speed });
         }
         var parpados = figura.AddChild(Ui.Picture("parpados", GuidePictures.Parpados, new Vector3(0f, 0.84f, -0.05f)));

@@ -15,6 +15,8 @@ public sealed class ManagerMini7 : Behaviour, IActividad
     public const int MaxIntentos = 1000;
 
     public Template ficha = null!;
+    /// <summary>Sparkles on each card of a pair just found.</summary>
+    public Template? destello;
     public Vector3[] posis = new Vector3[Cartas];
     public ControlGlobal control { get; set; } = null!;
     private List<int> numeros = [];
@@ -100,6 +102,7 @@ public sealed class ManagerMini7 : Behaviour, IActividad
             SceneObject.GetComponent<SoundPlayer>()?.Play();
             foreach (var carta in abiertas)
             {
+                if (destello != null) Scene.Clone(destello, carta.Transform);
                 carta.acertado = true;
                 piezaV = 0;
                 evaluar();

@@ -89,7 +89,12 @@ public sealed class IluminarDibujo2 : Behaviour
         if (!habilitado) return;
         hit = UnderPointer();
         if (color == Borrador) borradoLinea();
-        if (!EnPagina(hit.point)) return;
+        if (!EnPagina(hit.point))
+        {
+            // A stroke that leaves the page ends there; coming back starts a new one, never a straight line across.
+            bandPresionado = false;
+            return;
+        }
         if (!bandPresionado && color != Borrador)
         {
             contVertice = 0;

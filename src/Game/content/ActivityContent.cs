@@ -7,8 +7,8 @@ namespace Grelvin.Game;
 /// stop and rails, the tray mask, items and drop zones.</summary>
 public static class ActivityContent
 {
-    public static readonly Sprite Bandeja = new("bandeja", 19.6f, 2.3f);
-    public static readonly Sprite BandejaMascara = new("bandeja_mascara", 19.6f, 2.4f);
+    public static readonly Sprite Bandeja = new("bandeja", Pictures.AnchoAmplio, 2.3f);
+    public static readonly Sprite BandejaMascara = new("bandeja_mascara", Pictures.AnchoAmplio, 2.4f);
     public static readonly Sprite Prado = new("a1_prado", 12.6f, 8.8f);
     public static readonly Sprite Mercado = new("a2_mercado", 12.6f, 8.8f);
     public static readonly Sprite Granja = new("a4_granja", 12.6f, 8.8f);
@@ -117,7 +117,8 @@ public static class ActivityContent
     private static Template Tray(int tipo, Template[] items) => new("AreaItem", () =>
     {
         var centre = ActivityTable.Row(tipo).areaItem!.Value;
-        var tray = Ui.Picture("AreaItem", Bandeja, Vector3.Zero);
+        // The tray runs on to the window's edges, however wide.
+        var tray = Ui.FullScreen("AreaItem", Bandeja, Vector3.Zero);
         tray.AddComponent(new sliderItems { tipo = tipo, item = items });
         var stop = new SceneObject("tope");
         stop.Transform.localPosition = new Vector3(TopeX - 1f - centre.X, 0f, 0f);
@@ -134,7 +135,7 @@ public static class ActivityContent
         return tray;
     });
 
-    private static Template Mask() => new("Mascara", () => Ui.Picture("Mascara", BandejaMascara, Vector3.Zero));
+    private static Template Mask() => new("Mascara", () => Ui.FullScreen("Mascara", BandejaMascara, Vector3.Zero));
 
     /// <summary>An item: pushed along the tray by its body, kept on the tray's line, solid against its neighbours.</summary>
     private static Template Item(int tipo, Sprite sprite) => new($"item{tipo}", () =>

@@ -34,6 +34,8 @@ public static class ColouringContent
     private static Template Crayon() => new("crayon", () =>
     {
         var o = Ui.Picture("crayon", Pictures.Crayon(0), Vector3.Zero);
+        // Crayons stand in a row off the bottom edge; a taller window shows them whole below the view.
+        o.GetRequired<SpriteDisplay>().overBars = true;
         o.AddComponent(new BoxCollider2D(new Vector2(0.9f, 2.4f)));
         o.AddComponent(new SoundPlayer { clip = Sounds.Crayon });
         o.AddComponent(new colores

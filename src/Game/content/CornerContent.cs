@@ -13,16 +13,23 @@ public static class CornerContent
     public static readonly Vector2 RetratoInicio = new(1.0f, 10.0f);
     public const float LadoRetratoInicio = 1.5f;
     /// <summary>Where the first column of levels stands, how far apart columns and rows are.</summary>
-    public static readonly Vector2 PrimeraCelda = new(1.55f, 7.7f);
+    public static readonly Vector2 PrimeraCelda = new(1.55f, 7.38f);
     public const float PasoColumna = 2.35f;
-    public const float PasoFila = 1.12f;
-    public const float FilaActividades = 8.95f;
+    public const float PasoFila = 1.07f;
+    public const float FilaActividades = 8.55f;
     public const float FilaImprimir = 0.95f;
-    public const float FilaPestanas = 10.2f;
-    /// <summary>The difficulty switch stands between the remove button and the close button; its words and the
-    /// suggestion read just under the top row.</summary>
-    public const float ColumnaDificultad = 17.0f;
-    public const float FilaDificultadTexto = 9.5f;
+    /// <summary>Low enough for the remove button's hold ring to stay whole under the top edge.</summary>
+    public const float FilaPestanas = 10.12f;
+    public const float ColumnaNombre = 11.0f;
+    public const float ColumnaLapiz = 12.8f;
+    /// <summary>The difficulty switch stands between the pencil and the remove button, so its words, under it, keep
+    /// clear of the close button in the corner; the suggestion reads on the same line, under the tabs, both on the top band.</summary>
+    public const float ColumnaDificultad = 14.3f;
+    public const float ColumnaQuitar = 16.2f;
+    public const float FilaDificultadTexto = 9.45f;
+    public const float ColumnaSugerencia = 6.2f;
+    /// <summary>The smallest words on the page: 14 pixels high even in a 1024x768 window.</summary>
+    public const float TextoMenor = 0.28f;
 
     /// <summary>Builds the picker, the grown-ups' page, the home portrait (a child of the home panel) and the gate
     /// button (under the erase button of the home settings, so it folds with them). Returns the two full-screen
@@ -67,7 +74,8 @@ public static class CornerContent
     private static SceneObject Pagina(ControlGlobal control)
     {
         var behaviour = new paginaAdultos { control = control };
-        var fondo = Ui.Picture("fondoAdultos", Pictures.FondoAdultos, new Vector3(0f, 0f, 0.3f));
+        // The page reaches the window's edges, whatever its shape, so the screen behind it never shows as bands.
+        var fondo = Ui.FullScreen("fondoAdultos", Pictures.FondoAdultos, new Vector3(0f, 0f, 0.3f));
         // The page takes every tap, so nothing of the home screen behind it reacts.
         fondo.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
         var hijos = new List<SceneObject> { fondo };
@@ -88,19 +96,19 @@ public static class CornerContent
         hijos.Add(mas);
 
         var nombre = new SceneObject("nombreNino");
-        nombre.Transform.localPosition = Local(new Vector2(11.0f, FilaPestanas), -0.2f);
+        nombre.Transform.localPosition = Local(new Vector2(ColumnaNombre, FilaPestanas), -0.2f);
         var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a") });
-        var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, Local(new Vector2(14.0f, FilaPestanas), -0.2f));
+        var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
         Boton(lapiz, behaviour.editarNombre);
-        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, Local(new Vector2(15.6f, FilaPestanas), -0.2f), behaviour.quitar);
+        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), behaviour.quitar);
         var cerrar = Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f));
         Boton(cerrar, behaviour.cerrar);
         hijos.AddRange([nombre, lapiz, quitar, cerrar]);
 
         var dificultad = Ui.Button("botonDificultad", Pictures.TrazoNormal, Local(new Vector2(ColumnaDificultad, FilaPestanas), -0.2f));
         Boton(dificultad, behaviour.cambiarDificultad);
-        var textoDificultad = Etiqueta("textoDificultad", new Vector2(ColumnaDificultad, FilaDificultadTexto), 0.26f, "#3b2a4a");
-        var sugerencia = Etiqueta("sugerenciaSuave", new Vector2(12.0f, FilaDificultadTexto), 0.26f, "#b23a48");
+        var textoDificultad = Etiqueta("textoDificultad", new Vector2(ColumnaDificultad, FilaDificultadTexto), TextoMenor, "#3b2a4a");
+        var sugerencia = Etiqueta("sugerenciaSuave", new Vector2(ColumnaSugerencia, FilaDificultadTexto), TextoMenor, "#b23a48");
         hijos.AddRange([dificultad, textoDificultad.SceneObject, sugerencia.SceneObject]);
 
         var estrellas = new SpriteDisplay[SAVE.Niveles * 3];
@@ -165,16 +173,16 @@ public static class CornerContent
         celda.AddChild(Ui.Picture("miniatura", Pictures.Miniatura(n + 1) with { width = 0.95f, height = 0.95f }, new Vector3(-0.55f, 0f, 0f)));
         for (var k = 0; k < 3; k++)
         {
-            var estrella = celda.AddChild(Ui.Picture($"estrella{k + 1}", Pictures.EstrellaMiniVacia, new Vector3(0.06f + k * 0.33f, 0.2f, 0f)));
+            var estrella = celda.AddChild(Ui.Picture($"estrella{k + 1}", Pictures.EstrellaMiniVacia, new Vector3(0.06f + k * 0.33f, 0.3f, 0f)));
             estrella.Transform.localScale = new Vector3(0.5f, 0.5f, 1f);
             estrellas[3 * n + k] = estrella.GetRequired<SpriteDisplay>();
         }
         var fecha = celda.AddChild(new SceneObject("fecha"));
-        fecha.Transform.localPosition = new Vector3(0.39f, -0.26f, 0f);
-        fechas[n] = fecha.AddComponent(new TextLabel("", 0.26f) { color = Color.Hex("#3b2a4a") });
+        fecha.Transform.localPosition = new Vector3(0.39f, -0.3f, 0f);
+        fechas[n] = fecha.AddComponent(new TextLabel("", TextoMenor) { color = Color.Hex("#3b2a4a") });
         var fallo = celda.AddChild(new SceneObject("fallos"));
-        fallo.Transform.localPosition = new Vector3(0.39f, -0.05f, 0f);
-        fallos[n] = fallo.AddComponent(new TextLabel("", 0.22f) { color = Color.Hex("#b23a48") });
+        fallo.Transform.localPosition = new Vector3(0.39f, 0.0f, 0f);
+        fallos[n] = fallo.AddComponent(new TextLabel("", TextoMenor) { color = Color.Hex("#b23a48") });
         return celda;
     }
 

@@ -51,6 +51,8 @@ public static class MemoryContent
                 return card;
             }),
             posis = Posiciones,
+            // The pair's own happy note plays with it.
+            destello = PaintActivityContent.Chispa(null),
         });
         return root;
     });

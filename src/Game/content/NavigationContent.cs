@@ -34,6 +34,7 @@ public static class NavigationContent
     {
         var ring = Ui.Picture("arbolMain", Pictures.EsferaSuperada, new Vector3(4.1f, 9.7f, PageZ));
         ring.Transform.localScale = new Vector3(1.1f, 1.1f, 1f);
+        ring.AddChild(Ui.Picture("cintaMedalla", Pictures.CintaMedalla, new Vector3(0f, -1.05f, 0.1f)));
         var picture = ring.AddChild(Ui.Picture("esferaBloque", Pictures.Bloque(0), new Vector3(0f, 0f, 0.05f)));
         picture.Transform.localScale = new Vector3(0.38f, 0.38f, 1f);
         ring.AddComponent(new arbolMain

@@ -10,7 +10,7 @@ public static class PaintActivityContent
     public static Sprite Bote(int i) => new($"bote_pintura_{i}", 1.2f, 1.2f);
     public static readonly Sprite Brocha = new("brocha", 1f, 2f);
     public static readonly Sprite Gota = new("gota", 0.4f, 0.5f);
-    public static readonly Sprite Franja = new("franja_pinturas", 19.6f, 2.3f);
+    public static readonly Sprite Franja = new("franja_pinturas", Pictures.AnchoAmplio, 2.3f);
     public static readonly Sprite Ruleta = new("ruleta", 7f, 7f);
     public static readonly Sprite RuletaContorno = new("ruleta_contorno", 7.8f, 7.8f);
     public static readonly Sprite BotonGirar = new("boton_girar", 1.8f, 2.6f);
@@ -65,7 +65,7 @@ public static class PaintActivityContent
         return root;
     });
 
-    private static Template Franja1() => new("AreaItem", () => Ui.Picture("AreaItem", Franja, Vector3.Zero));
+    private static Template Franja1() => new("AreaItem", () => Ui.FullScreen("AreaItem", Franja, Vector3.Zero));
 
     private static Template Pote() => new("pintura", () =>
     {
@@ -103,19 +103,21 @@ public static class PaintActivityContent
             var zona = Ui.Picture($"trazo{k}", sprite, new Vector3(r.centre, 0f));
             zona.AddComponent(new PolygonCollider2D(r.outline));
             zona.AddComponent(new SoundPlayer { clip = Sounds.Pincelada });
-            zona.AddComponent(new iluminarTrazo { trazos = [sprite], brillo = Chispa() });
+            zona.AddComponent(new iluminarTrazo { trazos = [sprite], brillo = Chispa(Sounds.Brillo) });
             zonas[k] = dibujo.AddChild(zona);
         }
         dibujo.AddComponent(area(zonas));
         return dibujo;
     });
 
-    private static Template Chispa() => new("destello", () =>
+    /// <summary>A burst of little stars in front of what it is cloned under, with its own chime or, where the moment
+    /// already has a sound of its own, silent.</summary>
+    public static Template Chispa(SoundClip? sonido) => new("destello", () =>
     {
         var destello = new SceneObject("destello");
         destello.Transform.localPosition = new Vector3(0f, 0f, -0.3f);
         for (var i = 0; i < Chispas; i++) destello.AddChild(Ui.Picture("chispa", Pictures.EstrellaMiniLlena, Vector3.Zero));
-        destello.AddComponent(new SoundPlayer { clip = Sounds.Brillo });
+        if (sonido != null) destello.AddComponent(new SoundPlayer { clip = sonido });
         destello.AddComponent(new Destello());
         return destello;
     });

@@ -7,11 +7,13 @@ namespace Grelvin.Game;
 /// level data. Sizes are world units.</summary>
 public static class Pictures
 {
-    public static readonly Sprite FondoInicio = new("fondo_inicio", 19.6f, 11f);
+    public static readonly Sprite FondoInicio = new("fondo_inicio", AnchoAmplio, 11f);
     public static readonly Sprite Titulo = new("titulo", 8f, 2.6f);
     public static readonly Sprite Figura = new("figura", 4f, 4.6f);
     public static readonly Sprite BotonInicio = new("boton_inicio", 3.2f, 3.2f);
-    public static readonly Sprite FondoJuego = new("fondo_juego", 19.6f, 11f);
+    /// <summary>Drawn wider than the 16:9 view, so a wide window shows more of it, not a mirror of it.</summary>
+    public const float AnchoAmplio = 27f;
+    public static readonly Sprite FondoJuego = new("fondo_juego", AnchoAmplio, 11f);
     public static readonly Sprite Pizarron = new("pizarron", 12.6f, 8.8f);
     public static readonly Sprite Contorno = new("contorno", 13.2f, 9.4f);
 
@@ -51,9 +53,9 @@ public static class Pictures
     public static readonly Sprite AlertaBloque = new("alerta_bloque", 7f, 5.4f);
     public static readonly Sprite Flash = new("flash", 19.6f, 11f);
     public static readonly Sprite Velo = new("velo", 19.6f, 11f);
-    public static readonly Sprite Cerca = new("cerca", 19.6f, 1.4f);
+    public static readonly Sprite Cerca = new("cerca", AnchoAmplio, 1.4f);
 
-    public static readonly Sprite FondoBloques = new("fondo_bloques", 19.6f, 11f);
+    public static readonly Sprite FondoBloques = new("fondo_bloques", AnchoAmplio, 11f);
     public static readonly Sprite Medalla = new("medalla", 1.5f, 1.8f);
     public static readonly Sprite PuntoOn = new("punto_on", 0.5f, 0.5f);
     public static readonly Sprite PuntoOff = new("punto_off", 0.5f, 0.5f);
@@ -61,6 +63,8 @@ public static class Pictures
     public static readonly Sprite EsferaNivel = new("esfera_nivel", 1.9f, 1.9f);
     public static readonly Sprite EsferaBloqueada = new("esfera_bloqueada", 1.9f, 1.9f);
     public static readonly Sprite EsferaSuperada = new("esfera_superada", 1.9f, 1.9f);
+    /// <summary>The two ribbons that hang under the block screen's gold ring, so it reads as a medal, not a button.</summary>
+    public static readonly Sprite CintaMedalla = new("cinta_medalla", 1.2f, 1.2f);
     public static readonly Sprite EsferaActividad = new("esfera_actividad", 2.4f, 2.4f);
     public static readonly Sprite EsferaActividadBloqueada = new("esfera_actividad_bloqueada", 2.4f, 2.4f);
     public static readonly Sprite EstrellaMiniVacia = new("estrella_mini_vacia", 0.6f, 0.6f);
@@ -68,7 +72,7 @@ public static class Pictures
     public static readonly Sprite Borrador = new("borrador", 0.9f, 2.4f);
 
     public static readonly Sprite BotonAdultos = new("boton_adultos", 1.4f, 1.4f);
-    public static readonly Sprite FondoAdultos = new("fondo_adultos", 19.6f, 11f);
+    public static readonly Sprite FondoAdultos = new("fondo_adultos", AnchoAmplio, 11f);
     public static readonly Sprite MarcoRetrato = new("marco_retrato", 2.9f, 2.9f);
     public static readonly Sprite BotonMas = new("boton_mas", 1.1f, 1.1f);
     public static readonly Sprite BotonQuitar = new("boton_quitar", 1.1f, 1.1f);
@@ -86,7 +90,7 @@ public static class Pictures
     public static Sprite Retrato(int r, float lado = 2.4f) => new($"retrato_{r}", lado, lado);
 
     public static Sprite Bloque(int b) => new($"bloque_{b}", 4.4f, 4.4f);
-    public static Sprite FondoNiveles(int b) => new($"fondo_niveles_{b}", 19.6f, 11f);
+    public static Sprite FondoNiveles(int b) => new($"fondo_niveles_{b}", AnchoAmplio, 11f);
     public static Sprite Contador(int k) => new($"contador_{k}", 3.6f, 0.7f);
     public static Sprite Actividad(int k) => new($"actividad_{k}", 1.9f, 1.9f);
     public static Sprite FondoColor(int b) => new($"fondo_color_{b}", 12.6f, 8.8f);

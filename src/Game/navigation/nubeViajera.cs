@@ -7,8 +7,10 @@ namespace Grelvin.Game;
 public sealed class nubeViajera : Behaviour
 {
     public float velocidad = 0.25f;
-    public float desde = -11f;
-    public float hasta = 11f;
+    /// <summary>From past the left edge to past the right edge of a window as wide as the widest backgrounds, so a cloud
+    /// never pops in or out where it can be seen.</summary>
+    public float desde = -(Pictures.AnchoAmplio / 2f + GuidePictures.Nube.width / 2f);
+    public float hasta = Pictures.AnchoAmplio / 2f + GuidePictures.Nube.width / 2f;
 
     private relojInactivo? reloj;
 

@@ -11,6 +11,7 @@ public sealed class puertaAdulto : Behaviour
     public const float Espera = 3f;
     public const int PuntosAnillo = 48;
     public static readonly Color ColorAnillo = new(1f, 0.42f, 0.42f);
+    public const float GrosorAnillo = 0.22f;
 
     public float segundos = Espera;
     public float radioAnillo = 1.1f;
@@ -26,7 +27,7 @@ public sealed class puertaAdulto : Behaviour
     {
         var o = SceneObject.AddChild(new SceneObject("anilloPuerta"));
         o.Transform.localPosition = new Vector3(0f, 0f, -0.05f);
-        anillo = o.AddComponent(new LineStrip { width = 0.22f, startColor = ColorAnillo, endColor = ColorAnillo });
+        anillo = o.AddComponent(new LineStrip { width = GrosorAnillo, startColor = ColorAnillo, endColor = ColorAnillo });
     }
 
     public override void OnPointerPressed()

@@ -201,7 +201,8 @@ public sealed class ControlGlobal : Behaviour
     private IEnumerator TakeScreenshotAndSave()
     {
         yield return Wait.EndOfFrame;
-        var image = Services.Screen.ReadPixels();
+        // The child's page alone, drawn apart from the screen: no crayons, no buttons, at its own sharpness.
+        var image = Services.Screen.ReadPage(Engine, CaptureContent.Pagina(Engine, miniJuego > 0));
         var saving = Services.Gallery.SaveImage(image, perfiles.Album(perfiles.Actual), date + ".png");
         // The answer comes once the picture is on disk, or is known not to be; the game goes on meanwhile.
         while (!saving.IsCompleted) yield return null;

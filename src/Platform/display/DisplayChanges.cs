@@ -59,7 +59,7 @@ public sealed class DisplayChanges
         var t = o.Transform;
         var (content, color, endColor, size, detail) = drawable switch
         {
-            SpriteDisplay s => ((object?)s.sprite, s.color, default(Color), 0f, s.fillsWindow ? 1L : 0L),
+            SpriteDisplay s => ((object?)s.sprite, s.color, default(Color), 0f, (s.fillsWindow ? 1L : 0L) | (s.overBars ? 2L : 0L)),
             UiButton b => (b.image, b.color, default, 0f, b.interactable ? 1L : 0L),
             TextLabel l => (l.text, l.color, default, l.size, 0L),
             LineStrip strip => (null, strip.startColor, strip.endColor, strip.width, strip.Version),

@@ -60,7 +60,10 @@ public class MemoryTests
 
         Finish.TapCard(run, a);
         Finish.TapCard(run, b);
+        // The pair sparkles on both cards, then the sparkles are gone.
+        Assert.All(new[] { a, b }, c => Assert.NotNull(c.SceneObject.GetComponentInChildren<Destello>()));
         run.Host.RunFor(1f);
+        Assert.Empty(run.Engine.Scene.FindAll<Destello>());
 
         Assert.True(a.acertado && b.acertado && a.volteado && b.volteado);
         Assert.Equal($"carta_{a.numero}_{a.lado2}", a.Mostrado!.id);
@@ -95,6 +98,7 @@ public class MemoryTests
         Assert.True(ShowsBack(a) && ShowsBack(b));
         Assert.False(a.acertado || b.acertado || a.esperando || b.esperando);
         Assert.DoesNotContain("play pareja", run.Host.Audio.Events);
+        Assert.Empty(run.Engine.Scene.FindAll<Destello>());
     }
 
     [Fact]

@@ -78,30 +78,38 @@ public class ColouringTests
         return points.ToArray();
     }
 
-    public static TheoryData<string, Vector2[]> StrokesOffThePage => new()
+    /// <summary>A drag over the frame and back, and how many strokes it leaves: one more each time it comes back.</summary>
+    public static TheoryData<string, Vector2[], int> StrokesOffThePage => new()
     {
-        { "up over the frame into the sky and back", [new(9f, 6f), new(9f, 10.8f), new(2.5f, 10.8f), new(2.5f, 5f), new(9f, 5f)] },
-        { "down through the crayon row off the screen", [new(6f, 6f), new(6f, 0.4f), new(6f, -0.5f), new(8f, -0.5f), new(8f, 4f)] },
-        { "begun under the frame's band, then onto the page", [new(15.95f, 9.95f), new(15.95f, 6f), new(12f, 6f)] },
-        { "right across the frame's corner", [new(13f, 8f), new(16.6f, 10.8f), new(13f, 8.5f)] },
+        { "up over the frame into the sky and back", [new(9f, 6f), new(9f, 10.8f), new(2.5f, 10.8f), new(2.5f, 5f), new(9f, 5f)], 2 },
+        { "down through the crayon row off the screen", [new(6f, 6f), new(6f, 0.4f), new(6f, -0.5f), new(8f, -0.5f), new(8f, 4f)], 2 },
+        { "begun under the frame's band, then onto the page", [new(15.95f, 9.95f), new(15.95f, 6f), new(12f, 6f)], 1 },
+        { "right across the frame's corner", [new(13f, 8f), new(16.6f, 10.8f), new(13f, 8.5f)], 2 },
     };
 
     [Theory]
     [MemberData(nameof(StrokesOffThePage))]
-    public void Crayon_strokes_dragged_off_the_page_keep_inside_the_frame(string what, Vector2[] corners)
+    public void Crayon_strokes_dragged_off_the_page_keep_inside_the_frame_and_break_where_they_leave(string what, Vector2[] corners, int strokes)
     {
         var (run, board) = Colouring(1);
         using var _ = run;
         var frame = new Child(run).Manager.contor!.Transform.Position;
         var inner = new Vector2(13.2f / 2 - 0.46f - 0.2f, 9.4f / 2 - 0.46f - 0.2f);
         Drag(run, Walk(corners));
-        var stroke = board.lineas.Single();
-        var origin = stroke.Transform.Position;
-        var points = stroke.Points.ToArray().Select(p => new Vector2(origin.X + p.X, origin.Y + p.Y)).ToArray();
-        Assert.True(points.Length > 5, $"{what}: the part on the page was painted");
-        foreach (var p in points)
+        Assert.Equal(strokes, board.lineas.Count);
+        var points = new Vector2[0];
+        foreach (var stroke in board.lineas)
         {
-            Assert.True(MathF.Abs(p.X - frame.X) <= inner.X + 1e-4f && MathF.Abs(p.Y - frame.Y) <= inner.Y + 1e-4f, $"{what}: paint at {p} reaches the frame");
+            var origin = stroke.Transform.Position;
+            points = stroke.Points.ToArray().Select(p => new Vector2(origin.X + p.X, origin.Y + p.Y)).ToArray();
+            Assert.True(points.Length > 5, $"{what}: the part on the page was painted");
+            for (var i = 0; i < points.Length; i++)
+            {
+                var p = points[i];
+                Assert.True(MathF.Abs(p.X - frame.X) <= inner.X + 1e-4f && MathF.Abs(p.Y - frame.Y) <= inner.Y + 1e-4f, $"{what}: paint at {p} reaches the frame");
+                // The finger's walk moves a short step a frame: a long segment is a line drawn where it never was.
+                if (i > 0) Assert.True(Vector2.Distance(points[i - 1], p) < 0.5f, $"{what}: a straight line joins {points[i - 1]} and {p}");
+            }
         }
         Assert.True(Vector2.Distance(points[^1], corners[^1]) < 0.2f, $"{what}: the stroke ends where the finger came back to, not at {points[^1]}");
     }

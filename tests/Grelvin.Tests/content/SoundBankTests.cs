@@ -12,7 +12,7 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(AllIds))]
-    public void Every_clip_is_a_valid_quiet_wav_that_starts_and_ends_softly(string id)
+    public void Every_clip_is_a_valid_wav_under_the_ceiling_that_starts_and_ends_in_silence(string id)
     {
         byte[] wav = SoundBank.Wav(id);
 
@@ -32,24 +32,51 @@ public class SoundBankTests
 
         short[] samples = Samples(wav);
         int peak = samples.Max(s => Math.Abs((int)s));
-        Assert.True(peak < FullScale, $"{id} reaches full scale");
         double peakDb = 20 * Math.Log10(peak / (double)FullScale);
-        bool tune = id == "musica_fondo";
-        // The tune plays under everything, so it must stay well below the effects.
-        Assert.InRange(peakDb, tune ? -11 : -4, tune ? -9 : -2);
+        // Two effects at once must still fit under full scale.
+        Assert.True(peakDb <= SoundBank.CeilingDbfs + 0.01, $"{id} peaks at {peakDb:F1} dBFS");
         double seconds = samples.Length / 22050.0;
         // The celebration is a whole little tune; every other one-shot is over in a moment.
         (double shortest, double longest) = id switch { "musica_fondo" => (16, 24), "fiesta" => (6, 8), _ => (0.05, 2.5) };
         Assert.InRange(seconds, shortest, longest);
 
-        if (!tune)
-        {
-            // A one-shot that starts or stops away from zero clicks on every play.
-            Assert.InRange((int)samples[0], -30, 30);
-            Assert.InRange((int)samples[^1], -30, 30);
-        }
+        // A clip that starts or stops away from zero clicks on every play; the tune too, the first time it starts.
+        Assert.Equal(0, samples[0]);
+        Assert.Equal(0, samples[^1]);
 
         Assert.Equal(wav, SoundBank.Wav(id));
+    }
+
+    [Fact]
+    public void Every_effect_is_as_loud_as_the_others_and_the_tune_sits_well_under_them()
+    {
+        var loudness = SoundBank.Ids.ToDictionary(id => id, id => Loudness.MaxMomentary(Scaled(Samples(SoundBank.Wav(id))), 22050));
+        var effects = loudness.Where(p => p.Key != "musica_fondo").ToList();
+        var off = effects.Where(p => Math.Abs(p.Value - SoundBank.EffectLufs) > 3).Select(p => $"{p.Key} {p.Value:F1}").ToList();
+        Assert.True(off.Count == 0, "effects off the common loudness: " + string.Join(", ", off));
+        double median = effects.Select(p => p.Value).Order().ElementAt(effects.Count / 2);
+        Assert.InRange(median - loudness["musica_fondo"], 10, 15);
+    }
+
+    [Theory]
+    [InlineData(997, 0.0, -3.01)]    // the meter's reference: a full-scale sine at 1 kHz
+    [InlineData(997, -20.0, -23.01)]
+    [InlineData(20, 0.0, -17)]       // the ear hardly hears a rumble...
+    [InlineData(4000, 0.0, 0.5)]     // ...and hears the presence band a little more
+    public void The_loudness_meter_weighs_tones_as_the_ear_does(double hz, double peakDb, double expected)
+    {
+        var tone = new double[22050];
+        for (int n = 0; n < tone.Length; n++) tone[n] = Math.Pow(10, peakDb / 20) * Math.Sin(2 * Math.PI * hz * n / 22050);
+        Assert.InRange(Loudness.MaxMomentary(tone, 22050), expected - 1, expected + 1);
+    }
+
+    [Fact]
+    public void A_short_clip_counts_the_silence_of_its_window()
+    {
+        // 100 ms of tone in a 400 ms window: a quarter of the power, 6 dB less.
+        var tone = new double[2205];
+        for (int n = 0; n < tone.Length; n++) tone[n] = Math.Sin(2 * Math.PI * 997 * n / 22050);
+        Assert.InRange(Loudness.MaxMomentary(tone, 22050), -9.5, -8.5);
     }
 
     [Theory]
@@ -166,6 +193,8 @@ public class SoundBankTests
                 }
         }
     }
+
+    private static double[] Scaled(short[] samples) => samples.Select(v => v / (double)FullScale).ToArray();
 
     private static string Tag(byte[] wav, int at) => Encoding.ASCII.GetString(wav, at, 4);
 

@@ -13,15 +13,13 @@ public class CaptureWindowTests
         Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, i / (float)steps)).ToArray();
 
     [DisplayFact]
-    public void A_capture_of_the_colouring_screen_is_the_drawn_window_with_the_strokes_and_without_the_flash() => RaylibWindow.Run(() =>
+    public void A_capture_of_the_colouring_screen_is_the_page_alone_with_its_strokes_sharp_and_without_the_flash() => RaylibWindow.Run(() =>
     {
         using var scene = new DrawScene();
         var engine = scene.Engine;
         var control = GameBoot.Build(engine);
         var finger = new ScriptedPointer(engine).Finger;
         control.panelInicio.Hide();
-        control.Titulo.visible = false;
-        control.Figura.visible = false;
         engine.Invoke(() => control.IniciarJuegos(0, 1));
         finger.Frames(2);
         // A drag on the board sends the hand away; its release opens the board.
@@ -44,14 +42,20 @@ public class CaptureWindowTests
         Assert.Contains("Permission result: granted", scene.Log);
 
         var picture = PngFile.Decode(File.ReadAllBytes(file));
-        Assert.Equal((RaylibHost.DefaultWidth, RaylibHost.DefaultHeight), (picture.Width, picture.Height));
-        DrawScene.AssertColour((255, 0, 0), scene.At(picture, 7f, 6f), "the red crayon stroke", tolerance: 40);
+        var page = CaptureContent.Pagina(engine, actividad: false);
+        // Sharper than the 1280x720 window shows it: as a full-HD screen would.
+        Assert.Equal(page.Pixels(ScreenPage.LeastPixelsPerUnit), (picture.Width, picture.Height));
+        DrawScene.AssertColour((255, 0, 0), PageAt(picture, page, 7f, 6f), "the red crayon stroke", tolerance: 40);
+        // The mascot stands on the board on the screen, but the page is kept without him.
+        var mascot = control.Figura.Transform.Position;
+        var screen = NextFrame(engine, finger);
+        Assert.NotEqual(scene.At(screen, mascot.X, mascot.Y), PageAt(picture, page, mascot.X, mascot.Y));
         // The flash comes half a second later: on the screen then, never in the picture.
         var flash = control.alertaCamara.GetRequired<SpriteDisplay>();
         for (var i = 0; i < 300 && !flash.visible; i++) finger.Frames(1);
         var onScreen = NextFrame(engine, finger);
         Assert.True(scene.At(onScreen, 7f, 6f).g > 150, "the flash is on the screen");
-        Assert.True(scene.At(picture, 7f, 6f).g < 60, "but not in the picture");
+        Assert.True(PageAt(picture, page, 7f, 6f).g < 60, "but not in the picture");
         for (var i = 0; i < 300 && flash.visible; i++) finger.Frames(1);
 
         finger.Frames(10);
@@ -61,6 +65,14 @@ public class CaptureWindowTests
         scene.Host.Gallery.WaitForPendingWrites();
         Assert.Equal(3, Directory.GetFiles(album).Length);
     });
+
+    /// <summary>The pixel of a page's picture under a world point.</summary>
+    private static (byte r, byte g, byte b) PageAt(RgbImage picture, ScreenPage page, float x, float y)
+    {
+        var px = (x - page.Centre.X + page.Size.X / 2f) / page.Size.X * picture.Width;
+        var py = (page.Centre.Y + page.Size.Y / 2f - y) / page.Size.Y * picture.Height;
+        return picture[(int)px, (int)py];
+    }
 
     /// <summary>The screen as drawn in the next frame, read at its end like a capture.</summary>
     private static RgbImage NextFrame(Engine engine, ScriptedFinger finger)

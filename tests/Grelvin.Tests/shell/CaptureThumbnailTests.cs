@@ -75,8 +75,8 @@ public class CaptureThumbnailTests
         Assert.True(thumbnail.IsAlive);
         var picture = run.Engine.Pictures.Image(flight.fotoId);
         Assert.NotNull(picture);
-        // The whole screen, its shape kept by the thumbnail.
-        Assert.Equal((run.Host.Screen.Width, run.Host.Screen.Height), (picture.Width, picture.Height));
+        // The child's page alone, its shape kept by the thumbnail.
+        Assert.Equal(CaptureContent.Pagina(run.Engine, activity).Pixels(ScreenPage.LeastPixelsPerUnit), (picture.Width, picture.Height));
         var shown = thumbnail.SelfAndDescendants().Single(o => o.name == "foto").GetRequired<SpriteDisplay>();
         Assert.Equal(flight.fotoId, shown.sprite!.id);
         Assert.Equal(picture.Width * shown.sprite.height, picture.Height * shown.sprite.width, 3);
@@ -102,6 +102,22 @@ public class CaptureThumbnailTests
         Assert.True(lastWidth < Pictures.BotonCamara.width, $"it ends smaller than the button: {lastWidth}");
         Assert.True(button.Transform.localScale.X < 1f, "the button bounces as the thumbnail lands");
         Assert.Null(run.Engine.Pictures.Image(flight.fotoId));
+    }
+
+    [Theory]
+    [InlineData(false, "lineaCrayon", "crayon")]
+    [InlineData(false, "trazoC", "captura")]
+    [InlineData(false, "contorno", "Figura")]
+    [InlineData(true, "AreaJuego", "botonCerrar")]
+    [InlineData(true, "item0", "botonCapturaActividad")]
+    public void The_kept_page_holds_the_child_s_work_and_leaves_the_buttons_out(bool activity, string kept, string left)
+    {
+        var (run, _) = CameraScreen(activity);
+        using var __ = run;
+        if (!activity) run.Host.Finger.Drag(new Vector2(6f, 6f), new Vector2(8f, 6f));
+        var page = CaptureContent.Pagina(run.Engine, activity);
+        Assert.True(page.Shows(run.Find(kept)), $"{kept} is in the picture");
+        Assert.False(page.Shows(run.Find(left)), $"{left} is not");
     }
 
     [Fact]

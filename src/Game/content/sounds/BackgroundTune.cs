@@ -41,9 +41,11 @@ internal static class BackgroundTune
                 throw new InvalidOperationException($"a part of the background tune is {SynthScore.Beats(part)} beats, not {LoopBeats}");
 
         var loop = new SynthBuffer(LoopBeats * Beat, loops: true);
-        // Tines ring a little past their written length, as a real music box does.
+        // Tines ring a little past their written length, as a real music box does, except over the loop's end:
+        // the last note dies away by then, so the tune starts from silence and still joins itself.
+        double end = LoopBeats * Beat;
         foreach (SynthNote n in SynthScore.Parse(Melody))
-            SynthVoices.MusicBox(loop, n.Beat * Beat, n.Hz, 1.0, n.Beats * Beat + 0.4);
+            SynthVoices.MusicBox(loop, n.Beat * Beat, n.Hz, 1.0, Math.Min(n.Beats * Beat + 0.4, end - n.Beat * Beat));
         foreach (SynthNote n in SynthScore.Parse(Plucks))
             SynthVoices.MusicBox(loop, n.Beat * Beat, n.Hz, 0.28, 0.5);
         foreach (SynthNote n in SynthScore.Parse(BassLine))

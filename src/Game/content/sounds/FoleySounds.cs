@@ -20,9 +20,11 @@ internal static class FoleySounds
         var noise = new SynthNoise(0xCA3E8A);
         Click(clip, ref noise, 0.004, 3200, 0.8);
         Click(clip, ref noise, 0.11, 2400, 1.0);
-        clip.AddPartial(0.004, 1850, 0.18, 0.012, 0.08, 0.001, 0.02);
-        clip.AddPartial(0.11, 1500, 0.25, 0.03, 0.16, 0.001, 0.05);
-        clip.AddGlide(0.11, 320, 220, 0.02, 0.35, 0.02, 0.1, 0.001, 0.03, Sine);
+        // The spring and the body ring on after each click; they carry the sound's loudness, the clicks its shape.
+        clip.AddPartial(0.004, 1850, 0.3, 0.03, 0.1, 0.001, 0.03);
+        clip.AddPartial(0.11, 1500, 0.4, 0.06, 0.19, 0.001, 0.06);
+        clip.AddGlide(0.004, 380, 300, 0.02, 0.3, 0.04, 0.1, 0.001, 0.03, Sine);
+        clip.AddGlide(0.11, 320, 220, 0.03, 0.6, 0.06, 0.19, 0.001, 0.06, Sine);
         return clip;
     }
 
@@ -49,8 +51,8 @@ internal static class FoleySounds
     /// </summary>
     public static SynthBuffer Crayon()
     {
-        const double GrainsPerSecond = 450;
-        var clip = new SynthBuffer(0.2);
+        const double GrainsPerSecond = 900;
+        var clip = new SynthBuffer(0.3);
         var noise = new SynthNoise(0xC4A7);
         var grains = new SynthNoise(0x6A1);
         var band = new SynthBandPass();
@@ -62,7 +64,7 @@ internal static class FoleySounds
             double swell = Math.Sin(Math.PI * x);
             double strokes = 0.4 + 0.6 * Math.Abs(Math.Sin(Math.PI * 3 * x));
             double grain = grains.Next() > 1 - grainChance ? noise.Next() * 4 : 0;
-            double v = soft.Process(band.Process(grain + 0.25 * noise.Next(), 2800, 2.5), 4000);
+            double v = soft.Process(band.Process(grain + 0.5 * noise.Next(), 2800, 2.5), 4000);
             clip.Add(n, v * swell * swell * strokes);
         }
         return clip;

@@ -6,13 +6,15 @@ namespace Grelvin.Game;
 /// </summary>
 public static class SoundBank
 {
-    // Effects peak at -3 dBFS; the tune sits well under them because it plays beneath everything.
-    private const double EffectPeakDbfs = -3;
-    private const double TunePeakDbfs = -10;
+    // Every effect is as loud as every other; none peaks above -3 dBFS, which leaves room for two at once.
+    // The tune plays beneath everything, 12 dB under the effects.
+    public const double EffectLufs = -14;
+    public const double TuneLufs = EffectLufs - 12;
+    public const double CeilingDbfs = -3;
 
     private static readonly (string Id, Func<byte[]> Build)[] Clips =
     [
-        ("musica_fondo", () => WavEncoder.Encode(BackgroundTune.Render().Mix, TunePeakDbfs)),
+        ("musica_fondo", () => WavEncoder.Encode(SoundLevel.To(BackgroundTune.Render().Mix, TuneLufs, CeilingDbfs))),
         ("nivel_terminado", () => Effect(JingleSounds.LevelDone())),
         ("estrella", () => Effect(JingleSounds.Star())),
         ("toque", () => Effect(FoleySounds.Tap())),
@@ -51,7 +53,7 @@ public static class SoundBank
         ("a8_gato", () => Effect(NightSounds.SleepyCat())),
         ("a8_farol", () => Effect(NightSounds.Lantern())),
         ("a8_pez", () => Effect(NightSounds.Fish())),
-        // A one-shot, so it peaks with the effects rather than under them like the background tune.
+        // A one-shot, so it is as loud as the effects rather than under them like the background tune.
         ("fiesta", () => Effect(CelebrationTune.Render())),
         ("estrella_1", () => Effect(CheerSounds.StarNote(1))),
         ("estrella_2", () => Effect(CheerSounds.StarNote(2))),
@@ -71,6 +73,6 @@ public static class SoundBank
     private static byte[] Effect(SynthBuffer clip)
     {
         clip.FadeEdges(0.001, 0.01);
-        return WavEncoder.Encode(clip.Mix, EffectPeakDbfs);
+        return WavEncoder.Encode(SoundLevel.To(clip.Mix, EffectLufs, CeilingDbfs));
     }
 }

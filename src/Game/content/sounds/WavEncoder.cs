@@ -2,18 +2,13 @@ using System.Buffers.Binary;
 
 namespace Grelvin.Game;
 
-/// <summary>Writes a mix as a 16-bit mono PCM WAV file, scaled so its loudest sample sits at a chosen level.</summary>
+/// <summary>Writes a mix already at its level (full scale = 1) as a 16-bit mono PCM WAV file.</summary>
 internal static class WavEncoder
 {
     private const int HeaderBytes = 44;
 
-    public static byte[] Encode(ReadOnlySpan<double> mix, double peakDbfs)
+    public static byte[] Encode(ReadOnlySpan<double> mix)
     {
-        double peak = 0;
-        foreach (double v in mix) peak = Math.Max(peak, Math.Abs(v));
-        if (peak == 0) throw new InvalidOperationException("a silent clip was synthesized");
-        double scale = Math.Pow(10, peakDbfs / 20) * short.MaxValue / peak;
-
         int dataBytes = mix.Length * 2;
         var wav = new byte[HeaderBytes + dataBytes];
         Span<byte> s = wav;
@@ -31,7 +26,7 @@ internal static class WavEncoder
         "data"u8.CopyTo(s[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(s[40..], dataBytes);
         for (int i = 0; i < mix.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(s[(HeaderBytes + 2 * i)..], (short)Math.Round(mix[i] * scale));
+            BinaryPrimitives.WriteInt16LittleEndian(s[(HeaderBytes + 2 * i)..], (short)Math.Round(Math.Clamp(mix[i], -1, 1) * short.MaxValue));
         return wav;
     }
 }
