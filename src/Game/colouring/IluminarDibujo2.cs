@@ -86,7 +86,7 @@ public sealed class IluminarDibujo2 : Behaviour
 
     public override void OnPointerDragged()
     {
-        if (!habilitado) return;
+        if (!habilitado || !TakesPress) return;
         hit = UnderPointer();
         if (color == Borrador) borradoLinea();
         if (!EnPagina(hit.point)) return;

@@ -25,7 +25,7 @@ public sealed class esferaActiv : Behaviour
 
     public override void OnPointerPressed()
     {
-        if (!habilitado) return;
+        if (!habilitado || !TakesPress) return;
         control.controlNiveles?.GetRequired<ManagerNiveles>().cambiarMenu();
         control.IniciarJuegos(bloque + 1, 0);
         control.panelNivel.Hide();

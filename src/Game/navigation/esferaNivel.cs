@@ -43,7 +43,7 @@ public sealed class esferaNivel : Behaviour
 
     public override void OnPointerPressed()
     {
-        if (!habilitado) return;
+        if (!habilitado || !TakesPress) return;
         control.controlNiveles?.GetRequired<ManagerNiveles>().cambiarMenu();
         control.IniciarJuegos(0, nivel);
         control.panelNivel.Hide();

@@ -103,7 +103,7 @@ public sealed class sliderInd : Behaviour
 
     public override void OnPointerPressed()
     {
-        if (bloquedoPanel) return;
+        if (bloquedoPanel || !TakesPress) return;
         drag = false;
         inicioClick = Probe();
         click = true;
@@ -134,7 +134,7 @@ public sealed class sliderInd : Behaviour
     {
         click = false;
         Carousel.finMov();
-        if (drag) return;
+        if (drag || !TakesPress) return;
         if (!Desbloqueado())
         {
             control.alertaBloque.GetRequired<avisoBloque>().mostrar(numero);

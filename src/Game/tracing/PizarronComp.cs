@@ -37,6 +37,7 @@ public sealed class PizarronComp : Behaviour
 
     public override void OnPointerDragged()
     {
+        if (!TakesPress) return;
         var manager = Manager;
         hit = UnderPointer();
         // Off the view nothing lies under the finger and the probe says (0, 0): that is not a point of the stroke.

@@ -15,7 +15,9 @@ public class ColouringTests
         child.Open(level);
         child.PlayLevel(level);
         new Screens(run).Tap("Pintar");
-        return (run, child.Manager.piza2.GetRequired<IluminarDibujo2>());
+        var board = child.Manager.piza2.GetRequired<IluminarDibujo2>();
+        run.Host.Finger.LookAt(board.SceneObject);
+        return (run, board);
     }
 
     private static SceneObject[] Crayons(GameRun run) =>

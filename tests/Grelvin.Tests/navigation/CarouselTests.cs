@@ -14,6 +14,7 @@ public class CarouselTests
         using var run = new GameRun();
         var s = new Screens(run);
         s.ToBlocks();
+        run.Host.Finger.LookAt(s.FrontPage);
         var start = HeadlessHost.CentreOf(s.FrontPage);
         run.Host.PointerDown(start);
         run.Host.Step();
@@ -96,6 +97,7 @@ public class CarouselTests
         run.Control.guardado.actividadNSuperada[1] = true;
         var s = new Screens(run);
         s.ToBlocks();
+        run.Host.Finger.LookAt(s.FrontPage);
         var start = HeadlessHost.CentreOf(s.FrontPage);
         run.Host.PointerDown(start);
         run.Host.Step();

@@ -34,6 +34,7 @@ public class UiButtonTests
             stage.Scene.Add(obj);
         }
         var places = path.Split(' ').Select(p => Places[p]).ToArray();
+        stage.Host.RunFor((float)Engine.SettleTime);
 
         stage.Host.PointerDown(places[0]);
         stage.Host.Step();
