@@ -161,7 +161,7 @@ public sealed class ManagerLineas : Behaviour
         control.botonAtras.Hide();
         calificacionFinal = 0;
         Board.habilitado = false;
-        control.contarFallo(nivel);
+        if (Board.UltimoTrazoSeMovio) control.contarFallo(nivel);
         MostrarResultado(0);
         if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo) Pistas?.mostrarFallo(porQue, trazo);
     }

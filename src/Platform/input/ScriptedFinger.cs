@@ -78,10 +78,11 @@ public sealed class ScriptedFinger(Engine engine, Action stepFrame)
     }
 
     /// <summary>A child looks before it taps: frames go by until a press on the object would reach it
-    /// (<see cref="Engine.TakesPress"/>). Nothing happens when it has been on screen a while.</summary>
+    /// (<see cref="Engine.TakesPress"/>), whatever the next frame's length. Nothing happens when it has been on
+    /// screen a while.</summary>
     public void LookAt(SceneObject target)
     {
-        while (!engine.TakesPressAt(engine.Time.realtime + 1.0 / FramesPerSecond, target)) stepFrame();
+        while (!engine.TakesPressAt(engine.Time.realtime, target)) stepFrame();
     }
 
     /// <summary>Presses, moves in even steps of at most <see cref="DragStep"/> a frame (three at least), and lifts where
