@@ -75,6 +75,8 @@ public sealed class ManagerLineas : Behaviour
     private void InicializarNivel()
     {
         if (nivel is < 1 or > 48) return;
+        // However the level was reached, from its sphere or by the next arrow, it is played today.
+        control.anotarFecha(nivel);
         dibujo.GetRequired<SpriteDisplay>().sprite = trazo[nivel - 1];
         botonVolver.Show();
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
