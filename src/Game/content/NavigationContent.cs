@@ -58,6 +58,11 @@ public static class NavigationContent
             dots[b] = Dot(b);
         }
         root.AddChild(Ui.Group("puntos", new Vector3(0f, -3.55f, 0f), dots));
+        // Behind the pages, as tall as they are and across the whole view: a swipe beside the front page pages too.
+        var banda = root.AddChild(new SceneObject("bandaCarrusel"));
+        banda.Transform.localPosition = new Vector3(0f, -0.3f, 0.1f);
+        banda.AddComponent(new BoxCollider2D(new Vector2(19.6f, 6.4f)));
+        banda.AddComponent(new bandaCarrusel { slider = root });
         carousel.slides = pages;
         carousel.puntos = dots;
         root.AddComponent(carousel);

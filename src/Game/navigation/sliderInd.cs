@@ -120,14 +120,7 @@ public sealed class sliderInd : Behaviour
     public override void OnPointerDragged()
     {
         if (!click || bloquedoPanel) return;
-        var point = Probe();
-        var dif = point.X - inicioClick.X;
-        if (MathF.Abs(dif) > 0.05f)
-        {
-            Carousel.moverSliders(dif);
-            inicioClick.X = point.X;
-            drag = true;
-        }
+        if (Carousel.arrastrar(ref inicioClick.X, Probe().X)) drag = true;
     }
 
     public override void OnPointerReleased()
