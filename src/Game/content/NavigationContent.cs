@@ -136,7 +136,15 @@ public static class NavigationContent
             spEstrellas = new[] { Pictures.EstrellaMiniVacia, Pictures.EstrellaMiniLlena, Pictures.EstrellaMiniVacia, Pictures.EstrellaMiniLlena, Pictures.EstrellaMiniVacia, Pictures.EstrellaMiniLlena },
             texto = texto,
         });
+        Rechazo(sphere);
         return sphere;
+    }
+
+    /// <summary>A locked sphere answers a tap: it shakes with a soft "locked" sound.</summary>
+    private static void Rechazo(SceneObject sphere)
+    {
+        sphere.AddComponent(new SoundPlayer { clip = Sounds.Candado, volume = 0.5f });
+        sphere.AddComponent(new meneoEsfera());
     }
 
     private static SceneObject ActivitySphere()
@@ -148,6 +156,7 @@ public static class NavigationContent
         texto.Transform.localScale = new Vector3(1.4f, 1.4f, 1f);
         texto.GetRequired<SpriteDisplay>().visible = false;
         sphere.AddComponent(new esferaActiv { texto = texto });
+        Rechazo(sphere);
         return sphere;
     }
 }
