@@ -50,16 +50,22 @@ public class UiButtonTests
         Assert.Equal(Enumerable.Repeat("button", clicks), clicked);
     }
 
+    /// <summary>A one-unit button at (5, 5).</summary>
+    private static SceneObject Button(Stage stage, Action onClick)
+    {
+        var obj = new SceneObject("button");
+        obj.Transform.Position = new Vector3(5f, 5f, -7f);
+        obj.AddComponent(new BoxCollider2D(Vector2.One));
+        obj.AddComponent(new UiButton { onClick = onClick });
+        return stage.Scene.Add(obj);
+    }
+
     [Fact]
     public void A_hidden_button_ignores_taps()
     {
         using var stage = new Stage();
         var clicks = 0;
-        var obj = new SceneObject("button");
-        obj.Transform.Position = new Vector3(5f, 5f, -7f);
-        obj.AddComponent(new BoxCollider2D(Vector2.One));
-        obj.AddComponent(new UiButton { onClick = () => clicks++ });
-        stage.Scene.Add(obj);
+        var obj = Button(stage, () => clicks++);
 
         stage.Host.Tap(obj);
         obj.Hide();
@@ -80,11 +86,7 @@ public class UiButtonTests
     {
         using var stage = new Stage();
         var clicked = 0;
-        var obj = new SceneObject("button");
-        obj.Transform.Position = new Vector3(5f, 5f, -7f);
-        obj.AddComponent(new BoxCollider2D(Vector2.One));
-        obj.AddComponent(new UiButton { onClick = () => clicked++ });
-        stage.Scene.Add(obj);
+        var obj = Button(stage, () => clicked++);
         obj.Hide();
         stage.Host.RunFor(1f);
         var at = new Vector2(5f, 5f);
