@@ -54,7 +54,7 @@ public class TypingWindowTests
     /// <summary>A grown-up types quicker than the frames come, and the window reads its input many times between two
     /// frames: every character still reaches the name, in order, up to its length; backspace takes the last one back
     /// and enter ends the typing.</summary>
-    [DisplayFact]
+    [KeyboardFact]
     public void A_name_typed_quickly_in_the_window_keeps_every_character_in_order() => RaylibWindow.Run(() =>
     {
         using var keyboard = new XKeyboard();
