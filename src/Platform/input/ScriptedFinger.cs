@@ -78,11 +78,12 @@ public sealed class ScriptedFinger(Engine engine, Action stepFrame)
     }
 
     /// <summary>A child looks before it taps: frames go by until a press on the object would reach it
-    /// (<see cref="Engine.TakesPress"/>), whatever the next frame's length. Nothing happens when it has been on
-    /// screen a while.</summary>
+    /// (<see cref="Engine.TakesPress"/>), whatever the next frame's length; no longer than twice the settle time,
+    /// for an object that keeps coming and going. Nothing happens when it has been on screen a while.</summary>
     public void LookAt(SceneObject target)
     {
-        while (!engine.TakesPressAt(engine.Time.realtime, target)) stepFrame();
+        var until = engine.Time.realtime + 2 * Engine.SettleTime;
+        while (!engine.TakesPressAt(engine.Time.realtime, target) && engine.Time.realtime < until) stepFrame();
     }
 
     /// <summary>Presses, moves in even steps of at most <see cref="DragStep"/> a frame (three at least), and lifts where
