@@ -77,6 +77,5 @@ public class TypingWindowTests
 
         Assert.Equal("abcdefghij klmnopqr", control.perfiles.Actual.nombre);
         Assert.False(page.escribiendo, "enter ends the typing");
-        host.Close();
     });
 }
