@@ -19,6 +19,7 @@ public sealed class RaylibHost
 
     private readonly Engine engine;
     private readonly RaylibInput input = new();
+    private readonly RaylibText text = new();
     private readonly Renderer renderer;
     private readonly InputWait inputWait;
     private readonly Action<PointerInput>? scriptedInput;
@@ -89,7 +90,7 @@ public sealed class RaylibHost
         if (Uncovered() || renderer.PicturesArrived) engine.Display.MarkChanged();
         if (scriptedInput != null) scriptedInput(engine.Input);
         else input.FeedFrame(engine.Input);
-        RaylibText.Feed(engine.Text);
+        text.Feed(engine.Text);
         audio?.Update();
 
         var now = clock.Elapsed;
@@ -137,10 +138,12 @@ public sealed class RaylibHost
         nextFrameAt = -left > period ? clock.Elapsed + period : nextFrameAt + period;
     }
 
-    /// <summary>What the last read of input events saw: key presses only last until the next read, so they are kept.</summary>
+    /// <summary>What the last read of input events saw: key presses and typed characters only last until the next
+    /// read, so they are kept.</summary>
     private void ReadInput()
     {
         fullscreenAsked |= Raylib.IsKeyPressed(KeyboardKey.F11);
+        text.Read();
         if (scriptedInput == null) input.Poll(engine.Input, MouseState.Read());
     }
 

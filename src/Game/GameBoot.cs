@@ -206,16 +206,23 @@ public static class GameBoot
     {
         var card = Ui.Picture("cartaActividad", Pictures.PanelActividad, Vector3.Zero);
         card.AddComponent(new BoxCollider2D(new Vector2(9f, 6.4f)));
-        var reintentar = Ui.Button("botonReintentarActividad", Pictures.BotonReintentar, new Vector3(-3.0f, -1.75f, -0.4f));
+        var reintentar = Ui.Button("botonReintentarActividad", Pictures.BotonReintentar, BotonActividad(0));
         Ui.OnClick(reintentar, new ClickReiniciar2 { control = control }, b => b.Reiniciar());
-        var mapa = Ui.Button("botonMapa", Pictures.BotonMapa, new Vector3(-1.0f, -1.75f, -0.4f));
+        var mapa = Ui.Button("botonMapa", Pictures.BotonMapa, BotonActividad(1));
         Ui.OnClick(mapa, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
-        var bloques = Ui.Button("botonBloques", Pictures.BotonBloques, new Vector3(1.0f, -1.75f, -0.4f));
+        var bloques = Ui.Button("botonBloques", Pictures.BotonBloques, BotonActividad(2));
         Ui.OnClick(bloques, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar());
-        var captura = BotonCamara("botonCapturaActividad", new Vector3(3.0f, -1.75f, -0.4f), control);
+        var captura = BotonCamara("botonCapturaActividad", BotonActividad(3), control);
         return Ui.Group("panelR2", At(Centre, PanelZ),
             Veil("veloActividad"), card, reintentar, mapa, bloques, captura);
     }
+
+    /// <summary>The activity result's buttons stand in a column at the right edge, where no activity is played, so
+    /// the taps of a child still playing as the card appears do not land on them.</summary>
+    public static readonly Vector2 ColumnaActividad = new(18.3f, 8.4f);
+    public const float PasoColumnaActividad = 1.8f;
+
+    private static Vector3 BotonActividad(int i) => Local(ColumnaActividad - new Vector2(0f, i * PasoColumnaActividad), -0.4f);
 
     /// <summary>A capture button. Its tap sound is the shutter, so the child hears the picture taken at once; the
     /// flash that follows once it is kept has its own.</summary>

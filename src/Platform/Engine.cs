@@ -40,6 +40,23 @@ public sealed class Engine
 
     internal bool InEndOfFrame { get; private set; }
 
+    /// <summary>How long something must have been on screen before a press may reach it.</summary>
+    public const double SettleTime = 0.5;
+
+    /// <summary>Real time at which the press held now (or released this frame) began.</summary>
+    public double PressBeganAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>Whether the current press is meant for an object: it began once the object had been on screen for
+    /// <see cref="SettleTime"/>. A child who keeps tapping while one screen gives way to the next would otherwise hit
+    /// whatever appears under the finger. Buttons, spheres and boards ask this before they act.</summary>
+    public bool TakesPress(SceneObject target) => TakesPressAt(PressBeganAt, target);
+
+    /// <summary>Whether a press beginning at a real time would be meant for an object.</summary>
+    public bool TakesPressAt(double time, SceneObject target) => time - target.AppearedAt >= SettleTime - ClockSlack;
+
+    /// <summary>Frame times add up in floats; a wait of exactly the settle time must not miss by a rounding.</summary>
+    private const double ClockSlack = 1e-4;
+
     /// <summary>The object found under the pointer at the start of this frame (step 2).</summary>
     public SceneObject? Hovered => hoveredObject;
 
@@ -60,6 +77,7 @@ public sealed class Engine
         // (a tap shorter than a frame is pressed in one frame, released and clicked in the next).
         if (Input.PointerPressedThisFrame)
         {
+            PressBeganAt = Time.realtime;
             pressedObject = target;
             Send(pressedObject, b => b.OnPointerPressed());
         }

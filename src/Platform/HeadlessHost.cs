@@ -69,8 +69,8 @@ public sealed class HeadlessHost : IDisposable
     {
         foreach (var c in text)
         {
-            if (c == '\b') Engine.Text.Backspace();
-            else if (c == '\n') Engine.Text.Return();
+            if (c == TextInput.BackspaceKey) Engine.Text.Backspace();
+            else if (c == TextInput.EnterKey) Engine.Text.Return();
             else Engine.Text.Char(c);
         }
     }

@@ -26,6 +26,7 @@ public sealed class Screens
     {
         var target = run.Find(name);
         Assert.True(target.IsAlive, $"{name} is not shown");
+        Host.Finger.LookAt(target);
         Host.PointerDown(HeadlessHost.CentreOf(target));
         Host.Step();
         Host.RunFor(seconds);
@@ -45,6 +46,7 @@ public sealed class Screens
     /// <summary>A swipe on the front page by dx units, at 6 units per second, then lets the row settle.</summary>
     public void Swipe(float dx, float settle = 2f)
     {
+        Host.Finger.LookAt(FrontPage);
         var start = HeadlessHost.CentreOf(FrontPage);
         Host.Finger.Drag(start, start + new Vector2(dx, 0f));
         Host.RunFor(settle);

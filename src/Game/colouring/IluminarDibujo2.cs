@@ -86,7 +86,7 @@ public sealed class IluminarDibujo2 : Behaviour
 
     public override void OnPointerDragged()
     {
-        if (!habilitado) return;
+        if (!habilitado || !TakesPress) return;
         hit = UnderPointer();
         if (color == Borrador) borradoLinea();
         if (!EnPagina(hit.point))
@@ -142,24 +142,20 @@ public sealed class IluminarDibujo2 : Behaviour
         Log("Pos: " + Fmt.V(hit.point) + "numLineas" + lineas.Count);
         foreach (var strip in lineas)
         {
-            var origin = strip.Transform.Position;
-            foreach (var p in strip.Points)
-            {
-                var w = new Vector2(origin.X + p.X, origin.Y + p.Y);
-                if (BajoBorrador(hit.point, w))
-                {
-                    Log("ENTRA Borrado");
-                    lineas.Remove(strip);
-                    Scene.Destroy(strip.SceneObject);
-                    return;
-                }
-            }
+            if (!BajoBorrador(hit.point, strip)) continue;
+            Log("ENTRA Borrado");
+            lineas.Remove(strip);
+            Scene.Destroy(strip.SceneObject);
+            return;
         }
     }
 
-    /// <summary>A stroke point lies under the eraser when it is inside the square of half-side 0.3, bounds included.</summary>
-    public static bool BajoBorrador(Vector2 hit, Vector2 w) =>
-        hit.X - 0.3f <= w.X && w.X <= hit.X + 0.3f && hit.Y - 0.3f <= w.Y && w.Y <= hit.Y + 0.3f;
+    /// <summary>How far beyond a stroke's painted edge the eraser's tip still takes it.</summary>
+    public const float RadioBorrador = 0.3f;
+
+    /// <summary>A stroke lies under the eraser when the tip comes that close to the stroke as it is drawn: to any of
+    /// its segments at its width, not only to the points it was sampled at, which a quick stroke has far apart.</summary>
+    public static bool BajoBorrador(Vector2 punta, LineStrip strip) => strip.DistanceTo(punta) <= RadioBorrador + strip.width / 2f;
 
     public void Reiniciar()
     {

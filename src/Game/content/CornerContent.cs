@@ -145,6 +145,7 @@ public static class CornerContent
         behaviour.botonMas = mas;
         behaviour.puertaQuitar = quitar;
         behaviour.nombre = etiqueta;
+        behaviour.botonNombre = lapiz;
         behaviour.estrellas = estrellas;
         behaviour.fechasTexto = fechas;
         behaviour.fallosTexto = fallos;

@@ -59,6 +59,11 @@ public static class NavigationContent
             dots[b] = Dot(b);
         }
         root.AddChild(Ui.Group("puntos", new Vector3(0f, -3.55f, 0f), dots));
+        // Behind the pages, as tall as they are and across the whole view: a swipe beside the front page pages too.
+        var banda = root.AddChild(new SceneObject("bandaCarrusel"));
+        banda.Transform.localPosition = new Vector3(0f, -0.3f, 0.1f);
+        banda.AddComponent(new BoxCollider2D(new Vector2(19.6f, 6.4f)));
+        banda.AddComponent(new bandaCarrusel { slider = root });
         carousel.slides = pages;
         carousel.puntos = dots;
         root.AddComponent(carousel);
@@ -132,7 +137,15 @@ public static class NavigationContent
             spEstrellas = new[] { Pictures.EstrellaMiniVacia, Pictures.EstrellaMiniLlena, Pictures.EstrellaMiniVacia, Pictures.EstrellaMiniLlena, Pictures.EstrellaMiniVacia, Pictures.EstrellaMiniLlena },
             texto = texto,
         });
+        Rechazo(sphere);
         return sphere;
+    }
+
+    /// <summary>A locked sphere answers a tap: it shakes with a soft "locked" sound.</summary>
+    private static void Rechazo(SceneObject sphere)
+    {
+        sphere.AddComponent(new SoundPlayer { clip = Sounds.Candado, volume = 0.5f });
+        sphere.AddComponent(new meneoEsfera());
     }
 
     private static SceneObject ActivitySphere()
@@ -144,6 +157,7 @@ public static class NavigationContent
         texto.Transform.localScale = new Vector3(1.4f, 1.4f, 1f);
         texto.GetRequired<SpriteDisplay>().visible = false;
         sphere.AddComponent(new esferaActiv { texto = texto });
+        Rechazo(sphere);
         return sphere;
     }
 }

@@ -19,6 +19,16 @@ public sealed class arbolNiveles : Behaviour
         inicializar();
     }
 
+    /// <summary>The sphere the child plays next: the level after the last one passed when it is in this block, else
+    /// the block's activity while it is open and not yet passed; none otherwise.</summary>
+    public SceneObject? siguiente()
+    {
+        var proximo = control.getNivelesS() + 1;
+        var nivel = hojas.FirstOrDefault(h => h.GetRequired<esferaNivel>() is { habilitado: true } e && e.nivel == proximo);
+        if (nivel != null) return nivel;
+        return hActividad.GetRequired<esferaActiv>() is { habilitado: true, superado: false } ? hActividad : null;
+    }
+
     public void inicializar()
     {
         var b = bloque;

@@ -2,12 +2,14 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>Settings button: unfolds and folds the sound and erase-progress buttons.</summary>
+/// <summary>Settings button: unfolds and folds the sound and erase-progress buttons. Leaving its screen folds it, so
+/// a child coming back finds the screen as it first was.</summary>
 public sealed class clickAjustes : Behaviour
 {
     private int Estado;
     public SceneObject botonReiniciar = null!;
     public SceneObject botonSonido = null!;
+    private double desplegadoEn;
 
     public void toogle()
     {
@@ -22,6 +24,13 @@ public sealed class clickAjustes : Behaviour
             botonSonido.Show();
             botonReiniciar.Show();
             Estado = 1;
+            desplegadoEn = Time.realtime;
         }
+    }
+
+    /// <summary>A screen that was left and is shown again shows the button anew: then the fold closes.</summary>
+    public override void Update()
+    {
+        if (Estado != 0 && SceneObject.AppearedAt > desplegadoEn) toogle();
     }
 }

@@ -6,6 +6,8 @@ namespace Grelvin.Game;
 public sealed class compSlider : Behaviour
 {
     public const float Paso = 7.524f;
+    /// <summary>A drag is applied in steps larger than this; smaller movements add up until they pass it.</summary>
+    public const float PasoArrastre = 0.05f;
 
     public SceneObject[] puntos = Array.Empty<SceneObject>();
     public SceneObject[] slides = Array.Empty<SceneObject>();
@@ -42,6 +44,20 @@ public sealed class compSlider : Behaviour
         desplazado = false;
         movIzq = false;
         movDer = false;
+    }
+
+    /// <summary>Frozen by the locked-block notice: no page and no swipe answers.</summary>
+    public bool Bloqueado => Pages.Any(p => p.bloquedoPanel);
+
+    /// <summary>Moves the row by the way the finger went from <paramref name="desdeX"/> to <paramref name="x"/>, once
+    /// that passes <see cref="PasoArrastre"/>, and takes <paramref name="x"/> as the new start; whether it moved.</summary>
+    public bool arrastrar(ref float desdeX, float x)
+    {
+        var dif = x - desdeX;
+        if (MathF.Abs(dif) <= PasoArrastre) return false;
+        moverSliders(dif);
+        desdeX = x;
+        return true;
     }
 
     public void bloquear()

@@ -25,7 +25,12 @@ public sealed class esferaActiv : Behaviour
 
     public override void OnPointerPressed()
     {
-        if (!habilitado) return;
+        if (!TakesPress) return;
+        if (!habilitado)
+        {
+            SceneObject.GetComponent<meneoEsfera>()?.rechazar();
+            return;
+        }
         control.controlNiveles?.GetRequired<ManagerNiveles>().cambiarMenu();
         control.IniciarJuegos(bloque + 1, 0);
         control.panelNivel.Hide();

@@ -43,7 +43,12 @@ public sealed class esferaNivel : Behaviour
 
     public override void OnPointerPressed()
     {
-        if (!habilitado) return;
+        if (!TakesPress) return;
+        if (!habilitado)
+        {
+            SceneObject.GetComponent<meneoEsfera>()?.rechazar();
+            return;
+        }
         control.controlNiveles?.GetRequired<ManagerNiveles>().cambiarMenu();
         control.IniciarJuegos(0, nivel);
         control.panelNivel.Hide();

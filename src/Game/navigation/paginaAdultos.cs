@@ -29,6 +29,8 @@ public sealed class paginaAdultos : Behaviour
     public SpriteDisplay[] marcasActividad = [];
     public TextLabel aviso = null!;
     public SpriteDisplay signo = null!;
+    /// <summary>The pencil that starts and ends typing the name; a press anywhere else ends it too.</summary>
+    public SceneObject botonNombre = null!;
 
     /// <summary>The seat of the child shown.</summary>
     public int visto = 1;
@@ -43,7 +45,7 @@ public sealed class paginaAdultos : Behaviour
     public void abrir()
     {
         visto = control.perfiles.actual;
-        escribiendo = false;
+        terminarNombre();
         aviso.text = "";
         signo.visible = false;
         SceneObject.Show();
@@ -52,7 +54,7 @@ public sealed class paginaAdultos : Behaviour
 
     public void cerrar()
     {
-        escribiendo = false;
+        terminarNombre();
         SceneObject.Hide();
     }
 
@@ -60,15 +62,15 @@ public sealed class paginaAdultos : Behaviour
     {
         var ninos = control.perfiles.ninos;
         if (lugar >= ninos.Count) return;
-        escribiendo = false;
+        terminarNombre();
         visto = ninos[lugar].asiento;
         refrescar();
     }
 
     public void agregar()
     {
+        terminarNombre();
         if (control.agregarNino() is { } nino) visto = nino.asiento;
-        escribiendo = false;
         refrescar();
     }
 
@@ -77,7 +79,7 @@ public sealed class paginaAdultos : Behaviour
     {
         control.quitarNino(visto);
         if (control.perfiles.DeAsiento(visto) == null) visto = control.perfiles.actual;
-        escribiendo = false;
+        terminarNombre();
         refrescar();
     }
 
@@ -97,8 +99,21 @@ public sealed class paginaAdultos : Behaviour
 
     public void editarNombre()
     {
-        escribiendo = !escribiendo;
+        if (escribiendo) terminarNombre();
+        else escribiendo = true;
         refrescar();
+    }
+
+    /// <summary>Ends typing the name: the name keeps no spaces at its ends, and a name of spaces is no name.</summary>
+    public void terminarNombre()
+    {
+        if (!escribiendo) return;
+        escribiendo = false;
+        if (control.perfiles.DeAsiento(visto) is not { } nino) return;
+        var limpio = nino.nombre.Trim();
+        if (limpio == nino.nombre) return;
+        nino.nombre = limpio;
+        control.perfiles.Guardar(Services.Store);
     }
 
     public void imprimir(int bloque)
@@ -118,17 +133,28 @@ public sealed class paginaAdultos : Behaviour
         if (!escribiendo) return;
         var nino = control.perfiles.DeAsiento(visto);
         if (nino == null) return;
-        var text = Engine.Text;
+        var keys = Engine.Text.Keys;
         var escrito = nino.nombre;
-        for (var i = 0; i < text.Backspaces && escrito.Length > 0; i++) escrito = escrito[..^1];
-        escrito = Perfiles.NombreLimpio(escrito + text.Typed);
+        var fin = false;
+        foreach (var key in keys)
+        {
+            if (key == TextInput.EnterKey)
+            {
+                fin = true;
+                break;
+            }
+            if (key == TextInput.BackspaceKey) escrito = escrito.Length > 0 ? escrito[..^1] : escrito;
+            else escrito = Perfiles.NombreLimpio(escrito + key);
+        }
         if (escrito != nino.nombre)
         {
             nino.nombre = escrito;
             control.perfiles.Guardar(Services.Store);
         }
-        if (text.Enter) escribiendo = false;
-        if (text.Enter || text.Typed.Length + text.Backspaces > 0) refrescar();
+        // A press anywhere but on the pencil (whose own tap ends the typing) puts the name down.
+        if (Input.PointerPressedThisFrame && Engine.Hovered != botonNombre) fin = true;
+        if (fin) terminarNombre();
+        if (fin || keys.Length > 0) refrescar();
     }
 
     public void refrescar()

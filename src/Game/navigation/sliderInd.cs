@@ -103,7 +103,7 @@ public sealed class sliderInd : Behaviour
 
     public override void OnPointerPressed()
     {
-        if (bloquedoPanel) return;
+        if (bloquedoPanel || !TakesPress) return;
         drag = false;
         inicioClick = Probe();
         click = true;
@@ -120,21 +120,14 @@ public sealed class sliderInd : Behaviour
     public override void OnPointerDragged()
     {
         if (!click || bloquedoPanel) return;
-        var point = Probe();
-        var dif = point.X - inicioClick.X;
-        if (MathF.Abs(dif) > 0.05f)
-        {
-            Carousel.moverSliders(dif);
-            inicioClick.X = point.X;
-            drag = true;
-        }
+        if (Carousel.arrastrar(ref inicioClick.X, Probe().X)) drag = true;
     }
 
     public override void OnPointerReleased()
     {
         click = false;
         Carousel.finMov();
-        if (drag) return;
+        if (drag || !TakesPress) return;
         if (!Desbloqueado())
         {
             control.alertaBloque.GetRequired<avisoBloque>().mostrar(numero);

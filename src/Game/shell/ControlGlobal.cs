@@ -98,7 +98,6 @@ public sealed class ControlGlobal : Behaviour
         if (mini == 0)
         {
             if (nivel is < 1 or > 48) return;
-            anotarFecha(nivel);
             controlM0 = Scene.Clone(control0, Vector3.Zero);
             var lineas = controlM0.GetRequired<ManagerLineas>();
             lineas.nivel = nivel;
@@ -386,7 +385,7 @@ public sealed class ControlGlobal : Behaviour
     public const string FormatoFecha = "yyyy-MM-dd";
 
     /// <summary>The current child played a level today.</summary>
-    private void anotarFecha(int nivel)
+    public void anotarFecha(int nivel)
     {
         fechas[nivel - 1] = Services.Now().ToString(FormatoFecha, CultureInfo.InvariantCulture);
         Services.Store.SetString(perfiles.Actual.ClaveFechas, Services.Json.ToJson(fechas));

@@ -75,6 +75,8 @@ public sealed class ManagerLineas : Behaviour
     private void InicializarNivel()
     {
         if (nivel is < 1 or > 48) return;
+        // However the level was reached, from its sphere or by the next arrow, it is played today.
+        control.anotarFecha(nivel);
         dibujo.GetRequired<SpriteDisplay>().sprite = trazo[nivel - 1];
         botonVolver.Show();
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
@@ -161,7 +163,7 @@ public sealed class ManagerLineas : Behaviour
         control.botonAtras.Hide();
         calificacionFinal = 0;
         Board.habilitado = false;
-        control.contarFallo(nivel);
+        if (Board.UltimoTrazoSeMovio) control.contarFallo(nivel);
         MostrarResultado(0);
         if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo) Pistas?.mostrarFallo(porQue, trazo);
     }

@@ -25,6 +25,24 @@ public sealed class PizarronComp : Behaviour
     /// <summary>The due line's checks as they stood when the last stroke ended; the failure cues read it.</summary>
     public PorQueTrazo? porQue { get; private set; }
 
+    /// <summary>A press and lift whose points all stay this close to where it began is a tap, not a stroke: the
+    /// grown-ups' count of failed attempts leaves it out.</summary>
+    public const float RecorridoMinimo = 0.3f;
+
+    /// <summary>Whether the stroke drawn last went anywhere, rather than being a tap that barely moved.</summary>
+    public bool UltimoTrazoSeMovio
+    {
+        get
+        {
+            if (UltimoTrazo?.GetComponent<LineStrip>() is not { } strip) return false;
+            for (var i = 1; i < strip.positionCount; i++)
+            {
+                if (Vector3.Distance(strip.GetPosition(i), strip.GetPosition(0)) >= RecorridoMinimo) return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>The stroke drawn last, if any.</summary>
     public SceneObject? UltimoTrazo => nLineas > 0 ? lineas[nLineas - 1] : null;
 
@@ -37,6 +55,7 @@ public sealed class PizarronComp : Behaviour
 
     public override void OnPointerDragged()
     {
+        if (!TakesPress) return;
         var manager = Manager;
         hit = UnderPointer();
         // Off the view nothing lies under the finger and the probe says (0, 0): that is not a point of the stroke.

@@ -46,6 +46,22 @@ public sealed class LineStrip : Component, IDrawable
 
     public ReadOnlySpan<Vector3> Points => points.AsSpan(0, count);
 
+    /// <summary>How far a world point lies from the strip's middle line as drawn, segment by segment, in the game's
+    /// plane; infinitely far from a strip with no points.</summary>
+    public float DistanceTo(Vector2 world)
+    {
+        var nearest = float.PositiveInfinity;
+        var previous = Vector2.Zero;
+        for (var i = 0; i < count; i++)
+        {
+            var p = Transform.TransformPoint(points[i]);
+            var here = new Vector2(p.X, p.Y);
+            nearest = MathF.Min(nearest, Shape2D.DistanceToSegment(world, i == 0 ? here : previous, here));
+            previous = here;
+        }
+        return nearest;
+    }
+
     public void SetColors(Color start, Color end)
     {
         startColor = start;

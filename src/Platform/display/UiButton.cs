@@ -1,6 +1,7 @@
 namespace Grelvin.Platform;
 
-/// <summary>A user-interface button: its image, and an action when a press that began on it is released over it.
+/// <summary>A user-interface button: its image, and an action when a press that began on it is released over it,
+/// unless the press came too soon after the button appeared (<see cref="Engine.TakesPress"/>).
 /// Its object needs a 2D collider to be hit.</summary>
 public sealed class UiButton : Behaviour, IDrawable
 {
@@ -16,6 +17,6 @@ public sealed class UiButton : Behaviour, IDrawable
 
     internal void ReleasedOver()
     {
-        if (interactable && ReceivesEvents) onClick?.Invoke();
+        if (interactable && ReceivesEvents && Engine.TakesPress(SceneObject)) onClick?.Invoke();
     }
 }

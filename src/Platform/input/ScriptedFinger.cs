@@ -69,8 +69,22 @@ public sealed class ScriptedFinger(Engine engine, Action stepFrame)
     /// <summary>Press and release over two frames.</summary>
     public void Tap(Vector2 world) => Stroke(world, [], lift: true);
 
-    /// <summary>Taps the centre of the object's collider (or its position when it has none).</summary>
-    public void Tap(SceneObject target) => Tap(CentreOf(target));
+    /// <summary>Taps the centre of the object's collider (or its position when it has none), once it has been on
+    /// screen long enough to take the press.</summary>
+    public void Tap(SceneObject target)
+    {
+        LookAt(target);
+        Tap(CentreOf(target));
+    }
+
+    /// <summary>A child looks before it taps: frames go by until a press on the object would reach it
+    /// (<see cref="Engine.TakesPress"/>), whatever the next frame's length; no longer than twice the settle time,
+    /// for an object that keeps coming and going. Nothing happens when it has been on screen a while.</summary>
+    public void LookAt(SceneObject target)
+    {
+        var until = engine.Time.realtime + 2 * Engine.SettleTime;
+        while (!engine.TakesPressAt(engine.Time.realtime, target) && engine.Time.realtime < until) stepFrame();
+    }
 
     /// <summary>Presses, moves in even steps of at most <see cref="DragStep"/> a frame (three at least), and lifts where
     /// it ends.</summary>

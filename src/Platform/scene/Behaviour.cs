@@ -41,6 +41,9 @@ public abstract class Behaviour : Component
     public Physics Physics => Engine.Physics;
     public EngineServices Services => Engine.Services;
 
+    /// <summary>Whether the press now held or just released is meant for this object (<see cref="Engine.TakesPress"/>).</summary>
+    public bool TakesPress => Engine.TakesPress(SceneObject);
+
     /// <summary>The world point under the pointer, on the game's plane.</summary>
     public Vector2 PointerWorld
     {

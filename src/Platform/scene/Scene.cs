@@ -91,6 +91,7 @@ public sealed class Scene
         {
             o.Scene = this;
             o.CreationIndex = nextCreationIndex++;
+            o.MarkShown();
             objects.Add(o);
         }
         foreach (var o in added)

@@ -25,6 +25,8 @@ public sealed class SceneObject
 
     internal bool destroyRequested;
     internal bool destroyed;
+    /// <summary>Real time at which this object last came into the scene or was shown again.</summary>
+    private double shownAt = double.NegativeInfinity;
 
     public bool activeSelf => selfActive;
 
@@ -40,6 +42,19 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>Real time at which this object last appeared: came into the scene, or it or a parent was shown again.</summary>
+    public double AppearedAt
+    {
+        get
+        {
+            var at = double.NegativeInfinity;
+            for (var t = Transform; t != null; t = t.Parent) at = Math.Max(at, t.SceneObject.shownAt);
+            return at;
+        }
+    }
+
+    internal void MarkShown() => shownAt = Scene?.Engine.Time.realtime ?? double.NegativeInfinity;
+
     /// <summary>True until a destroy request takes effect at the end of the frame.</summary>
     public bool Exists => Scene != null && !destroyed;
 
@@ -53,7 +68,8 @@ public sealed class SceneObject
     {
         if (selfActive == value) return;
         selfActive = value;
-        if (!value) Scene?.Tasks.StopAllIn(this);
+        if (value) MarkShown();
+        else Scene?.Tasks.StopAllIn(this);
     }
 
     public IReadOnlyList<Component> Components => components;

@@ -15,7 +15,9 @@ public class ColouringTests
         child.Open(level);
         child.PlayLevel(level);
         new Screens(run).Tap("Pintar");
-        return (run, child.Manager.piza2.GetRequired<IluminarDibujo2>());
+        var board = child.Manager.piza2.GetRequired<IluminarDibujo2>();
+        run.Host.Finger.LookAt(board.SceneObject);
+        return (run, board);
     }
 
     private static SceneObject[] Crayons(GameRun run) =>
@@ -142,15 +144,46 @@ public class ColouringTests
         Assert.Contains("ENTRA Borrado", run.Log);
     }
 
-    [Theory]
-    [InlineData(6.3f, 6.3f, true)]
-    [InlineData(5.7f, 5.7f, true)]
-    [InlineData(6.3f, 5.7f, true)]
-    [InlineData(6.31f, 6f, false)]
-    [InlineData(6f, 5.69f, false)]
-    public void The_eraser_square_includes_its_bounds(float hx, float hy, bool under)
+    /// <summary>A quick zig-zag: one point a frame, its points far apart.</summary>
+    private static readonly Vector2[] ZigZag = [new(5f, 6f), new(7f, 8f), new(9f, 6f), new(11f, 8f), new(13f, 6f)];
+
+    [Fact]
+    public void A_quick_zig_zag_rubbed_across_its_middle_segment_is_erased()
     {
-        Assert.Equal(under, IluminarDibujo2.BajoBorrador(new Vector2(hx, hy), new Vector2(6f, 6f)));
+        var (run, board) = Colouring(1);
+        using var _ = run;
+        Drag(run, ZigZag);
+        var stroke = board.lineas.Single();
+        Assert.True(stroke.positionCount <= ZigZag.Length + 1, "the quick stroke keeps its points far apart");
+        run.Host.Tap(Crayons(run)[IluminarDibujo2.Borrador]);
+
+        // Across the segment from (7, 8) to (9, 6), between its points, well clear of both.
+        Drag(run, new Vector2(7.4f, 6.4f), new Vector2(7.8f, 6.8f), new Vector2(8.2f, 7.2f), new Vector2(8.6f, 7.6f));
+
+        Assert.False(stroke.SceneObject.Exists);
+        Assert.Empty(board.lineas);
+    }
+
+    /// <summary>The eraser held still beside the middle of that segment, this far from the stroke's middle line.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.45f, true)]
+    [InlineData(0.7f, false)]
+    public void The_eraser_takes_a_stroke_within_its_reach_of_the_stroke_as_drawn(float off, bool erased)
+    {
+        var (run, board) = Colouring(1);
+        using var _ = run;
+        Drag(run, ZigZag);
+        var stroke = board.lineas.Single();
+        run.Host.Tap(Crayons(run)[IluminarDibujo2.Borrador]);
+
+        var at = new Vector2(8f, 7f) + off * Vector2.Normalize(new Vector2(1f, 1f));
+        run.Host.PointerDown(at);
+        run.Host.RunFor(0.1f);
+        run.Host.PointerUp();
+        run.Host.Step();
+
+        Assert.Equal(!erased, stroke.SceneObject.Exists);
     }
 
     [Fact]

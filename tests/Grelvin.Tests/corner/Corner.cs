@@ -20,6 +20,7 @@ public sealed class Corner
     {
         var target = run.Find(name);
         Assert.True(target.IsAlive, $"{name} is not shown");
+        run.Host.Finger.LookAt(target);
         run.Host.PointerDown(HeadlessHost.CentreOf(target));
         run.Host.Step();
         run.Host.RunFor(seconds);

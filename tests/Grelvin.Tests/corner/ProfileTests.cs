@@ -1,3 +1,4 @@
+using System.Numerics;
 using Grelvin.Game;
 using Grelvin.Platform;
 
@@ -217,6 +218,37 @@ public class ProfileTests
             Assert.Equal("Ana Mar\u00eda", run.Control.perfiles.Actual.nombre);
         }
         Directory.Delete(dir, true);
+    }
+
+    /// <summary>Typing ends with enter or with a tap anywhere but the pencil; the name keeps no spaces at its ends, and
+    /// a name of spaces is none, so with two children that child's pictures keep going to its seat's folder.</summary>
+    [Theory]
+    [InlineData("  Ana  ", true, "Ana", "Ana")]
+    [InlineData("  Ana  ", false, "Ana", "Ana")]
+    [InlineData("   ", true, "", "1")]
+    [InlineData("ab\b\bc", false, "c", "c")]
+    public void Typing_ends_with_enter_or_a_tap_elsewhere_and_keeps_the_name_trimmed(string typed, bool enter, string name, string folder)
+    {
+        using var run = new GameRun();
+        run.Control.agregarNino();
+        var corner = new Corner(run);
+        corner.Open();
+        corner.Tap("pestana1");
+        corner.Tap("botonNombre");
+        foreach (var c in typed)
+        {
+            run.Host.Type(c.ToString());
+            run.Host.Step();
+        }
+        if (enter) run.Host.Type("\n");
+        else run.Host.Tap(new Vector2(3f, 3f));
+        run.Host.Step();
+
+        Assert.False(corner.Page.escribiendo);
+        var nino = run.Control.perfiles.DeAsiento(1)!;
+        Assert.Equal(name, nino.nombre);
+        Assert.Equal(ControlGlobal.Album + "/" + folder, run.Control.perfiles.Album(nino));
+        Assert.Contains(name, run.Host.Store.GetString(Perfiles.KeyPerfiles));
     }
 
     [Theory]

@@ -64,4 +64,26 @@ public class ProgressPageTests
         Assert.Equal("", corner.Page.fechasTexto[2].text);
         Assert.Equal("14 Mar", corner.Page.fechasTexto[4].text);
     }
+
+    /// <summary>Level 1 opened from its sphere, level 2 reached by the next arrow of the result or of the colouring.</summary>
+    [Theory]
+    [InlineData("Siguiente")]
+    [InlineData("botonAvanzar")]
+    public void A_level_reached_by_the_next_arrow_gets_its_day_too(string next)
+    {
+        using var run = new GameRun();
+        var screens = new Screens(run);
+        screens.ToTree(0);
+        screens.TapSphere(1);
+        new Child(run).PlayLevel(1);
+        Assert.Equal("2026-03-14", run.Control.fechas[0]);
+        Assert.Equal("", run.Control.fechas[1]);
+
+        if (next == "botonAvanzar") screens.Tap("Pintar");
+        screens.Tap(next);
+
+        Assert.Equal(2, new Child(run).Manager.nivel);
+        Assert.Equal("2026-03-14", run.Control.fechas[1]);
+        Assert.Equal("2026-03-14", ControlGlobal.LeerFechas(run.Host.Store.GetString(run.Control.perfiles.Actual.ClaveFechas))[1]);
+    }
 }

@@ -21,13 +21,15 @@ public class CaptureWindowTests
         var finger = new ScriptedPointer(engine).Finger;
         control.panelInicio.Hide();
         engine.Invoke(() => control.IniciarJuegos(0, 1));
-        finger.Frames(2);
+        var manager = control.controlM0!.GetRequired<ManagerLineas>();
+        finger.LookAt(manager.piza1);
         // A drag on the board sends the hand away; its release opens the board.
         finger.DragThrough([new Vector2(12f, 5f), new Vector2(12.5f, 5f)]);
         finger.DragThrough(Line(new Vector2(8.79f, 7.259f), new Vector2(8.79f, 2.64f), 140));
         finger.Frames(70);
         Assert.True(control.panelR.ActiveInHierarchy);
         finger.Tap(control.panelR.GetRequired<panelResult>().Pintar);
+        finger.LookAt(manager.piza2);
 
         var red = new Vector2(6f, 6f);
         finger.DragThrough(Line(red, red + new Vector2(2f, 0f), 12));

@@ -15,7 +15,7 @@ public class ScriptedFingerWindowTests
         control.Titulo.visible = false;
         control.Figura.visible = false;
         control.Engine.Invoke(() => control.IniciarJuegos(0, 1));
-        finger.Frames(2);
+        finger.LookAt(control.controlM0!.GetRequired<ManagerLineas>().piza1);
         finger.Drag(new Vector2(12f, 5f), new Vector2(12.5f, 5f));
         finger.Trace(LevelDrawings.Line(1, 0));
         finger.Frames(90);

@@ -14,6 +14,7 @@ public class CarouselTests
         using var run = new GameRun();
         var s = new Screens(run);
         s.ToBlocks();
+        run.Host.Finger.LookAt(s.FrontPage);
         var start = HeadlessHost.CentreOf(s.FrontPage);
         run.Host.PointerDown(start);
         run.Host.Step();
@@ -96,6 +97,7 @@ public class CarouselTests
         run.Control.guardado.actividadNSuperada[1] = true;
         var s = new Screens(run);
         s.ToBlocks();
+        run.Host.Finger.LookAt(s.FrontPage);
         var start = HeadlessHost.CentreOf(s.FrontPage);
         run.Host.PointerDown(start);
         run.Host.Step();
@@ -144,5 +146,48 @@ public class CarouselTests
         Assert.False(run.Control.alertaBloque.ActiveInHierarchy);
         s.Swipe(3f);
         Assert.Equal(0, s.Carousel.numero);
+    }
+
+    /// <summary>Swipes of 3 units to the left that begin beside the page in front, at a height on its band: left of
+    /// it, over the next page, and one that runs across the page in front.</summary>
+    [Theory]
+    [InlineData(3f, 6f)]
+    [InlineData(16.5f, 4f)]
+    [InlineData(14f, 7.5f)]
+    public void A_swipe_anywhere_on_the_carousel_s_band_pages_it_and_a_tap_there_opens_nothing(float x, float y)
+    {
+        using var run = new GameRun();
+        var s = new Screens(run);
+        s.ToBlocks();
+        run.Host.Finger.LookAt(s.FrontPage);
+        var start = new Vector2(x, y);
+        Assert.False(s.FrontPage.GetRequired<BoxCollider2D>().Contains(start));
+
+        run.Host.Tap(start);
+        run.Host.RunFor(0.5f);
+        Assert.Equal(0, s.Live<ManagerNiveles>());
+        Assert.Equal(0, s.Carousel.numero);
+
+        run.Host.Finger.Drag(start, start - new Vector2(3f, 0f));
+        run.Host.RunFor(2f);
+        Assert.Equal(1, s.Carousel.numero);
+        Assert.Equal(-compSlider.Paso, PageX(s, 0), 3);
+        Assert.Equal(0, s.Live<ManagerNiveles>());
+    }
+
+    [Fact]
+    public void While_the_locked_block_notice_is_up_a_swipe_on_the_band_does_nothing()
+    {
+        using var run = new GameRun();
+        var s = new Screens(run);
+        s.ToBlocks();
+        s.Swipe(-3f);
+        s.TapFrontBlock();
+        Assert.True(run.Control.alertaBloque.ActiveInHierarchy);
+        // The notice's veil covers the band; the frozen row keeps still even for a swipe begun under it.
+        run.Engine.Invoke(() => run.Control.alertaBloque.Hide());
+        run.Host.Finger.Drag(new Vector2(3f, 6f), new Vector2(6f, 6f));
+        run.Host.RunFor(2f);
+        Assert.Equal(1, s.Carousel.numero);
     }
 }

@@ -112,7 +112,7 @@ public class LevelMapTests
     }
 
     [Fact]
-    public void Tapping_a_locked_sphere_does_nothing()
+    public void A_locked_sphere_opens_nothing_but_shakes_with_a_soft_sound_and_the_next_level_pulses_once()
     {
         using var run = new GameRun();
         var c = run.Control;
@@ -122,11 +122,31 @@ public class LevelMapTests
         s.ToTree(0);
         Assert.False(s.Sphere(5).habilitado);
         Assert.True(s.Sphere(4).habilitado);
+        var locked = s.Sphere(5).Transform;
+        var next = s.Sphere(4).Transform;
+        var rest = locked.localPosition;
         var objects = run.Engine.Scene.Objects.Count;
+        var sounds = run.Host.Audio.Events.Count;
+
         s.TapSphere(5);
+        var (furthest, largest, others) = (0f, 1f, 1f);
+        for (var t = 0f; t < 1f; t += HeadlessHost.FrameTime)
+        {
+            furthest = MathF.Max(furthest, MathF.Abs(locked.localPosition.X - rest.X));
+            largest = MathF.Max(largest, next.localScale.X);
+            others = MathF.Max(others, s.Sphere(2).Transform.localScale.X);
+            run.Host.Step();
+        }
+
         Assert.Equal(objects, run.Engine.Scene.Objects.Count);
         Assert.True(c.panelNivel.ActiveInHierarchy);
         Assert.Null(c.controlM0);
+        Assert.InRange(furthest, 0.05f, meneoEsfera.AmplitudSacudida);
+        Assert.Equal(rest, locked.localPosition);
+        Assert.Contains("play candado", run.Host.Audio.Events.Skip(sounds));
+        Assert.InRange(largest, 1.1f, meneoEsfera.EscalaLatido);
+        Assert.Equal(1f, next.localScale.X);
+        Assert.Equal(1f, others);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public class LockedNoticeTests
         Assert.True(run.Find("medallaAnterior").IsAlive);
         Assert.True(run.Find("flechaBloque").IsAlive);
 
+        run.Host.Finger.LookAt(c.alertaBloque);
         run.Host.Tap(new Vector2(x, y));
         Assert.Equal(!closes, c.alertaBloque.ActiveInHierarchy);
         if (!closes) return;

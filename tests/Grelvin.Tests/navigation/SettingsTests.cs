@@ -18,6 +18,30 @@ public class SettingsTests
         Assert.False(run.Find("botonBorrarInicio").ActiveInHierarchy);
     }
 
+    /// <summary>The fold is opened on one screen, the child goes to the other and comes back.</summary>
+    [Theory]
+    [InlineData("Inicio")]
+    [InlineData("Bloques")]
+    public void A_fold_left_open_is_folded_when_its_screen_comes_back(string screen)
+    {
+        using var run = new GameRun();
+        var s = new Screens(run);
+        if (screen == "Bloques") s.ToBlocks();
+        s.Tap("botonAjustes" + screen);
+        Assert.True(run.Find("botonSonido" + screen).ActiveInHierarchy);
+
+        if (screen == "Bloques") s.Tap("botonCasaBloques");
+        s.ToBlocks();
+        if (screen == "Inicio") s.Tap("botonCasaBloques");
+        run.Host.Step();
+
+        Assert.True(run.Find("botonAjustes" + screen).ActiveInHierarchy);
+        Assert.False(run.Find("botonSonido" + screen).ActiveInHierarchy);
+        Assert.False(run.Find("botonBorrar" + screen).ActiveInHierarchy);
+        s.Tap("botonAjustes" + screen);
+        Assert.True(run.Find("botonSonido" + screen).ActiveInHierarchy, "one tap unfolds it again");
+    }
+
     [Fact]
     public void The_sound_button_pauses_and_resumes_the_tune_with_its_picture()
     {

@@ -57,7 +57,7 @@ public class QuickInputTests
         var clicks = new List<string>();
         Button(stage, "left", 5f, clicks);
         Button(stage, "right", 8f, clicks);
-        stage.Host.Step();
+        stage.Host.RunFor((float)Engine.SettleTime);
         stage.Take();
 
         stage.Host.QuickTap(new Vector2(5f, 5f));

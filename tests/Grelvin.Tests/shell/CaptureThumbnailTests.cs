@@ -44,6 +44,7 @@ public class CaptureThumbnailTests
         var (run, button) = CameraScreen(activity);
         using var _ = run;
         var sounds = run.Host.Audio.Events;
+        run.Host.Finger.LookAt(button);
         var before = sounds.Count;
 
         run.Host.PointerDown(HeadlessHost.CentreOf(button));

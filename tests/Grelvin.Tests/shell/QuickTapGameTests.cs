@@ -14,6 +14,7 @@ public class QuickTapGameTests
         var c = run.Control;
         var screens = new Screens(run);
 
+        run.Host.Finger.LookAt(run.Find("botonInicio"));
         run.Host.QuickTap(HeadlessHost.CentreOf(run.Find("botonInicio")));
         run.Host.Step();
         run.Host.Step();

@@ -99,7 +99,7 @@ public class TutorialHandTests
         using var run = new GameRun();
         var child = new Child(run);
         child.Open(13);
-        run.Host.RunFor(0.3f);
+        run.Host.Finger.LookAt(child.Board.SceneObject);
         var hand = Hand(run);
         run.Host.PointerDown(new Vector2(9f, 5f));
         run.Host.Step();
