@@ -115,7 +115,11 @@ public class CaptureThumbnailTests
     {
         var (run, _) = CameraScreen(activity);
         using var __ = run;
-        if (!activity) run.Host.Finger.Drag(new Vector2(6f, 6f), new Vector2(8f, 6f));
+        if (!activity)
+        {
+            run.Host.RunFor((float)Engine.SettleTime);
+            run.Host.Finger.Drag(new Vector2(6f, 6f), new Vector2(8f, 6f));
+        }
         var page = CaptureContent.Pagina(run.Engine, activity);
         Assert.True(page.Shows(run.Find(kept)), $"{kept} is in the picture");
         Assert.False(page.Shows(run.Find(left)), $"{left} is not");
