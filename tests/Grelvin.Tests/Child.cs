@@ -28,6 +28,9 @@ public sealed class Child
         Host.Step();
     }
 
+    /// <summary>A failed stroke's cue is on the board: the fail check has run.</summary>
+    public bool CueShown => Manager.SceneObject.GetRequired<pistasTrazo>().ultima != null;
+
     public void WaitForHand(float timeout = 60f)
     {
         for (var t = 0f; Manager.manoActiva && t < timeout; t += HeadlessHost.FrameTime) Host.Step();

@@ -10,6 +10,9 @@ public sealed class ManagerLineas : Behaviour
     /// <summary>Where both boards sit; the level pictures are drawn for this place.</summary>
     public static readonly Vector3 LugarPizarron = new(9.709f, 5.66f, -1f);
 
+    /// <summary>How long a cue shows on the board, with the stroke and the guide, before the card comes over it.</summary>
+    public const float SegundosPista = 1.5f;
+
     public SceneObject? canvas;
     public int lineasPermitidas;
     public int lineasUsadas;
@@ -145,11 +148,14 @@ public sealed class ManagerLineas : Behaviour
     private IEnumerator esperaResultados(float s)
     {
         yield return Wait.Seconds(s);
+        Board.habilitado = false;
+        if (calificacionFinal == 0 && MostrarMedidas())
+        {
+            yield return Wait.Seconds(SegundosPista);
+        }
         control.panelR.Show();
         control.botonAtras.Hide();
-        Board.habilitado = false;
         MostrarResultado(calificacionFinal);
-        if (calificacionFinal == 0) MostrarMedidas();
     }
 
     /// <summary>The fail check after a stroke: the attempt ends when the stroke just finished got no rating.</summary>
@@ -157,23 +163,31 @@ public sealed class ManagerLineas : Behaviour
     {
         yield return Wait.Seconds(time);
         if (anotaciones >= lineasUsadas) yield break;
-        control.panelR.Show();
-        control.botonAtras.Hide();
         calificacionFinal = 0;
         Board.habilitado = false;
         control.contarFallo(nivel);
+        if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo && Pistas is { } pistas)
+        {
+            pistas.mostrarFallo(porQue, trazo);
+            yield return Wait.Seconds(SegundosPista);
+        }
+        control.panelR.Show();
+        control.botonAtras.Hide();
         MostrarResultado(0);
-        if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo) Pistas?.mostrarFallo(porQue, trazo);
     }
 
-    /// <summary>Every line rated 0 shows its stroke's length against the guide's; stroke k rated line k.</summary>
-    private void MostrarMedidas()
+    /// <summary>Every line rated 0 shows its stroke's length against the guide's; stroke k rated line k. Whether
+    /// any did.</summary>
+    private bool MostrarMedidas()
     {
+        var mostradas = false;
         foreach (var fin in puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()))
         {
-            if (!fin.Calificada || fin.Estrellas > 0 || Board.lineas[fin.numero] is not { } trazo) continue;
-            Pistas?.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
+            if (!fin.Calificada || fin.Estrellas > 0 || Board.lineas[fin.numero] is not { } trazo || Pistas is not { } pistas) continue;
+            pistas.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
+            mostradas = true;
         }
+        return mostradas;
     }
 
     private void MostrarResultado(int estrellas)

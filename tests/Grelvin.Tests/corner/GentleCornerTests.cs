@@ -100,7 +100,7 @@ public class GentleCornerTests
             // Each try begins with the hand showing the line again.
             child.WaitForHand();
             child.Trace([Level1Start, Level1Middle]);
-            run.Host.RunFor(0.5f);
+            run.Host.RunFor(0.5f + ManagerLineas.SegundosPista);
             Assert.True(run.Control.panelR.ActiveInHierarchy, "the try did not end");
             run.Host.Tap(run.Control.panelR.GetRequired<panelResult>().Reiniciar);
             run.Host.Step();

@@ -60,19 +60,26 @@ public class FailureCueTests
         child.Open(nivel);
         child.WaitForHand();
         Stroke(child, kind, nivel);
-        run.Host.RunFor(1.5f);
-
-        Assert.True(run.Control.panelR.ActiveInHierarchy, kind);
-        Assert.All(run.Control.panelR.GetRequired<panelResult>().getEstrellas(),
-            s => Assert.Equal(Pictures.EstrellaVacia, s.GetRequired<SpriteDisplay>().sprite));
+        // The cue shows first on the board, with the stroke and the guide, and no card over them.
+        var hasta = nivel == 16 ? 1.3f : 0.6f;
+        run.Host.RunFor(hasta);
+        Assert.False(run.Control.panelR.ActiveInHierarchy, kind);
         var pistas = child.Manager.SceneObject.GetRequired<pistasTrazo>();
         Assert.Equal(pista, pistas.ultima);
         var shown = CueNames.Where(n => run.Engine.Scene.Find(n) is { IsAlive: true }).ToList();
         Assert.Contains(cue, shown);
-        // The child's stroke is brought over the result card, with its cue.
-        var stroke = child.Board.lineas[0]!;
-        Assert.True(stroke.GetRequired<LineStrip>().Depth < -7f, "the stroke stays hidden under the card");
-        Assert.True(run.Find(cue).Transform.Position.Z < -7f);
+        Assert.True(child.Manager.dibujo.GetRequired<SpriteDisplay>().visible);
+        Assert.True(child.Board.lineas[0]!.ActiveInHierarchy);
+        Assert.False(child.Board.habilitado);
+
+        run.Host.RunFor(ManagerLineas.SegundosPista);
+        Assert.True(run.Control.panelR.ActiveInHierarchy, kind);
+        Assert.All(run.Control.panelR.GetRequired<panelResult>().getEstrellas(),
+            s => Assert.Equal(Pictures.EstrellaVacia, s.GetRequired<SpriteDisplay>().sprite));
+        // Stroke and cue stay on the board, under the card, never across it.
+        var card = run.Control.panelR.Transform.Position.Z;
+        Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > card, "the stroke is drawn over the card");
+        Assert.True(run.Find(cue).Transform.Position.Z > card);
 
         // Retrying clears the cue with the strokes.
         run.Host.Tap(run.Control.panelR.GetRequired<panelResult>().Reiniciar);
@@ -109,6 +116,6 @@ public class FailureCueTests
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.Null(child.Manager.SceneObject.GetRequired<pistasTrazo>().ultima);
         Assert.DoesNotContain(CueNames, n => run.Engine.Scene.Find(n) != null);
-        Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > -7f);
+        Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > run.Control.panelR.Transform.Position.Z);
     }
 }

@@ -127,8 +127,11 @@ public class TracingLevelTests
             child.Trace(path, speed);
         }
         run.Host.RunFor(0.25f);
-        Assert.False(c.panelR.ActiveInHierarchy);
+        Assert.False(child.CueShown);
         run.Host.RunFor(0.1f);
+        Assert.True(child.CueShown, why);
+        Assert.False(c.panelR.ActiveInHierarchy);
+        run.Host.RunFor(ManagerLineas.SegundosPista);
         Assert.True(c.panelR.ActiveInHierarchy, why);
         Assert.Equal(0, FilledStars(c));
         Assert.False(Tappable(c.panelR.GetRequired<panelResult>().Pintar));
@@ -146,7 +149,7 @@ public class TracingLevelTests
         child.Open(1);
         child.WaitForHand();
         child.Trace(new[] { Level1Start, reachEnd ? Level1End : new Vector2(8.79f, 4.5f) });
-        run.Host.RunFor(1.1f);
+        run.Host.RunFor(1.1f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.Contains(sound, run.Host.Audio.Events);
         Assert.Equal(reachEnd, run.Host.Audio.Events.Contains("play nivel_terminado"));
@@ -162,9 +165,9 @@ public class TracingLevelTests
         var start = LevelTable.Lines(42)[0].Start;
         child.Trace(new[] { start, start + new Vector2(-2f, 0f) });
         run.Host.RunFor(0.9f);
-        Assert.False(run.Control.panelR.ActiveInHierarchy);
+        Assert.False(child.CueShown);
         run.Host.RunFor(0.15f);
-        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.True(child.CueShown);
     }
 
     [Fact]
@@ -179,7 +182,7 @@ public class TracingLevelTests
         var leave = curve.Count / 8;
         var path = curve.Take(leave).Append(second).Concat(curve.Skip(leave)).ToArray();
         child.Trace(path);
-        run.Host.RunFor(0.35f);
+        run.Host.RunFor(0.35f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.DoesNotContain(run.Log, l => l.StartsWith("distacia optima: ", StringComparison.Ordinal));
     }

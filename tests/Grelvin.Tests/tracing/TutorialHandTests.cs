@@ -126,7 +126,7 @@ public class TutorialHandTests
         child.Open(20);
         child.WaitForHand();
         child.Trace(LevelDrawings.Line(20, 0).Reverse().ToArray());
-        run.Host.RunFor(0.35f);
+        run.Host.RunFor(0.35f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.DoesNotContain(run.Log, l => l.StartsWith("distacia optima: ", StringComparison.Ordinal));
     }
