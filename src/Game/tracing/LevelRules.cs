@@ -21,8 +21,9 @@ public sealed record LevelRules
     /// <summary>Seconds from a lifted stroke to the board checking whether the attempt failed.</summary>
     public float FailCheckDelay { get; init; } = 0.3f;
 
-    /// <summary>Speed of the tutorial hand along the level's path, world units a second.</summary>
-    public float HandSpeed { get; init; } = 4f;
+    /// <summary>Speed of the tutorial hand along the level's path, world units a second: a pace a three-year-old's
+    /// eyes can follow.</summary>
+    public float HandSpeed { get; init; } = 1.5f;
 
     /// <summary>The start marker stops listening once a stroke has entered it.</summary>
     public bool StartOffOnEntry { get; init; }
@@ -38,7 +39,7 @@ public sealed record LevelRules
 
     private static readonly LevelRules Standard = new();
     private const float QuickEnd = 0.01f;
-    private const float SlowHand = 3f;
+    private const float SlowHand = 1.2f;
 
     private static readonly LevelRules[] Rows =
     [

@@ -23,12 +23,12 @@ public class TutorialHandTests
         Assert.False(child.Board.habilitado);
         var before = hand.Transform.Position;
         run.Host.Step();
-        Assert.Equal(4f / 60f, Vector3.Distance(before, hand.Transform.Position), 4);
+        Assert.Equal(1.5f / 60f, Vector3.Distance(before, hand.Transform.Position), 4);
         Assert.True(hand.Transform.Position.Y < before.Y);
-        // 4.619 units at 4 units a second: about 1.15 s.
-        run.Host.RunFor(1.05f);
+        // 4.619 units at 1.5 units a second: about 3.08 s.
+        run.Host.RunFor(2.95f);
         Assert.True(hand.Exists);
-        run.Host.RunFor(0.15f);
+        run.Host.RunFor(0.2f);
         Assert.False(hand.Exists);
         Assert.False(child.Manager.manoActiva);
         Assert.True(child.Board.habilitado);
@@ -49,12 +49,12 @@ public class TutorialHandTests
     }
 
     [Theory]
-    [InlineData(30, 3f)]
-    [InlineData(44, 3f)]
-    [InlineData(45, 3f)]
-    [InlineData(47, 3f)]
-    [InlineData(13, 4f)]
-    [InlineData(29, 4f)]
+    [InlineData(30, 1.2f)]
+    [InlineData(44, 1.2f)]
+    [InlineData(45, 1.2f)]
+    [InlineData(47, 1.2f)]
+    [InlineData(13, 1.5f)]
+    [InlineData(29, 1.5f)]
     public void The_hand_walks_at_the_speed_of_its_level(int level, float speed)
     {
         using var run = new GameRun();
