@@ -95,7 +95,18 @@ public sealed record LevelRules
         Standard, // 48
     ];
 
-    /// <summary>The row of level <paramref name="nivel"/>, 1 to 48.</summary>
+    private static readonly LevelRules?[] Placed = new LevelRules?[Rows.Length];
+
+    /// <summary>The row of level <paramref name="nivel"/>, 1 to 48, its checkpoints moved with the level's drawing
+    /// (<see cref="LevelPlacement"/>).</summary>
     public static LevelRules Of(int nivel) =>
-        LevelTable.IsLevel(nivel) ? Rows[nivel - 1] : throw new ArgumentOutOfRangeException(nameof(nivel), nivel, "Levels run from 1 to 48.");
+        LevelTable.IsLevel(nivel)
+            ? Placed[nivel - 1] ??= Place(Rows[nivel - 1], LevelPlacement.Offset(nivel))
+            : throw new ArgumentOutOfRangeException(nameof(nivel), nivel, "Levels run from 1 to 48.");
+
+    /// <summary>The row of level <paramref name="nivel"/> as tabled, before its checkpoints are placed.</summary>
+    public static LevelRules Tabled(int nivel) => Rows[nivel - 1];
+
+    private static LevelRules Place(LevelRules row, Vector2 by) =>
+        row.Checkpoints is var (first, second) ? row with { Checkpoints = (first + by, second + by) } : row;
 }

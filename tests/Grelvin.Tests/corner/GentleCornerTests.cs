@@ -8,8 +8,8 @@ namespace Grelvin.Tests;
 /// suggestion of gentle for a child who often fails the first levels.</summary>
 public class GentleCornerTests
 {
-    private static readonly Vector2 Level1Start = new(8.79f, 7.259f);
-    private static readonly Vector2 Level1Middle = new(8.79f, 5f);
+    private static readonly Vector2 Level1Start = Child.Placed(1, 8.79f, 7.259f);
+    private static readonly Vector2 Level1Middle = Child.Placed(1, 8.79f, 5f);
 
     private static Dificultad ShownChoice(Corner corner) =>
         corner.Page.botonDificultad.GetRequired<UiButton>().image == Pictures.TrazoSuave ? Dificultad.Gentle : Dificultad.Standard;

@@ -18,7 +18,7 @@ public class TutorialHandTests
         child.Open(1);
         var hand = Hand(run);
         var waypoint = run.Engine.Scene.Objects.Single(o => o.name == "Coordenda");
-        Assert.Equal(new Vector3(8.79f, 2.64f, -1.2f), waypoint.Transform.Position);
+        Assert.Equal(new Vector3(Child.Placed(1, 8.79f, 2.64f), -1.2f), waypoint.Transform.Position);
         Assert.True(child.Manager.manoActiva);
         Assert.False(child.Board.habilitado);
         var before = hand.Transform.Position;
@@ -45,7 +45,7 @@ public class TutorialHandTests
         child.Open(3);
         child.WaitForHand();
         var laid = run.Engine.Scene.Objects.Where(o => o.name == "Coordenda").Select(o => o.Transform.Position).ToArray();
-        Assert.Equal(new[] { new Vector3(6.59f, 2.6f, -1.2f), new Vector3(10.93f, 2.6f, -1.2f) }, laid);
+        Assert.Equal(new[] { new Vector3(Child.Placed(3, 6.59f, 2.6f), -1.2f), new Vector3(Child.Placed(3, 10.93f, 2.6f), -1.2f) }, laid);
     }
 
     [Theory]
