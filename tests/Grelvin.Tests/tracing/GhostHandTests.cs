@@ -61,6 +61,14 @@ public class GhostHandTests
         }
         UntilGhost(run, 3 * manoFantasma.Espera);
         Assert.Null(Ghost(run));
+        // At rest: the open level draws nothing more.
+        var changed = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            run.Host.Step();
+            if (run.Engine.Display.ChangedThisFrame) changed++;
+        }
+        Assert.Equal(0, changed);
 
         // A touch off the line wakes it again.
         run.Host.Tap(new Vector2(1.2f, 6.5f));
