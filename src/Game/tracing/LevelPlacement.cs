@@ -17,8 +17,8 @@ public static class LevelPlacement
     // away from the line beside them.
     private static readonly Dictionary<(int Level, int Line), Vector2> Nudges = new()
     {
-        [(6, 1)] = new(0.3f, 0f),
-        [(6, 2)] = new(-0.5f, 0f),
+        [(6, 1)] = new(0.5f, 0f),
+        [(6, 2)] = new(-0.7f, 0f),
         [(26, 1)] = new(0.2f, 0.1f),
         [(36, 3)] = new(-0.3f, -0.3f),
     };
