@@ -173,7 +173,11 @@ public sealed class ManagerLineas : Behaviour
         }
         control.panelR.Show();
         control.botonAtras.Hide();
-        MostrarResultado(0);
+        MostrarResultado(0, Pistas?.lugar?.X);
+        if (Board.UltimoTrazo is { } fallado && Scene.Find("veloResultado") is { } velo)
+        {
+            pistasTrazo.Resaltar(fallado, (velo.Transform.Position.Z + control.panelR.Transform.Position.Z) / 2f);
+        }
     }
 
     /// <summary>Every line rated 0 shows its stroke's length against the guide's; stroke k rated line k. Whether
@@ -190,9 +194,11 @@ public sealed class ManagerLineas : Behaviour
         return mostradas;
     }
 
-    private void MostrarResultado(int estrellas)
+    /// <param name="apartarDe">World x of a cue the card leaves in sight, or null for the card in the middle.</param>
+    private void MostrarResultado(int estrellas, float? apartarDe = null)
     {
         var panel = control.panelR.GetRequired<panelResult>();
+        panel.Apartar(apartarDe);
         foreach (var mark in panel.getEstrellas()) mark.GetRequired<MostrarEstrella>().activar(estrellas);
         panel.Pintar.GetRequired<UiButton>().interactable = estrellas > 0;
         panel.Siguiente.GetRequired<UiButton>().interactable = estrellas > 0;

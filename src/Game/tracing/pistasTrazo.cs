@@ -21,6 +21,8 @@ public sealed class pistasTrazo : Behaviour
     public ManagerLineas manager = null!;
     /// <summary>The cue shown last, for whoever needs to know (the snapshot and the tests).</summary>
     public Pista? ultima;
+    /// <summary>Where the last failure's cue stands, so the result card can leave it in sight.</summary>
+    public Vector2? lugar;
 
     private readonly List<SceneObject> latiendo = new();
     private float fase;
@@ -32,6 +34,7 @@ public sealed class pistasTrazo : Behaviour
         var nivel = manager.nivel;
         var line = LevelTable.Lines(nivel)[porQue.numero];
         ultima = porQue.Pista;
+        lugar = null;
         switch (porQue.Pista)
         {
             case Pista.Inicio:
@@ -66,6 +69,14 @@ public sealed class pistasTrazo : Behaviour
         Barra(trazo, "barraTrazo", TracingContent.StrokeColor, largo, LugarBarras - new Vector2(0f, 0.25f));
     }
 
+    /// <summary>Lifts the stroke and its cues to world depth <paramref name="z"/>, over the result panel's veil and
+    /// under its card, so beside the card they keep their colours.</summary>
+    public static void Resaltar(SceneObject trazo, float z)
+    {
+        var p = trazo.Transform.Position;
+        trazo.Transform.Position = new Vector3(p.X, p.Y, z - StrokeMeasure.StripDepth);
+    }
+
     public override void Update()
     {
         latiendo.RemoveAll(o => !o.Exists);
@@ -75,8 +86,9 @@ public sealed class pistasTrazo : Behaviour
         foreach (var o in latiendo) o.Transform.localScale = new Vector3(s, s, 1f);
     }
 
-    private static SceneObject Poner(SceneObject trazo, string name, Sprite sprite, Vector2 at, float escala = 1f)
+    private SceneObject Poner(SceneObject trazo, string name, Sprite sprite, Vector2 at, float escala = 1f)
     {
+        lugar ??= at;
         var o = trazo.AddChild(Ui.Picture(name, sprite, Vector3.Zero));
         o.Transform.Position = new Vector3(at, PistaZ);
         o.Transform.localScale = new Vector3(escala, escala, 1f);

@@ -76,10 +76,14 @@ public class FailureCueTests
         Assert.True(run.Control.panelR.ActiveInHierarchy, kind);
         Assert.All(run.Control.panelR.GetRequired<panelResult>().getEstrellas(),
             s => Assert.Equal(Pictures.EstrellaVacia, s.GetRequired<SpriteDisplay>().sprite));
-        // Stroke and cue stay on the board, under the card, never across it.
+        // Stroke and cue stay under the card, never across it; a failure's, over the veil beside the card.
         var card = run.Control.panelR.Transform.Position.Z;
-        Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > card, "the stroke is drawn over the card");
-        Assert.True(run.Find(cue).Transform.Position.Z > card);
+        var top = pista != null ? run.Find("veloResultado").Transform.Position.Z : 0f;
+        Assert.InRange(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth, card + 0.01f, top - 0.01f);
+        Assert.InRange(run.Find(cue).Transform.Position.Z, card + 0.01f, top - 0.01f);
+        // A failure's cue stays in sight beside the card.
+        var tarjeta = run.Control.panelR.GetRequired<panelResult>().Tarjeta.Transform.Position;
+        if (pista != null) Assert.True(MathF.Abs(run.Find(cue).Transform.Position.X - tarjeta.X) > panelResult.MedioAncho, $"{kind}: the card covers the cue");
 
         // Retrying clears the cue with the strokes.
         run.Host.Tap(run.Control.panelR.GetRequired<panelResult>().Reiniciar);
@@ -117,5 +121,6 @@ public class FailureCueTests
         Assert.Null(child.Manager.SceneObject.GetRequired<pistasTrazo>().ultima);
         Assert.DoesNotContain(CueNames, n => run.Engine.Scene.Find(n) != null);
         Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > run.Control.panelR.Transform.Position.Z);
+        Assert.Equal(run.Control.panelR.Transform.Position.X, run.Control.panelR.GetRequired<panelResult>().Tarjeta.Transform.Position.X);
     }
 }
