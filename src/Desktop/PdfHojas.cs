@@ -80,23 +80,38 @@ public sealed class PdfHojas : IHojasTrabajo
         foreach (var pagina in paginas)
         {
             var canvas = document.BeginPage(pagina.ancho, pagina.alto);
-            Dibujar(canvas, pagina, letra, textos.Con(Texto.PieHoja, pagina.nivel));
+            Dibujar(canvas, pagina, letra, textos);
             document.EndPage();
         }
         document.Close();
     }
 
-    /// <summary>A dotted guide over a faint band for each line, a green dot and an arrow at its start, a star at its
-    /// end, and the foot (the level's number) small for the grown-up.</summary>
-    public static void Dibujar(SKCanvas canvas, PaginaHoja pagina, SKTypeface letra, string pie)
+    /// <summary>The name line, the level's whole picture small in the corner, a dotted guide over a faint band for each
+    /// line with a green dot and an arrow at its start and a star at its end, the practice rows in fading dots, and the
+    /// level's number small at the foot for the grown-up.</summary>
+    public static void Dibujar(SKCanvas canvas, PaginaHoja pagina, SKTypeface letra, Textos textos)
     {
         canvas.Clear(SKColors.White);
+        using var font = new SKFont(letra, 16f);
+        using var texto = new SKPaint { Color = Tinta, IsAntialias = true };
+        var (desde, hasta) = pagina.nombre;
+        canvas.DrawText(textos[Texto.NombreHoja], desde.X - 8f, desde.Y, SKTextAlign.Right, font, texto);
+        using var raya = new SKPaint { Color = Tinta, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, StrokeCap = SKStrokeCap.Round };
+        canvas.DrawLine(desde.X, desde.Y + 3f, hasta.X, hasta.Y + 3f, raya);
+
+        using var contorno = new SKPaint { Color = Tinta, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.6f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        foreach (var puntos in pagina.dibujo)
+        {
+            using var forma = Guia(puntos);
+            canvas.DrawPath(forma, contorno);
+        }
+
         using var banda = new SKPaint { Color = Banda, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        using var dash = SKPathEffect.CreateDash([0.01f, 11f], 0f);
-        using var puntos = new SKPaint { Color = Puntos, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f, StrokeCap = SKStrokeCap.Round, PathEffect = dash };
         var guias = pagina.lineas.Select(Guia).ToArray();
         foreach (var guia in guias) canvas.DrawPath(guia, banda);
-        foreach (var guia in guias) canvas.DrawPath(guia, puntos);
+        using var dash = SKPathEffect.CreateDash([0.01f, 11f], 0f);
+        using var puntosGuia = PuntosDe(1f, 4f, dash);
+        foreach (var guia in guias) canvas.DrawPath(guia, puntosGuia);
         for (var l = 0; l < pagina.lineas.Count; l++)
         {
             Fin(canvas, pagina.lineas[l][^1]);
@@ -104,10 +119,35 @@ public sealed class PdfHojas : IHojasTrabajo
         }
         foreach (var guia in guias) guia.Dispose();
 
-        using var font = new SKFont(letra, 11f);
-        using var tinta = new SKPaint { Color = Puntos, IsAntialias = true };
-        canvas.DrawText(pie, pagina.ancho / 2f, pagina.alto - HojaTrabajo.Margen / 2f, SKTextAlign.Center, font, tinta);
+        // The copies: the same dots, fainter along the rows, each line with a small dot where it starts.
+        using var dashCopia = SKPathEffect.CreateDash([0.01f, 8f], 0f);
+        foreach (var copia in pagina.filas.SelectMany(f => f))
+        {
+            using var puntos = PuntosDe(copia.tinta, 3f, dashCopia);
+            using var salida = new SKPaint { Color = Verde.WithAlpha((byte)(255 * copia.tinta)), IsAntialias = true };
+            foreach (var linea in copia.lineas)
+            {
+                using var guia = Guia(linea);
+                canvas.DrawPath(guia, puntos);
+                canvas.DrawCircle(linea[0].X, linea[0].Y, 4.5f, salida);
+            }
+        }
+
+        using var pie = new SKFont(letra, 11f);
+        using var gris = new SKPaint { Color = Puntos, IsAntialias = true };
+        canvas.DrawText(textos.Con(Texto.PieHoja, pagina.nivel), pagina.ancho / 2f, pagina.alto - HojaTrabajo.Margen / 2f, SKTextAlign.Center, pie, gris);
     }
+
+    /// <summary>Round dots along a path, <paramref name="tinta"/> dark (1 the guide's own).</summary>
+    private static SKPaint PuntosDe(float tinta, float ancho, SKPathEffect dash) => new()
+    {
+        Color = Puntos.WithAlpha((byte)(255 * tinta)),
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = ancho,
+        StrokeCap = SKStrokeCap.Round,
+        PathEffect = dash,
+    };
 
     public static SKPath Guia(Vector2[] linea)
     {

@@ -186,11 +186,13 @@ public static class GameBoot
         var card = Ui.Picture("cartaResultado", Pictures.PanelResultado, Vector3.Zero);
         // The card takes taps, so nothing under the panel can be hit while it is shown.
         card.AddComponent(new BoxCollider2D(new Vector2(9f, 6.4f)));
-        var panel = Ui.Group("panelR", At(Centre, PanelZ), Veil("veloResultado"), card);
-        foreach (var child in stars.Append(reiniciar).Append(pintar).Append(siguiente)) panel.AddChild(child);
-        panel.AddComponent(new panelResult { Estrellas = stars, Reiniciar = reiniciar, Pintar = pintar, Siguiente = siguiente });
+        // The card and all on it move as one, so a failed stroke's cue can stay in sight beside it.
+        var tarjeta = Ui.Group("tarjetaResultado", Vector3.Zero, card);
+        foreach (var child in stars.Append(reiniciar).Append(pintar).Append(siguiente)) tarjeta.AddChild(child);
+        var panel = Ui.Group("panelR", At(Centre, PanelZ), Veil("veloResultado"), tarjeta);
+        panel.AddComponent(new panelResult { Estrellas = stars, Reiniciar = reiniciar, Pintar = pintar, Siguiente = siguiente, Tarjeta = tarjeta });
         panel.AddComponent(new SoundPlayer { clip = Sounds.Estrella });
-        var destellos = stars.Select(st => panel.AddChild(Ui.Picture("destello", GuidePictures.Destello, st.Transform.localPosition + new Vector3(0.7f, 0.6f, -0.1f)))).ToArray();
+        var destellos = stars.Select(st => tarjeta.AddChild(Ui.Picture("destello", GuidePictures.Destello, st.Transform.localPosition + new Vector3(0.7f, 0.6f, -0.1f)))).ToArray();
         foreach (var d in destellos) d.Hide();
         panel.AddComponent(new estrellasPop
         {

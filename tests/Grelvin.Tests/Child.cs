@@ -28,6 +28,12 @@ public sealed class Child
         Host.Step();
     }
 
+    /// <summary>A point given where the level tables it, moved to where the level stands on the board.</summary>
+    public static Vector2 Placed(int nivel, float x, float y) => new Vector2(x, y) + LevelPlacement.Offset(nivel);
+
+    /// <summary>A failed stroke's cue is on the board: the fail check has run.</summary>
+    public bool CueShown => Manager.SceneObject.GetRequired<pistasTrazo>().ultima != null;
+
     public void WaitForHand(float timeout = 60f)
     {
         for (var t = 0f; Manager.manoActiva && t < timeout; t += HeadlessHost.FrameTime) Host.Step();

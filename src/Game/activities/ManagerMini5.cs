@@ -36,6 +36,16 @@ public sealed class ManagerMini5 : Behaviour, IActividad
 
     public static int Casa(int fila, int columna) => Columnas * fila + columna;
 
+    /// <summary>The hole's home, the cell the missing tile slides into once the others are home.</summary>
+    public const int FilaHueco = Hueco / Columnas;
+    public const int ColumnaHueco = Hueco % Columnas;
+
+    /// <summary>Where the whole picture shows: over the middle of the cells, in front of the tiles.</summary>
+    public static Vector3 LugarFoto => (Casilla(0, 0) + Casilla(Filas - 1, Columnas - 1)) / 2f - new Vector3(0f, 0f, 0.5f);
+
+    /// <summary>The whole picture, once it is complete; null until then.</summary>
+    public SceneObject? Foto { get; private set; }
+
     public override void Start() => inicializar();
 
     public void inicializar()
@@ -154,7 +164,34 @@ public sealed class ManagerMini5 : Behaviour, IActividad
                 if (matriz[r, c] == Casa(r, c)) enCasa++;
             }
         }
-        if (enCasa == Filas * Columnas) ciclo.Terminar();
+        if (enCasa == Filas * Columnas) TraerUltima();
+    }
+
+    /// <summary>The board is solved: the missing tile slides in from beside the board into the hole, from where it
+    /// leaves it the picture is whole (<see cref="completar"/>).</summary>
+    private void TraerUltima()
+    {
+        Habilitar(false);
+        aux = Scene.Clone(Pieza, areaJ!.Transform);
+        var pieza = aux.GetRequired<piezaMov>();
+        pieza.numero = Hueco;
+        pieza.i = ColumnaHueco - 1;
+        pieza.j = FilaHueco;
+        pieza.control = control;
+        pieza.manager = SceneObject;
+        pieza.habilitado = false;
+        pieza.dir = 1;
+        aux.Transform.localPosition = Casilla(FilaHueco, ColumnaHueco - 1);
+        pieza.Mover();
+    }
+
+    /// <summary>The missing tile is home: the whole picture shows for a moment, then the result.</summary>
+    public void completar(piezaMov ultima)
+    {
+        ultima.i = ColumnaHueco;
+        Foto = areaJ!.AddChild(Ui.Picture("fotoCompleta", PuzzleContent.Foto, Vector3.Zero));
+        Foto.Transform.localPosition = LugarFoto;
+        ciclo.Terminar();
     }
 
     public void reiniciar()

@@ -3,7 +3,8 @@ using Grelvin.Platform;
 namespace Grelvin.Game;
 
 /// <summary>Activity 8: nine objects in a night picture, each brought to life by a tap. It closes the last block, so
-/// when its result comes with every activity passed, the whole game is celebrated.</summary>
+/// when its result first comes with every activity passed, the whole game is celebrated; played again after that, it
+/// ends like any other activity.</summary>
 public sealed class ManagerMini8 : Behaviour, IActividad
 {
     /// <summary>The count that passes the activity: fixed, whatever the play area lists.</summary>
@@ -15,6 +16,8 @@ public sealed class ManagerMini8 : Behaviour, IActividad
     public Template Celebracion = null!;
     private SceneObject? areaJ;
     private SceneObject? fiesta;
+    /// <summary>Every activity was already passed when the child opened this one: the game was celebrated before.</summary>
+    private bool yaCompleto;
     private readonly CicloActividad ciclo;
 
     public ManagerMini8()
@@ -26,7 +29,11 @@ public sealed class ManagerMini8 : Behaviour, IActividad
     /// <summary>The cloned play area.</summary>
     public SceneObject? Area => areaJ;
 
-    public override void Start() => inicializar();
+    public override void Start()
+    {
+        yaCompleto = control.guardado.actividadNSuperada.All(superada => superada);
+        inicializar();
+    }
 
     public void inicializar()
     {
@@ -39,10 +46,10 @@ public sealed class ManagerMini8 : Behaviour, IActividad
         ciclo.Contar(vivos, Objetos);
     }
 
-    /// <summary>Finishing the last activity with all eight passed is the end of the game.</summary>
+    /// <summary>Finishing the last activity with all eight passed, for the first time, is the end of the game.</summary>
     private void celebrar()
     {
-        if (!control.guardado.actividadNSuperada.All(superada => superada) || fiesta is { Exists: true }) return;
+        if (yaCompleto || !control.guardado.actividadNSuperada.All(superada => superada) || fiesta is { Exists: true }) return;
         fiesta = Scene.Clone(Celebracion);
         fiesta.GetRequired<Celebracion>().control = control;
     }

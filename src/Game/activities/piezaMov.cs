@@ -71,7 +71,10 @@ public sealed class piezaMov : Behaviour
         Log("ENTRA PIEZA");
         Transform.Position = aux!.Transform.Position;
         animar = false;
-        manager.GetRequired<ManagerMini5>().actualizarCasilla(i, j, numero, dir, this);
+        var puzzle = manager.GetRequired<ManagerMini5>();
+        // The missing tile comes in from beside the board only once the others are home.
+        if (numero == ManagerMini5.Hueco) puzzle.completar(this);
+        else puzzle.actualizarCasilla(i, j, numero, dir, this);
         Scene.Destroy(aux);
     }
 }

@@ -4,7 +4,8 @@ using Grelvin.Platform;
 namespace Grelvin.Game;
 
 /// <summary>The end-of-game celebration's template: the party background (which catches every tap), the hopping
-/// cricket, the cup, the 48 level drawings in rows of twelve (two blocks a row) with their stars, and confetti.</summary>
+/// cricket, the cup, the 48 level drawings in rows of twelve (two blocks a row), each inside a gold ring with its stars
+/// centred under it, and confetti. The grid keeps clear of the balloons, the cup and the cricket.</summary>
 public static class CelebracionContent
 {
     public static readonly Sprite Fondo = new("fiesta_fondo", 19.6f, 11f);
@@ -17,18 +18,39 @@ public static class CelebracionContent
     public static readonly Vector3 Lugar = new(9.7f, 5.5f, -9.2f);
 
     private const int PorFila = 12;
-    private const float PasoX = 1.1f;
-    /// <summary>The drawings sit small on light discs, between the balloons at the sides.</summary>
-    private const float EscalaMiniatura = 0.68f;
+    private const float PasoX = 0.92f;
     /// <summary>The extra gap between the two blocks of a row.</summary>
-    private const float HuecoBloques = 0.3f;
-    private const float PasoY = 1.95f;
-    /// <summary>Height of the top row's drawings, relative to the centre of the view.</summary>
-    private const float PrimeraFila = 1.55f;
-    private const float BajoMiniatura = -0.95f;
-    private const float PasoEstrella = 0.6f;
-    private const float EscalaEstrella = 0.9f;
+    private const float HuecoBloques = 0.36f;
+    private const float PasoY = 1.85f;
+    /// <summary>Height of the top row's medallions, relative to the centre of the view.</summary>
+    private const float PrimeraFila = 1.75f;
+    /// <summary>A medallion: the gold ring, with the level's drawing inside its opening.</summary>
+    public const float Medallon = 0.86f;
+    /// <summary>The drawing's side: its square, shrunk by the thumbnail's own margin, fits inside the ring's opening.</summary>
+    public const float Miniatura = 0.46f;
+    /// <summary>The ring's opening, as a share of the medallion's half width: inside the gold band's dark edge.</summary>
+    public const float Abertura = 0.74f;
+    /// <summary>The star row, centred under its medallion, no wider than one column.</summary>
+    public const float BajoMedallon = -0.62f;
+    public const float PasoEstrella = 0.27f;
+    public const float Estrella = 0.27f;
     private const int Confetis = 28;
+
+    /// <summary>The room the grid keeps to, relative to the middle of the view: between the balloons at the sides,
+    /// under the cup and the cricket.</summary>
+    public static readonly (Vector2 min, Vector2 max) Rejilla = (new Vector2(-5.8f, -5.4f), new Vector2(5.8f, 2.35f));
+
+    /// <summary>Where level <paramref name="n"/>'s medallion sits (0-based), relative to the middle of the view.</summary>
+    public static Vector2 LugarMedallon(int n)
+    {
+        var (fila, columna) = (n / PorFila, n % PorFila);
+        var x = (columna - (PorFila - 1) / 2f) * PasoX + (columna < PorFila / 2 ? -HuecoBloques : HuecoBloques) / 2f;
+        return new Vector2(x, PrimeraFila - fila * PasoY);
+    }
+
+    /// <summary>Where star <paramref name="e"/> of a row of <paramref name="ganadas"/> sits under its medallion: the
+    /// earned stars are centred, whatever their number.</summary>
+    public static Vector2 LugarEstrella(int e, int ganadas) => new((e - (ganadas - 1) / 2f) * PasoEstrella, BajoMedallon);
 
     public static Template Celebracion() => new("Celebracion", () =>
     {
@@ -45,16 +67,12 @@ public static class CelebracionContent
         var estrellas = new SpriteDisplay[3 * SAVE.Niveles];
         for (var n = 0; n < SAVE.Niveles; n++)
         {
-            var (fila, columna) = (n / PorFila, n % PorFila);
-            var x = (columna - (PorFila - 1) / 2f) * PasoX + (columna < PorFila / 2 ? -HuecoBloques : HuecoBloques) / 2f;
-            var disco = root.AddChild(Ui.Picture($"disco{n + 1}", Pictures.EsferaSuperada, new Vector3(x, PrimeraFila - fila * PasoY, -0.08f)));
-            disco.Transform.localScale = new Vector3(EscalaMiniatura * 0.85f, EscalaMiniatura * 0.85f, 1f);
-            var miniatura = root.AddChild(Ui.Picture($"miniatura{n + 1}", Pictures.Miniatura(n + 1), new Vector3(x, PrimeraFila - fila * PasoY, -0.1f)));
-            miniatura.Transform.localScale = new Vector3(EscalaMiniatura, EscalaMiniatura, 1f);
+            var lugar = LugarMedallon(n);
+            var disco = root.AddChild(Ui.Picture($"disco{n + 1}", new Sprite(Pictures.EsferaSuperada.id, Medallon, Medallon), new Vector3(lugar, -0.08f)));
+            root.AddChild(Ui.Picture($"miniatura{n + 1}", new Sprite(Pictures.Miniatura(n + 1).id, Miniatura, Miniatura), new Vector3(lugar, -0.1f)));
             for (var e = 0; e < 3; e++)
             {
-                var estrella = miniatura.AddChild(Ui.Picture($"estrella{e + 1}", Pictures.EstrellaMiniLlena, new Vector3((e - 1) * PasoEstrella, BajoMiniatura, -0.05f)));
-                estrella.Transform.localScale = new Vector3(EscalaEstrella, EscalaEstrella, 1f);
+                var estrella = disco.AddChild(Ui.Picture($"estrella{e + 1}", new Sprite(Pictures.EstrellaMiniLlena.id, Estrella, Estrella), new Vector3(LugarEstrella(e, 3), Game.Celebracion.EstrellaZ)));
                 estrellas[3 * n + e] = estrella.GetRequired<SpriteDisplay>();
             }
         }

@@ -122,6 +122,12 @@ public static class Pictures
             book.Register(Trazo2(n).id, () => LevelPictures.ColouringSvg(n));
             book.Register(Miniatura(n).id, () => LevelPictures.ThumbnailSvg(n));
         }
+        var foto = PuzzleContent.Foto.id;
+        for (var numero = 0; numero < ManagerMini5.Filas * ManagerMini5.Columnas; numero++)
+        {
+            var n = numero;
+            book.Register(PuzzleContent.Pieza(n).id, () => PuzzlePictures.TileSvg(n, ReadResource(assembly, ResourcePrefix + foto + ".svg")));
+        }
     }
 
     private static string ReadResource(Assembly assembly, string name)

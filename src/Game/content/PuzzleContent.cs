@@ -8,7 +8,10 @@ public static class PuzzleContent
 {
     public static readonly Sprite Tablero = new("a5_tablero", 12.6f, 8.6f);
     public static readonly Sprite Limite = new("a5_limite", 2.9f, 2.52f);
-    public static Sprite Pieza(int numero) => new($"a5_pieza_{numero}", 2.9f, 2.52f);
+    /// <summary>A tile covers its whole cell, so the tiles at home join into one picture.</summary>
+    public static Sprite Pieza(int numero) => new($"a5_pieza_{numero}", ManagerMini5.AnchoCasilla, ManagerMini5.AltoCasilla);
+    /// <summary>The whole picture, shown over the tiles for a moment once the last one is home.</summary>
+    public static readonly Sprite Foto = new("a5_foto", ManagerMini5.Columnas * ManagerMini5.AnchoCasilla, ManagerMini5.Filas * ManagerMini5.AltoCasilla);
 
     public static readonly SoundClip Ficha = new("ficha");
 

@@ -157,11 +157,14 @@ public static class TracingContent
 
     private static Vector2 Midpoint(IReadOnlyList<Vector2> curve) => curve[curve.Count / 2];
 
+    /// <summary>Where a hand's picture hangs from its fingertip, the hot spot: below and to the right of it, and in
+    /// front of the board's frame so that the frame never cuts it.</summary>
+    public static readonly Vector3 DedoMano = new(0.48f, -0.8f, -1.1f);
+
     private static Template ManoTutorial() => new("manoTutorial", () =>
     {
         var hand = new SceneObject("manoTutorial");
-        // The fingertip is the hand's hot spot: the picture hangs below and to the right of it.
-        hand.AddChild(Ui.Picture("manoDibujo", Pictures.Mano, new Vector3(0.48f, -0.8f, -0.3f)));
+        hand.AddChild(Ui.Picture("manoDibujo", Pictures.Mano, DedoMano));
         hand.AddComponent(new ManoTuto1 { Coordenda = Coordenda() });
         return hand;
     });

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
@@ -13,9 +14,11 @@ public sealed class Celebracion : Behaviour
     /// <summary>Taps before this are ignored, so the tap that finished the game does not skip the party.</summary>
     public const float ToqueMinimo = 2f;
 
-    /// <summary>Three star pictures per level, level 1 first; a level shows as many as it earned.</summary>
+    /// <summary>Three star pictures per level, level 1 first; a level shows as many as it earned, centred.</summary>
     public SpriteDisplay[] estrellas = [];
     public ControlGlobal control = null!;
+    /// <summary>Stars lie just in front of their ring.</summary>
+    public const float EstrellaZ = -0.05f;
     private double abierta;
     private bool cerrada;
 
@@ -25,7 +28,11 @@ public sealed class Celebracion : Behaviour
         for (var n = 0; n < SAVE.Niveles; n++)
         {
             var ganadas = control.getEstrellasN(n);
-            for (var e = 0; e < 3; e++) estrellas[3 * n + e].visible = e < ganadas;
+            for (var e = 0; e < 3; e++)
+            {
+                estrellas[3 * n + e].visible = e < ganadas;
+                estrellas[3 * n + e].SceneObject.Transform.localPosition = new Vector3(CelebracionContent.LugarEstrella(e, ganadas), EstrellaZ);
+            }
         }
         SceneObject.GetComponent<SoundPlayer>()?.Play();
         StartTask(cerrarSola(Duracion));

@@ -23,15 +23,26 @@ public static class LevelDrawings
 
     private const int StraightLevels = 12;
 
-    private static readonly Vector2[]?[][] Cache = new Vector2[]?[LevelTable.Count][];
+    private static readonly Vector2[]?[][] TabledCache = new Vector2[]?[LevelTable.Count][];
+    private static readonly Vector2[]?[][] PlacedCache = new Vector2[]?[LevelTable.Count][];
 
-    public static int LineCount(int level) => LevelTable.Lines(level).Count;
+    public static int LineCount(int level) => LevelTable.Tabled(level).Count;
 
-    /// <summary>The curve of line <paramref name="lineNumber"/> of <paramref name="level"/>, from its start to its end.</summary>
+    /// <summary>The curve of line <paramref name="lineNumber"/> of <paramref name="level"/>, from its start to its end,
+    /// where it stands on the board (<see cref="LevelPlacement"/>).</summary>
     public static IReadOnlyList<Vector2> Line(int level, int lineNumber)
     {
-        LevelLine line = LevelTable.Lines(level)[lineNumber];
-        Vector2[]?[] lines = Cache[level - 1] ??= new Vector2[]?[LineCount(level)];
+        Vector2[]?[] lines = PlacedCache[level - 1] ??= new Vector2[]?[LineCount(level)];
+        if (lines[lineNumber] is { } placed) return placed;
+        Vector2 by = LevelPlacement.Of(level, lineNumber);
+        return lines[lineNumber] = Tabled(level, lineNumber).Select(p => p + by).ToArray();
+    }
+
+    /// <summary>The curve of a line as tabled, before it is placed on the board.</summary>
+    public static IReadOnlyList<Vector2> Tabled(int level, int lineNumber)
+    {
+        LevelLine line = LevelTable.Tabled(level)[lineNumber];
+        Vector2[]?[] lines = TabledCache[level - 1] ??= new Vector2[]?[LineCount(level)];
         return lines[lineNumber] ??= level <= StraightLevels
             ? Trace([(false, [line.Start.X, line.Start.Y, line.End.X, line.End.Y])])
             : Trace(Shapes[level - StraightLevels - 1][lineNumber]);

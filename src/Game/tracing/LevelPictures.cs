@@ -15,7 +15,8 @@ public static class LevelPictures
     public const int Height = 880;
 
     private const float PixelsPerUnit = 100f;
-    private const float TrackWidth = 0.55f;
+    /// <summary>Width of the soft track the child traces over, world units.</summary>
+    public const float TrackWidth = 0.55f;
     private const float HaloWidth = 0.75f;
     private const float OutlineWidth = 0.12f;
     private const float DetailWidth = 0.07f;
@@ -52,6 +53,14 @@ public static class LevelPictures
             svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{d}\" stroke=\"{track}\" stroke-width=\"{Px(TrackWidth)}\"/>");
             svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{d}\" stroke=\"#ffffff\" stroke-opacity=\"0.35\" stroke-width=\"{Px(TrackWidth * 0.35f)}\"/>");
             svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{d}\" stroke=\"{dots}\" stroke-width=\"9\" stroke-dasharray=\"0.1 22\"/>");
+        }
+
+        // A closing piece looks like the track, without the dots that say where to trace.
+        foreach (Vector2[] chain in Closings(level))
+        {
+            string d = PathData(chain);
+            svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{d}\" stroke=\"{track}\" stroke-opacity=\"0.45\" stroke-width=\"{Px(HaloWidth)}\"/>");
+            svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{d}\" stroke=\"{track}\" stroke-width=\"{Px(TrackWidth)}\"/>");
         }
 
         svg.Append("</g></svg>");
@@ -105,6 +114,11 @@ public static class LevelPictures
             yield return (LevelDrawings.Line(level, line), TrackWidth);
         }
 
+        foreach (Vector2[] chain in Closings(level))
+        {
+            yield return (chain, TrackWidth);
+        }
+
         foreach (Vector2[] chain in Decorations(level))
         {
             yield return (chain, Math.Max(DetailWidth, OutlineWidth));
@@ -125,7 +139,7 @@ public static class LevelPictures
 
     private static void AppendDecorations(StringBuilder svg, int level)
     {
-        foreach (Vector2[] chain in Decorations(level))
+        foreach (Vector2[] chain in Decorations(level).Concat(Closings(level)))
         {
             svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{PathData(chain)}\"/>");
         }
@@ -154,8 +168,30 @@ public static class LevelPictures
 
     private static string F(float v) => Math.Round(v, 1).ToString("0.#", CultureInfo.InvariantCulture);
 
-    /// <summary>The small drawings that make a level's lines read as a picture: eyes, stems, strings, rays.</summary>
+    // The untraced pieces that close a shape whose line leaves a gap between its markers, as tabled: level 17's sun
+    // is round, not a "C".
+    private static readonly Dictionary<int, float[]> ClosingKnots = new()
+    {
+        [17] = [11.42f, 4.63f, 11.549f, 5.196f, 11.56f, 5.78f],
+    };
+
+    /// <summary>The level's closing pieces where they stand on the board.</summary>
+    private static IEnumerable<Vector2[]> Closings(int level)
+    {
+        Vector2 by = LevelPlacement.Offset(level);
+        return ClosingKnots.TryGetValue(level, out float[]? knots) ? [Chain(true, knots).Select(p => p + by).ToArray()] : [];
+    }
+
+    /// <summary>The decorations where they stand on the board, moved with the level's drawing.</summary>
     private static IEnumerable<Vector2[]> Decorations(int level)
+    {
+        Vector2 by = LevelPlacement.Offset(level);
+        return TabledDecorations(level).Select(chain => chain.Select(p => p + by).ToArray());
+    }
+
+    /// <summary>The small drawings that make a level's lines read as a picture (eyes, stems, strings, rays), as
+    /// tabled, before the level is placed on the board.</summary>
+    public static IEnumerable<Vector2[]> TabledDecorations(int level)
     {
         switch (level)
         {
@@ -179,8 +215,8 @@ public static class LevelPictures
                 yield return Star(12.4f, 7.4f, 0.55f);
                 break;
             case 16:
-                yield return Offset(LevelDrawings.Line(16, 0), 0.55f);
-                yield return Offset(LevelDrawings.Line(16, 0), 1.1f);
+                yield return Offset(LevelDrawings.Tabled(16, 0), 0.55f);
+                yield return Offset(LevelDrawings.Tabled(16, 0), 1.1f);
                 break;
             case 17:
                 for (int angle = 30; angle <= 330; angle += 30)
@@ -233,7 +269,7 @@ public static class LevelPictures
                 yield return Chain(true, 10.4f, 5.2f, 10.6f, 5.32f, 10.8f, 5.2f);
                 break;
             case 27:
-                yield return Offset(LevelDrawings.Line(27, 0), -0.5f);
+                yield return Offset(LevelDrawings.Tabled(27, 0), -0.5f);
                 break;
             case 28:
                 yield return Chain(true, 11.9f, 7.5f, 12.5f, 8.1f, 13.1f, 8.0f, 12.5f, 7.5f, 11.9f, 7.5f);

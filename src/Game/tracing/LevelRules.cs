@@ -21,8 +21,9 @@ public sealed record LevelRules
     /// <summary>Seconds from a lifted stroke to the board checking whether the attempt failed.</summary>
     public float FailCheckDelay { get; init; } = 0.3f;
 
-    /// <summary>Speed of the tutorial hand along the level's path, world units a second.</summary>
-    public float HandSpeed { get; init; } = 4f;
+    /// <summary>Speed of the tutorial hand along the level's path, world units a second: a pace a three-year-old's
+    /// eyes can follow.</summary>
+    public float HandSpeed { get; init; } = 1.5f;
 
     /// <summary>The start marker stops listening once a stroke has entered it.</summary>
     public bool StartOffOnEntry { get; init; }
@@ -38,7 +39,7 @@ public sealed record LevelRules
 
     private static readonly LevelRules Standard = new();
     private const float QuickEnd = 0.01f;
-    private const float SlowHand = 3f;
+    private const float SlowHand = 1.2f;
 
     private static readonly LevelRules[] Rows =
     [
@@ -94,7 +95,18 @@ public sealed record LevelRules
         Standard, // 48
     ];
 
-    /// <summary>The row of level <paramref name="nivel"/>, 1 to 48.</summary>
+    private static readonly LevelRules?[] Placed = new LevelRules?[Rows.Length];
+
+    /// <summary>The row of level <paramref name="nivel"/>, 1 to 48, its checkpoints moved with the level's drawing
+    /// (<see cref="LevelPlacement"/>).</summary>
     public static LevelRules Of(int nivel) =>
-        LevelTable.IsLevel(nivel) ? Rows[nivel - 1] : throw new ArgumentOutOfRangeException(nameof(nivel), nivel, "Levels run from 1 to 48.");
+        LevelTable.IsLevel(nivel)
+            ? Placed[nivel - 1] ??= Place(Rows[nivel - 1], LevelPlacement.Offset(nivel))
+            : throw new ArgumentOutOfRangeException(nameof(nivel), nivel, "Levels run from 1 to 48.");
+
+    /// <summary>The row of level <paramref name="nivel"/> as tabled, before its checkpoints are placed.</summary>
+    public static LevelRules Tabled(int nivel) => Rows[nivel - 1];
+
+    private static LevelRules Place(LevelRules row, Vector2 by) =>
+        row.Checkpoints is var (first, second) ? row with { Checkpoints = (first + by, second + by) } : row;
 }

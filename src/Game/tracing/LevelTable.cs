@@ -171,8 +171,17 @@ public static class LevelTable
     /// <summary>Whether <paramref name="nivel"/> is a level number, 1 to 48.</summary>
     public static bool IsLevel(int nivel) => nivel >= 1 && nivel <= Count;
 
-    /// <summary>The lines of level <paramref name="nivel"/> in line-number order: index = <c>numero</c>.</summary>
-    public static IReadOnlyList<LevelLine> Lines(int nivel) => Levels[Index(nivel)];
+    private static readonly LevelLine[]?[] Placed = new LevelLine[]?[Count];
+
+    /// <summary>The lines of level <paramref name="nivel"/> in line-number order (index = <c>numero</c>), where they
+    /// stand on the board (<see cref="LevelPlacement"/>).</summary>
+    public static IReadOnlyList<LevelLine> Lines(int nivel) =>
+        Placed[Index(nivel)] ??= Levels[Index(nivel)].Select((line, n) => Moved(line, LevelPlacement.Of(nivel, n))).ToArray();
+
+    /// <summary>The lines of level <paramref name="nivel"/> as tabled, before they are placed on the board.</summary>
+    public static IReadOnlyList<LevelLine> Tabled(int nivel) => Levels[Index(nivel)];
+
+    private static LevelLine Moved(LevelLine line, Vector2 by) => line with { Start = line.Start + by, End = line.End + by };
 
     /// <summary>Line numbers in the order their markers are built: the level's rule (<see cref="LevelRules.BuildOrder"/>) or line-number order.</summary>
     public static IReadOnlyList<int> BuildOrder(int nivel) => LevelRules.Of(nivel).BuildOrder ?? Enumerable.Range(0, Lines(nivel).Count).ToArray();

@@ -10,6 +10,9 @@ public sealed class ManagerLineas : Behaviour
     /// <summary>Where both boards sit; the level pictures are drawn for this place.</summary>
     public static readonly Vector3 LugarPizarron = new(9.709f, 5.66f, -1f);
 
+    /// <summary>How long a cue shows on the board, with the stroke and the guide, before the card comes over it.</summary>
+    public const float SegundosPista = 1.5f;
+
     public SceneObject? canvas;
     public int lineasPermitidas;
     public int lineasUsadas;
@@ -147,11 +150,10 @@ public sealed class ManagerLineas : Behaviour
     private IEnumerator esperaResultados(float s)
     {
         yield return Wait.Seconds(s);
-        control.panelR.Show();
-        control.botonAtras.Hide();
         Board.habilitado = false;
-        MostrarResultado(calificacionFinal);
-        if (calificacionFinal == 0) MostrarMedidas();
+        var conPista = calificacionFinal == 0 ? MostrarMedidas() : [];
+        if (conPista.Count > 0) yield return Wait.Seconds(SegundosPista);
+        MostrarTarjeta(calificacionFinal, conPista);
     }
 
     /// <summary>The fail check after a stroke: the attempt ends when the stroke just finished got no rating.</summary>
@@ -159,30 +161,52 @@ public sealed class ManagerLineas : Behaviour
     {
         yield return Wait.Seconds(time);
         if (anotaciones >= lineasUsadas) yield break;
-        control.panelR.Show();
-        control.botonAtras.Hide();
         calificacionFinal = 0;
         Board.habilitado = false;
         if (Board.UltimoTrazoSeMovio) control.contarFallo(nivel);
-        MostrarResultado(0);
-        if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo) Pistas?.mostrarFallo(porQue, trazo);
+        if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo && Pistas is { } pistas)
+        {
+            pistas.mostrarFallo(porQue, trazo);
+            yield return Wait.Seconds(SegundosPista);
+        }
+        MostrarTarjeta(0, Board.UltimoTrazo is { } fallado ? [fallado] : []);
     }
 
-    /// <summary>Every line rated 0 shows where its stroke left the line, or its stroke's length against the guide's;
-    /// stroke k rated line k.</summary>
-    private void MostrarMedidas()
+    /// <summary>The result card; where a cue placed a spot on the board the card stands aside from it, and the strokes
+    /// with cues stay bright between the veil and the card.</summary>
+    private void MostrarTarjeta(int estrellas, IReadOnlyList<SceneObject> conPista)
     {
-        foreach (var fin in puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()))
+        control.panelR.Show();
+        control.botonAtras.Hide();
+        MostrarResultado(estrellas, Pistas?.lugar?.X);
+        if (Scene.Find("veloResultado") is not { } velo) return;
+        foreach (var trazo in conPista)
         {
-            if (!fin.Calificada || fin.Estrellas > 0 || Board.lineas[fin.numero] is not { } trazo) continue;
-            if (fin.Seguimiento is { Siguio: false } seguimiento) Pistas?.mostrarSeguimiento(seguimiento, fin.numero, trazo);
-            else Pistas?.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
+            pistasTrazo.Resaltar(trazo, (velo.Transform.Position.Z + control.panelR.Transform.Position.Z) / 2f);
         }
     }
 
-    private void MostrarResultado(int estrellas)
+    /// <summary>Every line rated 0 shows where its stroke left the line, or its stroke's length against the guide's;
+    /// stroke k rated line k. The strokes that show one.</summary>
+    private List<SceneObject> MostrarMedidas()
+    {
+        var mostradas = new List<SceneObject>();
+        if (Pistas is { } anteriores) anteriores.lugar = null;
+        foreach (var fin in puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()))
+        {
+            if (!fin.Calificada || fin.Estrellas > 0 || Board.lineas[fin.numero] is not { } trazo || Pistas is not { } pistas) continue;
+            if (fin.Seguimiento is { Siguio: false } seguimiento) pistas.mostrarSeguimiento(seguimiento, fin.numero, trazo);
+            else pistas.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
+            mostradas.Add(trazo);
+        }
+        return mostradas;
+    }
+
+    /// <param name="apartarDe">World x of a cue the card leaves in sight, or null for the card in the middle.</param>
+    private void MostrarResultado(int estrellas, float? apartarDe = null)
     {
         var panel = control.panelR.GetRequired<panelResult>();
+        panel.Apartar(apartarDe);
         foreach (var mark in panel.getEstrellas()) mark.GetRequired<MostrarEstrella>().activar(estrellas);
         panel.Pintar.GetRequired<UiButton>().interactable = estrellas > 0;
         panel.Siguiente.GetRequired<UiButton>().interactable = estrellas > 0;

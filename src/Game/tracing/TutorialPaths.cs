@@ -198,8 +198,23 @@ public static class TutorialPaths
             7.55f, 6.83f, 7.234f, 6.938f, 6.935f, 7.083f, 6.721f, 7.337f, 6.607f, 7.645f, 6.782f, 7.925f, 7.109f, 7.95f, 7.428f, 7.858f, 7.682f, 7.644f, 7.91f, 7.4f),
     ];
 
-    /// <summary>The path points of level <paramref name="nivel"/>; a number outside 1 to 48 gets level 1's path.</summary>
-    public static IReadOnlyList<Vector3> Points(int nivel) => Record(nivel).Points;
+    private static readonly Vector3[]?[] Placed = new Vector3[]?[LevelTable.Count];
+
+    /// <summary>The path points of level <paramref name="nivel"/>, each moved with its line (<see cref="LevelPlacement"/>);
+    /// a number outside 1 to 48 gets level 1's path.</summary>
+    public static IReadOnlyList<Vector3> Points(int nivel)
+    {
+        var level = LevelTable.IsLevel(nivel) ? nivel : 1;
+        return Placed[level - 1] ??= Record(level).Points.Select((p, i) => p + new Vector3(LevelPlacement.Of(level, LineOf(level, i)), 0f)).ToArray();
+    }
+
+    /// <summary>The path points of level <paramref name="nivel"/> as tabled, before they are placed on the board.</summary>
+    public static IReadOnlyList<Vector3> TabledPoints(int nivel) => Record(nivel).Points;
+
+    /// <summary>The tracing line point <paramref name="i"/> belongs to: one more for every break entry at or before it.
+    /// Level 33's closing single point goes with its only line.</summary>
+    private static int LineOf(int level, int i) =>
+        Math.Min(Record(level).Breaks.Count(b => b <= i), LevelTable.Tabled(level).Count - 1);
 
     /// <summary>The break entries of level <paramref name="nivel"/> as stored, 1 to 8 of them; outside 1 to 48, level 1's.</summary>
     public static IReadOnlyList<int> Breaks(int nivel) => Record(nivel).Breaks;

@@ -4,18 +4,19 @@ using Grelvin.Platform;
 namespace Grelvin.Game;
 
 /// <summary>
-/// A faint ghost of the tutorial hand that walks the next line once more when the child has left the open board
-/// untouched for a while. It has no collider and sets nothing the rules read: the board, the hand's flag and the
-/// markers are exactly as they were. Any touch ends it at once, and the touch traces as usual.
+/// A ghost of the tutorial hand that walks the next line once more each time the child leaves the open board
+/// untouched for a while, a few times, then rests until the next touch. It has no collider and sets nothing the rules
+/// read: the board, the hand's flag and the markers are exactly as they were. Any touch ends it at once, and the touch
+/// traces as usual.
 /// </summary>
 public sealed class manoFantasma : Behaviour
 {
     public const float Espera = 8f;
-    public const float Velocidad = 2f;
-    public const float Opacidad = 0.4f;
-    /// <summary>The fingertip is the hot spot, as on the tutorial hand.</summary>
-    public static readonly Vector3 Dedo = new(0.48f, -0.8f, -0.3f);
-    public const float Profundidad = -1.2f;
+    /// <summary>Walks after this many untouched waits, then rests until the next touch.</summary>
+    public const int Veces = 3;
+    /// <summary>Clearly seen, yet lighter than the tutorial hand itself.</summary>
+    public const float Opacidad = 0.85f;
+    public const float Profundidad = TutorialPaths.Depth;
 
     public ManagerLineas manager = null!;
     public Sprite dibujo = null!;
@@ -26,7 +27,7 @@ public sealed class manoFantasma : Behaviour
     private IReadOnlyList<Vector2> camino = Array.Empty<Vector2>();
     private int tramo;
     private float avance;
-    private bool caminado;
+    private int caminados;
 
     public override void Update()
     {
@@ -34,16 +35,17 @@ public sealed class manoFantasma : Behaviour
         {
             Terminar();
             quieto = 0f;
-            caminado = false;
+            caminados = 0;
             return;
         }
         if (fantasma != null)
         {
-            Caminar(Velocidad * Time.deltaTime);
+            Caminar(LevelRules.Of(manager.nivel).HandSpeed * Time.deltaTime);
             return;
         }
+        if (caminados >= Veces) return;
         quieto += Time.deltaTime;
-        if (quieto >= Espera && !caminado) Aparecer();
+        if (quieto >= Espera) Aparecer();
     }
 
     private bool TableroAbierto()
@@ -55,12 +57,13 @@ public sealed class manoFantasma : Behaviour
 
     private void Aparecer()
     {
-        caminado = true;
+        caminados++;
+        quieto = 0f;
         camino = LevelDrawings.Line(manager.nivel, manager.getAnotaciones());
         tramo = 0;
         avance = 0f;
         fantasma = new SceneObject("manoFantasma");
-        var mano = fantasma.AddChild(Ui.Picture("manoFantasmaDibujo", dibujo, Dedo));
+        var mano = fantasma.AddChild(Ui.Picture("manoFantasmaDibujo", dibujo, TracingContent.DedoMano));
         mano.GetRequired<SpriteDisplay>().color = new Color(1f, 1f, 1f, Opacidad);
         // A child of the level's own object, so closing the level takes it along.
         SceneObject.AddChild(fantasma);

@@ -6,12 +6,13 @@ namespace Grelvin.Game;
 /// <summary>
 /// Shows on the child's own stroke why an attempt earned no stars. It only reads what the line's checks left
 /// (<see cref="PorQueTrazo"/>) and the measure the line was rated with; it never judges a stroke itself.
-/// The cues hang on the failed stroke, so they go when the strokes are cleared.
+/// The cues hang on the failed stroke, so they go when the strokes are cleared. They stand on the board, over the
+/// stroke, so the child reads them with the guide before the result card comes.
 /// </summary>
 public sealed class pistasTrazo : Behaviour
 {
-    /// <summary>Depth of the stroke while its cue shows: over the result card, under its stars and buttons.</summary>
-    public const float FrenteZ = -7.1f;
+    /// <summary>Depth of the cues: just over the child's stroke, under every panel.</summary>
+    public const float PistaZ = StrokeMeasure.StripDepth - 0.05f;
     /// <summary>Width of the guide's bar; the stroke's bar is scaled against it.</summary>
     public const float BarraGuia = 4f;
     public static readonly Vector2 LugarBarras = new(7.7f, 4.85f);
@@ -20,6 +21,8 @@ public sealed class pistasTrazo : Behaviour
     public ManagerLineas manager = null!;
     /// <summary>The cue shown last, for whoever needs to know (the snapshot and the tests).</summary>
     public Pista? ultima;
+    /// <summary>Where the last failure's cue stands, so the result card can leave it in sight.</summary>
+    public Vector2? lugar;
 
     private readonly List<SceneObject> latiendo = new();
     private float fase;
@@ -30,8 +33,8 @@ public sealed class pistasTrazo : Behaviour
     {
         var nivel = manager.nivel;
         var line = LevelTable.Lines(nivel)[porQue.numero];
-        Traer(trazo);
         ultima = porQue.Pista;
+        lugar = null;
         switch (porQue.Pista)
         {
             case Pista.Inicio:
@@ -62,7 +65,6 @@ public sealed class pistasTrazo : Behaviour
     /// ran the wrong way the arrow shows the way the line runs.</summary>
     public void mostrarSeguimiento(Seguimiento seguimiento, int numero, SceneObject trazo)
     {
-        Traer(trazo);
         ultima = seguimiento.Reves ? Pista.Sentido : Pista.Salto;
         if (!seguimiento.Reves)
         {
@@ -76,10 +78,17 @@ public sealed class pistasTrazo : Behaviour
     /// <summary>A line rated 0 stars: the stroke's length beside the guide's, so too short or too long shows.</summary>
     public void mostrarMedida(float medida, float optima, SceneObject trazo)
     {
-        Traer(trazo);
         var largo = BarraGuia * Math.Clamp(medida / optima, 0.05f, 2.2f);
         Barra(trazo, "barraGuia", ColorGuia, BarraGuia, LugarBarras + new Vector2(0f, 0.25f));
         Barra(trazo, "barraTrazo", TracingContent.StrokeColor, largo, LugarBarras - new Vector2(0f, 0.25f));
+    }
+
+    /// <summary>Lifts the stroke and its cues to world depth <paramref name="z"/>, over the result panel's veil and
+    /// under its card, so beside the card they keep their colours.</summary>
+    public static void Resaltar(SceneObject trazo, float z)
+    {
+        var p = trazo.Transform.Position;
+        trazo.Transform.Position = new Vector3(p.X, p.Y, z - StrokeMeasure.StripDepth);
     }
 
     public override void Update()
@@ -91,17 +100,11 @@ public sealed class pistasTrazo : Behaviour
         foreach (var o in latiendo) o.Transform.localScale = new Vector3(s, s, 1f);
     }
 
-    /// <summary>Brings the stroke over the result card so the child sees it with its cue.</summary>
-    private static void Traer(SceneObject trazo)
+    private SceneObject Poner(SceneObject trazo, string name, Sprite sprite, Vector2 at, float escala = 1f)
     {
-        var p = trazo.Transform.Position;
-        trazo.Transform.Position = new Vector3(p.X, p.Y, FrenteZ - StrokeMeasure.StripDepth);
-    }
-
-    private static SceneObject Poner(SceneObject trazo, string name, Sprite sprite, Vector2 at, float escala = 1f)
-    {
+        lugar ??= at;
         var o = trazo.AddChild(Ui.Picture(name, sprite, Vector3.Zero));
-        o.Transform.Position = new Vector3(at, FrenteZ - 0.05f);
+        o.Transform.Position = new Vector3(at, PistaZ);
         o.Transform.localScale = new Vector3(escala, escala, 1f);
         return o;
     }
@@ -122,7 +125,7 @@ public sealed class pistasTrazo : Behaviour
     private static void Barra(SceneObject trazo, string name, Color color, float largo, Vector2 desde)
     {
         var o = trazo.AddChild(new SceneObject(name));
-        o.Transform.Position = new Vector3(desde, FrenteZ - 0.05f);
+        o.Transform.Position = new Vector3(desde, PistaZ);
         var strip = o.AddComponent(new LineStrip { width = 0.32f, startColor = color, endColor = color });
         strip.positionCount = 2;
         strip.SetPosition(0, Vector3.Zero);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Grelvin.Game;
 using Grelvin.Platform;
 
@@ -147,8 +148,17 @@ public class PuzzleTests
         }
         Assert.False(run.Control.panelR2.ActiveInHierarchy);
         Finish.TapTile(run, taps[^1].fila, taps[^1].columna);
+        Assert.Null(manager.Foto);
+        // The last slide brings the missing tile in from beside the board, into the hole.
         Finish.WaitForSlide(run);
         Assert.True(Puzzle5.Solved(manager.matriz));
+        var ultima = Finish.Tile(run, ManagerMini5.FilaHueco, ManagerMini5.ColumnaHueco);
+        Assert.Equal(ManagerMini5.Hueco, ultima.numero);
+        Assert.Equal(ManagerMini5.Casilla(ManagerMini5.FilaHueco, ManagerMini5.ColumnaHueco), ultima.Transform.localPosition);
+        Assert.Equal(ManagerMini5.Filas * ManagerMini5.Columnas, run.Engine.Scene.FindAll<piezaMov>().Count());
+        // Then the joined picture shows whole, in front of the tiles, until the result comes.
+        Assert.True(manager.Foto is { ActiveInHierarchy: true });
+        Assert.True(manager.Foto!.Transform.Position.Z < ultima.Transform.Position.Z);
         run.Host.RunFor(0.9f);
         Assert.False(run.Control.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.2f);
@@ -182,5 +192,36 @@ public class PuzzleTests
         Assert.Empty(run.Engine.Scene.FindAll<ManagerMini5>());
         Assert.DoesNotContain(run.Engine.Scene.Objects, o => o.name is "AreaJuego" or "limite");
         Assert.Single(run.Engine.Scene.FindAll<ManagerNiveles>());
+    }
+}
+
+/// <summary>The puzzle's tiles are cut from its one picture, each exactly its own cell of it.</summary>
+public class PuzzlePictureTests
+{
+    [Fact]
+    public void Each_tile_shows_exactly_its_cell_of_the_picture_and_the_cells_cover_it()
+    {
+        var book = new PictureBook();
+        Pictures.Register(book);
+        var foto = XDocument.Parse(book.Svg(PuzzleContent.Foto.id)!).Root!;
+        Assert.Equal($"0 0 {ManagerMini5.Columnas * PuzzlePictures.AnchoCelda} {ManagerMini5.Filas * PuzzlePictures.AltoCelda}", foto.Attribute("viewBox")!.Value);
+        for (var numero = 0; numero < ManagerMini5.Filas * ManagerMini5.Columnas; numero++)
+        {
+            var tile = XDocument.Parse(book.Svg(PuzzleContent.Pieza(numero).id)!).Root!;
+            var (x, y) = ((numero % ManagerMini5.Columnas) * PuzzlePictures.AnchoCelda, (numero / ManagerMini5.Columnas) * PuzzlePictures.AltoCelda);
+            var cell = $"{x} {y} {PuzzlePictures.AnchoCelda} {PuzzlePictures.AltoCelda}";
+            Assert.Equal(cell, tile.Attribute("viewBox")!.Value);
+            // Everything of the picture is drawn through a clip of the cell, so nothing reaches a neighbour.
+            var clip = tile.Descendants().Single(e => e.Name.LocalName == "clipPath").Elements().Single();
+            Assert.Equal(cell, string.Join(' ', new[] { "x", "y", "width", "height" }.Select(a => clip.Attribute(a)!.Value)));
+            var drawn = tile.Elements().Where(e => e.Name.LocalName != "defs").ToList();
+            var picture = Assert.Single(drawn, e => e.Attribute("clip-path") != null);
+            Assert.Equal(foto.Elements().Last().Elements().Count(), picture.Elements().Single().Elements().Count());
+            Assert.All(drawn.Where(e => e != picture), e => Assert.Equal("none", e.Attribute("fill")!.Value));
+        }
+        // A tile covers its cell on the board and no more, so the tiles at home join with no gap and no overlap.
+        Assert.Equal(new Vector2(ManagerMini5.AnchoCasilla, ManagerMini5.AltoCasilla), new Vector2(PuzzleContent.Pieza(0).width, PuzzleContent.Pieza(0).height));
+        Assert.Equal(ManagerMini5.AnchoCasilla, PuzzlePictures.AnchoCelda / 100f, 4);
+        Assert.Equal(ManagerMini5.AltoCasilla, PuzzlePictures.AltoCelda / 100f, 4);
     }
 }

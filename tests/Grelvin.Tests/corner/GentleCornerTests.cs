@@ -8,8 +8,8 @@ namespace Grelvin.Tests;
 /// suggestion of gentle for a child who often fails the first levels.</summary>
 public class GentleCornerTests
 {
-    private static readonly Vector2 Level1Start = new(8.79f, 7.259f);
-    private static readonly Vector2 Level1Middle = new(8.79f, 5f);
+    private static readonly Vector2 Level1Start = Child.Placed(1, 8.79f, 7.259f);
+    private static readonly Vector2 Level1Middle = Child.Placed(1, 8.79f, 5f);
 
     private static Dificultad ShownChoice(Corner corner) =>
         corner.Page.botonDificultad.GetRequired<UiButton>().image == Pictures.TrazoSuave ? Dificultad.Gentle : Dificultad.Standard;
@@ -100,7 +100,7 @@ public class GentleCornerTests
             // Each try begins with the hand showing the line again.
             child.WaitForHand();
             child.Trace([Level1Start, Level1Middle]);
-            run.Host.RunFor(0.5f);
+            run.Host.RunFor(0.5f + ManagerLineas.SegundosPista);
             Assert.True(run.Control.panelR.ActiveInHierarchy, "the try did not end");
             run.Host.Tap(run.Control.panelR.GetRequired<panelResult>().Reiniciar);
             run.Host.Step();

@@ -17,52 +17,83 @@ public class WorksheetTests
         return data;
     }
 
+    private static (Vector2 min, Vector2 max) Box(IEnumerable<Vector2[]> lines)
+    {
+        var points = lines.SelectMany(l => l).ToArray();
+        return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The lines are the level's curves scaled alike, y turned down for paper; the scale in points a unit.</summary>
+    private static float AssertSameShape(int nivel, IReadOnlyList<Vector2[]> paper, string what)
+    {
+        Assert.Equal(LevelDrawings.LineCount(nivel), paper.Count);
+        var world = Enumerable.Range(0, paper.Count).Select(l => LevelDrawings.Line(nivel, l)).ToArray();
+        var escala = HojaTrabajo.Largo(paper[0]) / HojaTrabajo.Largo(world[0]);
+        for (var l = 0; l < paper.Count; l++)
+        {
+            Assert.Equal(HojaTrabajo.Largo(world[l]) * escala, HojaTrabajo.Largo(paper[l]), 0.5f);
+            var expected = paper[0][0] + new Vector2(world[l][^1].X - world[0][0].X, world[0][0].Y - world[l][^1].Y) * escala;
+            Assert.True(Vector2.Distance(expected, paper[l][^1]) < 0.05f, $"level {nivel} {what}: line {l} ends at {paper[l][^1]}, not {expected}");
+        }
+        return escala;
+    }
+
+    private static bool Overlap((Vector2 min, Vector2 max) a, (Vector2 min, Vector2 max) b) =>
+        a.min.X < b.max.X && b.min.X < a.max.X && a.min.Y < b.max.Y && b.min.Y < a.max.Y;
+
     [Theory]
     [MemberData(nameof(Blocks))]
-    public void Each_page_holds_its_level_s_lines_scaled_to_the_paper_with_their_ends_in_place(int bloque, bool a4)
+    public void Each_page_has_a_name_line_the_guide_fading_practice_rows_and_the_picture_in_a_corner(int bloque, bool a4)
     {
         var papel = a4 ? HojaTrabajo.A4 : HojaTrabajo.Letter;
         var paginas = HojaTrabajo.Bloque(bloque, papel);
         Assert.Equal(Enumerable.Range(6 * bloque + 1, 6), paginas.Select(p => p.nivel));
-        var escala = HojaTrabajo.Escala(papel);
-        // Big enough for a pencil: a world unit of the board is near two centimetres of paper.
-        Assert.True(escala > 50f, $"{escala} points a unit");
         foreach (var pagina in paginas)
         {
             Assert.Equal((MathF.Max(papel.X, papel.Y), MathF.Min(papel.X, papel.Y)), (pagina.ancho, pagina.alto));
-            Assert.Equal(LevelDrawings.LineCount(pagina.nivel), pagina.lineas.Count);
+            var (low, high) = (new Vector2(HojaTrabajo.Margen), new Vector2(pagina.ancho - HojaTrabajo.Margen, pagina.alto - HojaTrabajo.Margen - HojaTrabajo.Pie));
+
+            // The guide: the level's lines, big enough for a pencil (a board unit near a centimetre or more).
+            var escala = AssertSameShape(pagina.nivel, pagina.lineas, "guide");
+            Assert.True(escala > 25f, $"level {pagina.nivel}: the guide is {escala} points a unit");
+            var guide = Box(pagina.lineas);
+            Assert.True(guide.min.X >= low.X && guide.max.X <= high.X, $"level {pagina.nivel}: the guide leaves the page");
             for (var l = 0; l < pagina.lineas.Count; l++)
             {
-                var world = LevelDrawings.Line(pagina.nivel, l);
-                var paper = pagina.lineas[l];
-                Assert.Equal(HojaTrabajo.Largo(world) * escala, HojaTrabajo.Largo(paper), 0.5f);
-                // The drawn guide measures the same.
-                using var guia = PdfHojas.Guia(paper);
+                using var guia = PdfHojas.Guia(pagina.lineas[l]);
                 using var measure = new SKPathMeasure(guia);
-                Assert.Equal(HojaTrabajo.Largo(paper), measure.Length, 0.5f);
-                // Start and end are where the board has them, y turned down for paper.
-                AssertNear(Paper(world[0], pagina, escala), paper[0]);
-                AssertNear(Paper(world[^1], pagina, escala), paper[^1]);
-                Assert.All(paper, p =>
-                {
-                    Assert.InRange(p.X, HojaTrabajo.Margen, pagina.ancho - HojaTrabajo.Margen);
-                    Assert.InRange(p.Y, HojaTrabajo.Margen, pagina.alto - HojaTrabajo.Margen - HojaTrabajo.Pie);
-                });
+                Assert.Equal(HojaTrabajo.Largo(pagina.lineas[l]), measure.Length, 0.5f);
                 var salida = pagina.Salida(l);
                 Assert.Equal(1f, salida.Length(), 0.01f);
-                Assert.True(Vector2.Dot(salida, paper[Math.Min(paper.Length - 1, 20)] - paper[0]) > 0f, "the arrow points along the line");
+                Assert.True(Vector2.Dot(salida, pagina.lineas[l][Math.Min(pagina.lineas[l].Length - 1, 20)] - pagina.lineas[l][0]) > 0f, "the arrow points along the line");
             }
+
+            // The name line: a line a name fits on, in the band above the guide.
+            var (desde, hasta) = pagina.nombre;
+            Assert.True(hasta.X - desde.X >= 200f && desde.Y < guide.min.Y && desde.Y > HojaTrabajo.Margen, $"level {pagina.nivel}: no room for a name");
+
+            // The practice rows: under the guide, copies of the same guide, apart, in dots fading along the rows.
+            Assert.Equal(HojaTrabajo.Filas, pagina.filas.Count);
+            var copies = pagina.filas.SelectMany(f => f).ToList();
+            Assert.True(copies.Count >= HojaTrabajo.Filas, $"level {pagina.nivel}: {copies.Count} practice copies");
+            var boxes = new List<(Vector2 min, Vector2 max)>();
+            foreach (var copia in copies)
+            {
+                Assert.InRange(AssertSameShape(pagina.nivel, copia.lineas, "copy"), 0f, escala + 0.01f);
+                var box = Box(copia.lineas);
+                Assert.True(box.min.Y > guide.max.Y && box.min.X >= low.X && box.max.X <= high.X && box.max.Y <= high.Y, $"level {pagina.nivel}: a copy at {box} is off its row");
+                Assert.DoesNotContain(boxes, b => Overlap(b, box));
+                boxes.Add(box);
+            }
+            Assert.True(copies.Zip(copies.Skip(1)).All(p => p.Second.tinta < p.First.tinta) && copies[0].tinta < 1f, "the copies do not fade");
+
+            // The whole picture, decorations included, small in the top corner, clear of the name and the guide.
+            Assert.Equal(LevelPictures.Strokes(pagina.nivel).Count(), pagina.dibujo.Count);
+            var picture = Box(pagina.dibujo);
+            Assert.True(picture.min.X > hasta.X && picture.max.Y < guide.min.Y && picture.min.Y >= HojaTrabajo.Margen && picture.max.X <= high.X,
+                $"level {pagina.nivel}: the corner picture at {picture}");
         }
     }
-
-    private static Vector2 Paper(Vector2 world, PaginaHoja pagina, float escala)
-    {
-        var centro = new Vector2(pagina.ancho / 2f, (pagina.alto - HojaTrabajo.Pie) / 2f);
-        return centro + new Vector2(world.X - HojaTrabajo.CentroPizarron.X, HojaTrabajo.CentroPizarron.Y - world.Y) * escala;
-    }
-
-    private static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not at {expected}");
 
     [Fact]
     public void The_pdf_has_one_page_a_level_of_the_paper_s_size_and_is_opened()

@@ -25,7 +25,7 @@ public class CaptureWindowTests
         finger.LookAt(manager.piza1);
         // A drag on the board sends the hand away; its release opens the board.
         finger.DragThrough([new Vector2(12f, 5f), new Vector2(12.5f, 5f)]);
-        finger.DragThrough(Line(new Vector2(8.79f, 7.259f), new Vector2(8.79f, 2.64f), 140));
+        finger.DragThrough(Line(Child.Placed(1, 8.79f, 7.259f), Child.Placed(1, 8.79f, 2.64f), 140));
         finger.Frames(70);
         Assert.True(control.panelR.ActiveInHierarchy);
         finger.Tap(control.panelR.GetRequired<panelResult>().Pintar);

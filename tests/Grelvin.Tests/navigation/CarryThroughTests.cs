@@ -109,7 +109,7 @@ public class CarryThroughTests
         child.WaitForHand();
         var from = new Vector2(12f, 5f);
         run.Host.Finger.Drag(from, from + new Vector2(moved, 0f));
-        run.Host.RunFor(0.6f);
+        run.Host.RunFor(0.6f + ManagerLineas.SegundosPista);
 
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.Equal(counted, run.Control.fallos[0]);

@@ -38,9 +38,9 @@ public class QuickTapGameTests
         var child = new Child(run);
         child.Open(3);
         child.WaitForHand();
-        var second = new[] { new Vector2(10.93f, 6.827f), new Vector2(10.93f, 2.6f) };
+        var second = new[] { Child.Placed(3, 10.93f, 6.827f), Child.Placed(3, 10.93f, 2.6f) };
 
-        child.Trace(new[] { new Vector2(6.59f, 6.827f), new Vector2(6.59f, 2.6f) }, lift: false);
+        child.Trace(new[] { Child.Placed(3, 6.59f, 6.827f), Child.Placed(3, 6.59f, 2.6f) }, lift: false);
         run.Host.PointerUpBetweenFrames();
         run.Host.PointerDownBetweenFrames(second[0]);
         child.Trace(second);

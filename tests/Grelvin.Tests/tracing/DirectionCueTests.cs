@@ -33,7 +33,7 @@ public class DirectionCueTests
             var endSprite = e1.puntoFinal.GetRequired<SpriteDisplay>().sprite;
             Assert.Equal(flechaInicio.Superpuestos(nivel, e1.numero) ? GuidePictures.AnilloFin : Pictures.MetaFin, endSprite);
         }
-        Assert.Equal(nivel is 6 or 19 or 45 or 48,
+        Assert.Equal(nivel is 19 or 45 or 48,
             child.Manager.puntosIniciales.Any(o => flechaInicio.Superpuestos(nivel, o.GetRequired<evaluaLinea1>().numero)));
     }
 }

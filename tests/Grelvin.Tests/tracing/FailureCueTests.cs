@@ -77,19 +77,31 @@ public class FailureCueTests
         child.Open(nivel);
         child.WaitForHand();
         Stroke(child, kind, nivel);
-        run.Host.RunFor(1.5f);
-
-        Assert.True(run.Control.panelR.ActiveInHierarchy, kind);
-        Assert.All(run.Control.panelR.GetRequired<panelResult>().getEstrellas(),
-            s => Assert.Equal(Pictures.EstrellaVacia, s.GetRequired<SpriteDisplay>().sprite));
+        // The cue shows first on the board, with the stroke and the guide, and no card over them: at the fail check for
+        // a line left unrated, when the result is due for a line rated 0.
+        var hasta = pista is null or Pista.Salto or Pista.Sentido ? 1.3f : 0.6f;
+        run.Host.RunFor(hasta);
+        Assert.False(run.Control.panelR.ActiveInHierarchy, kind);
         var pistas = child.Manager.SceneObject.GetRequired<pistasTrazo>();
         Assert.Equal(pista, pistas.ultima);
         var shown = CueNames.Where(n => run.Engine.Scene.Find(n) is { IsAlive: true }).ToList();
         Assert.Contains(cue, shown);
-        // The child's stroke is brought over the result card, with its cue.
-        var stroke = child.Board.lineas[0]!;
-        Assert.True(stroke.GetRequired<LineStrip>().Depth < -7f, "the stroke stays hidden under the card");
-        Assert.True(run.Find(cue).Transform.Position.Z < -7f);
+        Assert.True(child.Manager.dibujo.GetRequired<SpriteDisplay>().visible);
+        Assert.True(child.Board.lineas[0]!.ActiveInHierarchy);
+        Assert.False(child.Board.habilitado);
+
+        run.Host.RunFor(ManagerLineas.SegundosPista);
+        Assert.True(run.Control.panelR.ActiveInHierarchy, kind);
+        Assert.All(run.Control.panelR.GetRequired<panelResult>().getEstrellas(),
+            s => Assert.Equal(Pictures.EstrellaVacia, s.GetRequired<SpriteDisplay>().sprite));
+        // Stroke and cue stay under the card, never across it; a failure's, over the veil beside the card.
+        var card = run.Control.panelR.Transform.Position.Z;
+        var top = pista != null ? run.Find("veloResultado").Transform.Position.Z : 0f;
+        Assert.InRange(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth, card + 0.01f, top - 0.01f);
+        Assert.InRange(run.Find(cue).Transform.Position.Z, card + 0.01f, top - 0.01f);
+        // A failure's cue stays in sight beside the card.
+        var tarjeta = run.Control.panelR.GetRequired<panelResult>().Tarjeta.Transform.Position;
+        if (pista != null) Assert.True(MathF.Abs(run.Find(cue).Transform.Position.X - tarjeta.X) > panelResult.MedioAncho, $"{kind}: the card covers the cue");
 
         // Retrying clears the cue with the strokes.
         run.Host.Tap(run.Control.panelR.GetRequired<panelResult>().Reiniciar);
@@ -126,6 +138,7 @@ public class FailureCueTests
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.Null(child.Manager.SceneObject.GetRequired<pistasTrazo>().ultima);
         Assert.DoesNotContain(CueNames, n => run.Engine.Scene.Find(n) != null);
-        Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > -7f);
+        Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > run.Control.panelR.Transform.Position.Z);
+        Assert.Equal(run.Control.panelR.Transform.Position.X, run.Control.panelR.GetRequired<panelResult>().Tarjeta.Transform.Position.X);
     }
 }

@@ -44,7 +44,7 @@ public class GentleTracingTests
         var child = new Child(run);
         child.Open(nivel);
         child.WaitForHand();
-        for (var numero = 0; numero < LevelTable.Lines(nivel).Count && !run.Control.panelR.ActiveInHierarchy; numero++)
+        for (var numero = 0; numero < LevelTable.Lines(nivel).Count && !child.CueShown; numero++)
         {
             var curve = LevelDrawings.Line(nivel, numero);
             switch (stroke)
@@ -55,7 +55,7 @@ public class GentleTracingTests
             }
             run.Host.RunFor(0.5f);
         }
-        run.Host.RunFor(1.1f);
+        run.Host.RunFor(1.1f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy, "the level showed no result");
         return run.Control.getEstrellasN(nivel - 1);
     }

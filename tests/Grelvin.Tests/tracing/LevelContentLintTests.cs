@@ -116,7 +116,7 @@ public class LevelContentLintTests
     public void Printed_path_points_are_kept_exactly(int level)
     {
         float[] printed = Printed[level];
-        IReadOnlyList<Vector3> points = TutorialPaths.Points(level);
+        IReadOnlyList<Vector3> points = TutorialPaths.TabledPoints(level);
         for (int i = 0; i < printed.Length / 2; i++)
         {
             var expected = new Vector2(printed[2 * i], printed[(2 * i) + 1]);
@@ -262,6 +262,62 @@ public class LevelContentLintTests
             }
 
             stroke++;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Every_drawing_is_centred_on_the_board(int level)
+    {
+        var points = LevelPictures.Strokes(level).SelectMany(s => s.Points.Select(p => (p, s.Width))).ToList();
+        var min = points.Select(q => q.p - new Vector2(q.Width / 2)).Aggregate(Vector2.Min);
+        var max = points.Select(q => q.p + new Vector2(q.Width / 2)).Aggregate(Vector2.Max);
+        var middle = (min + max) / 2;
+        // The lines' track is wider than a decoration's pen, so a box led by a decoration sits a hair off.
+        Assert.True(Vector2.Distance(middle, LevelPlacement.Centro) < 0.25f, $"level {level}: the drawing's middle {middle} is off the board's {LevelPlacement.Centro}");
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Markers_of_different_lines_stand_apart_or_share_one_place(int level)
+    {
+        // Two markers closer than a marker's width cover each other; closer than half of it they are one place on
+        // purpose, where one line ends and the next begins, or two lines meet.
+        float apart = Pictures.MetaInicio.width, shared = apart / 2;
+        IReadOnlyList<LevelLine> lines = LevelTable.Lines(level);
+        for (int a = 0; a < lines.Count; a++)
+        {
+            for (int b = a + 1; b < lines.Count; b++)
+            {
+                foreach (Vector2 p in new[] { lines[a].Start, lines[a].End })
+                {
+                    foreach (Vector2 q in new[] { lines[b].Start, lines[b].End })
+                    {
+                        float d = Vector2.Distance(p, q);
+                        Assert.True(d >= apart || d < shared, $"level {level}: a marker of line {a} at {p} and one of line {b} at {q} overlap ({d:0.00} apart)");
+                    }
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Placing_a_level_moves_its_markers_curves_path_and_checkpoints_alike(int level)
+    {
+        for (int n = 0; n < LevelTable.Lines(level).Count; n++)
+        {
+            Vector2 by = LevelPlacement.Of(level, n);
+            Assert.Equal(LevelTable.Tabled(level)[n].Start + by, LevelTable.Lines(level)[n].Start);
+            Assert.Equal(LevelTable.Tabled(level)[n].OptimalMeasure, LevelTable.Lines(level)[n].OptimalMeasure);
+            Assert.Equal(LevelDrawings.Tabled(level, n)[^1] + by, LevelDrawings.Line(level, n)[^1]);
+        }
+
+        Vector3 first = TutorialPaths.Points(level)[0] - TutorialPaths.TabledPoints(level)[0];
+        Assert.True(Vector2.Distance(LevelPlacement.Of(level, 0), new Vector2(first.X, first.Y)) < 1e-4f, $"level {level}: the path moved {first}");
+        if (LevelRules.Of(level).Checkpoints is var (c0, _))
+        {
+            Assert.Equal(LevelRules.Tabled(level).Checkpoints!.Value.first + LevelPlacement.Offset(level), c0);
         }
     }
 

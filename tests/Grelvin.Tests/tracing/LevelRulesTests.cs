@@ -70,7 +70,7 @@ public class LevelRulesTests
         var child = Ready(run, level);
         var start = LevelTable.Lines(level)[0].Start;
         child.Trace([start, start + new Vector2(-2f, 0f)]);
-        AssertAbout(LevelRules.Of(level).FailCheckDelay, FramesUntil(run, () => run.Control.panelR.ActiveInHierarchy));
+        AssertAbout(LevelRules.Of(level).FailCheckDelay, FramesUntil(run, () => child.CueShown));
     }
 
     [Theory]

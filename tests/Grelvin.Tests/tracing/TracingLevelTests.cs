@@ -6,8 +6,8 @@ namespace Grelvin.Tests;
 
 public class TracingLevelTests
 {
-    private static readonly Vector2 Level1Start = new(8.79f, 7.259f);
-    private static readonly Vector2 Level1End = new(8.79f, 2.64f);
+    private static readonly Vector2 Level1Start = Child.Placed(1, 8.79f, 7.259f);
+    private static readonly Vector2 Level1End = Child.Placed(1, 8.79f, 2.64f);
 
     private static int FilledStars(ControlGlobal c) => c.panelR.GetRequired<panelResult>().getEstrellas()
         .Count(s => s.GetRequired<SpriteDisplay>().sprite == Pictures.EstrellaLlena);
@@ -60,10 +60,10 @@ public class TracingLevelTests
         var child = new Child(run);
         child.Open(3);
         child.WaitForHand();
-        child.Trace(new[] { new Vector2(6.59f, 6.827f), new Vector2(6.59f, 2.6f) });
+        child.Trace(new[] { Child.Placed(3, 6.59f, 6.827f), Child.Placed(3, 6.59f, 2.6f) });
         run.Host.RunFor(0.5f);
         // Past the end and back: a longer stroke, rated 2.
-        child.Trace(new[] { new Vector2(10.93f, 6.827f), new Vector2(10.93f, 2.3f), new Vector2(10.93f, 2.6f) });
+        child.Trace(new[] { Child.Placed(3, 10.93f, 6.827f), Child.Placed(3, 10.93f, 2.3f), Child.Placed(3, 10.93f, 2.6f) });
         Assert.InRange(LoggedMeasure(run), 8.8f, 9.5f);
         run.Host.RunFor(0.9f);
         Assert.False(c.panelR.ActiveInHierarchy);
@@ -97,11 +97,11 @@ public class TracingLevelTests
     public static TheoryData<string, Vector2[], float> FailedStrokes => new()
     {
         // Lifted away from the end marker.
-        { "lifted short", new[] { Level1Start, new Vector2(8.79f, 4.2f) }, 2f },
+        { "lifted short", new[] { Level1Start, Child.Placed(1, 8.79f, 4.2f) }, 2f },
         // Reaches the end before the end marker opens half a second after the start.
         { "too quick", new[] { Level1Start, Level1End }, 25f },
         // Jumps over the end pass zone straight onto the end marker.
-        { "jump", new[] { Level1Start, new Vector2(8.79f, 4.4f) }, 2f },
+        { "jump", new[] { Level1Start, Child.Placed(1, 8.79f, 4.4f) }, 2f },
     };
 
     [Theory]
@@ -127,8 +127,11 @@ public class TracingLevelTests
             child.Trace(path, speed);
         }
         run.Host.RunFor(0.25f);
-        Assert.False(c.panelR.ActiveInHierarchy);
+        Assert.False(child.CueShown);
         run.Host.RunFor(0.1f);
+        Assert.True(child.CueShown, why);
+        Assert.False(c.panelR.ActiveInHierarchy);
+        run.Host.RunFor(ManagerLineas.SegundosPista);
         Assert.True(c.panelR.ActiveInHierarchy, why);
         Assert.Equal(0, FilledStars(c));
         Assert.False(Tappable(c.panelR.GetRequired<panelResult>().Pintar));
@@ -145,8 +148,8 @@ public class TracingLevelTests
         var child = new Child(run);
         child.Open(1);
         child.WaitForHand();
-        child.Trace(new[] { Level1Start, reachEnd ? Level1End : new Vector2(8.79f, 4.5f) });
-        run.Host.RunFor(1.1f);
+        child.Trace(new[] { Level1Start, reachEnd ? Level1End : Child.Placed(1, 8.79f, 4.5f) });
+        run.Host.RunFor(1.1f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.Contains(sound, run.Host.Audio.Events);
         Assert.Equal(reachEnd, run.Host.Audio.Events.Contains("play nivel_terminado"));
@@ -162,9 +165,9 @@ public class TracingLevelTests
         var start = LevelTable.Lines(42)[0].Start;
         child.Trace(new[] { start, start + new Vector2(-2f, 0f) });
         run.Host.RunFor(0.9f);
-        Assert.False(run.Control.panelR.ActiveInHierarchy);
+        Assert.False(child.CueShown);
         run.Host.RunFor(0.15f);
-        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.True(child.CueShown);
     }
 
     [Fact]
@@ -179,7 +182,7 @@ public class TracingLevelTests
         var leave = curve.Count / 8;
         var path = curve.Take(leave).Append(second).Concat(curve.Skip(leave)).ToArray();
         child.Trace(path);
-        run.Host.RunFor(0.35f);
+        run.Host.RunFor(0.35f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.DoesNotContain(run.Log, l => l.StartsWith("distacia optima: ", StringComparison.Ordinal));
     }
@@ -304,7 +307,7 @@ public class TracingLevelTests
         var child = new Child(run);
         child.Open(1);
         child.WaitForHand();
-        child.Trace(new[] { Level1Start, new Vector2(8.79f, 5f), new Vector2(30f, 5f), new Vector2(30f, -4f) }, speed: 6f);
+        child.Trace(new[] { Level1Start, Child.Placed(1, 8.79f, 5f), new Vector2(30f, 5f), new Vector2(30f, -4f) }, speed: 6f);
         var strip = child.Board.lineas[0]!;
         var line = strip.GetRequired<LineStrip>();
         Assert.True(line.positionCount > 3);

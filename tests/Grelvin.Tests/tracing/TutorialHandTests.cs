@@ -18,17 +18,17 @@ public class TutorialHandTests
         child.Open(1);
         var hand = Hand(run);
         var waypoint = run.Engine.Scene.Objects.Single(o => o.name == "Coordenda");
-        Assert.Equal(new Vector3(8.79f, 2.64f, -1.2f), waypoint.Transform.Position);
+        Assert.Equal(new Vector3(Child.Placed(1, 8.79f, 2.64f), -1.2f), waypoint.Transform.Position);
         Assert.True(child.Manager.manoActiva);
         Assert.False(child.Board.habilitado);
         var before = hand.Transform.Position;
         run.Host.Step();
-        Assert.Equal(4f / 60f, Vector3.Distance(before, hand.Transform.Position), 4);
+        Assert.Equal(1.5f / 60f, Vector3.Distance(before, hand.Transform.Position), 4);
         Assert.True(hand.Transform.Position.Y < before.Y);
-        // 4.619 units at 4 units a second: about 1.15 s.
-        run.Host.RunFor(1.05f);
+        // 4.619 units at 1.5 units a second: about 3.08 s.
+        run.Host.RunFor(2.95f);
         Assert.True(hand.Exists);
-        run.Host.RunFor(0.15f);
+        run.Host.RunFor(0.2f);
         Assert.False(hand.Exists);
         Assert.False(child.Manager.manoActiva);
         Assert.True(child.Board.habilitado);
@@ -45,16 +45,16 @@ public class TutorialHandTests
         child.Open(3);
         child.WaitForHand();
         var laid = run.Engine.Scene.Objects.Where(o => o.name == "Coordenda").Select(o => o.Transform.Position).ToArray();
-        Assert.Equal(new[] { new Vector3(6.59f, 2.6f, -1.2f), new Vector3(10.93f, 2.6f, -1.2f) }, laid);
+        Assert.Equal(new[] { new Vector3(Child.Placed(3, 6.59f, 2.6f), -1.2f), new Vector3(Child.Placed(3, 10.93f, 2.6f), -1.2f) }, laid);
     }
 
     [Theory]
-    [InlineData(30, 3f)]
-    [InlineData(44, 3f)]
-    [InlineData(45, 3f)]
-    [InlineData(47, 3f)]
-    [InlineData(13, 4f)]
-    [InlineData(29, 4f)]
+    [InlineData(30, 1.2f)]
+    [InlineData(44, 1.2f)]
+    [InlineData(45, 1.2f)]
+    [InlineData(47, 1.2f)]
+    [InlineData(13, 1.5f)]
+    [InlineData(29, 1.5f)]
     public void The_hand_walks_at_the_speed_of_its_level(int level, float speed)
     {
         using var run = new GameRun();
@@ -126,7 +126,7 @@ public class TutorialHandTests
         child.Open(20);
         child.WaitForHand();
         child.Trace(LevelDrawings.Line(20, 0).Reverse().ToArray());
-        run.Host.RunFor(0.35f);
+        run.Host.RunFor(0.35f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
         Assert.DoesNotContain(run.Log, l => l.StartsWith("distacia optima: ", StringComparison.Ordinal));
     }

@@ -26,6 +26,8 @@ public enum Texto
     HojasNoDisponibles,
     /// <summary>{0}: the folder that refused it.</summary>
     CarpetaNoEscribible,
+    /// <summary>Beside the line on a worksheet where the grown-up writes the child's name.</summary>
+    NombreHoja,
     /// <summary>{0}: the level's number, at the foot of a worksheet.</summary>
     PieHoja,
     /// <summary>The twelve months' short names, separated by spaces.</summary>

@@ -18,6 +18,7 @@ public static class TextosDe
         [Texto.HojaNoGuardada] = "Nicht gespeichert: {0}",
         [Texto.HojasNoDisponibles] = "Arbeitsblätter können hier nicht gespeichert werden",
         [Texto.CarpetaNoEscribible] = "{0} ist nicht beschreibbar",
+        [Texto.NombreHoja] = "Name",
         [Texto.PieHoja] = "Grelvin  ·  Level {0}",
         [Texto.Meses] = "Jan. Feb. März Apr. Mai Juni Juli Aug. Sep. Okt. Nov. Dez.",
     });

@@ -18,6 +18,7 @@ public static class TextosEn
         [Texto.HojaNoGuardada] = "Not written: {0}",
         [Texto.HojasNoDisponibles] = "Worksheets cannot be written here",
         [Texto.CarpetaNoEscribible] = "cannot write to {0}",
+        [Texto.NombreHoja] = "Name",
         [Texto.PieHoja] = "Grelvin  ·  level {0}",
         [Texto.Meses] = "Jan Feb Mar Apr May Jun Jul Aug Sep Oct Nov Dec",
     });

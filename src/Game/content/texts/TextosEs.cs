@@ -18,6 +18,7 @@ public static class TextosEs
         [Texto.HojaNoGuardada] = "No guardada: {0}",
         [Texto.HojasNoDisponibles] = "Aquí no se pueden guardar fichas",
         [Texto.CarpetaNoEscribible] = "no se puede escribir en {0}",
+        [Texto.NombreHoja] = "Nombre",
         [Texto.PieHoja] = "Grelvin  ·  nivel {0}",
         [Texto.Meses] = "ene feb mar abr may jun jul ago sep oct nov dic",
     });

@@ -18,6 +18,7 @@ public static class TextosFr
         [Texto.HojaNoGuardada] = "Non enregistrée : {0}",
         [Texto.HojasNoDisponibles] = "Les fiches ne peuvent pas être enregistrées ici",
         [Texto.CarpetaNoEscribible] = "impossible d'écrire dans {0}",
+        [Texto.NombreHoja] = "Prénom",
         [Texto.PieHoja] = "Grelvin  ·  niveau {0}",
         [Texto.Meses] = "janv. févr. mars avr. mai juin juil. août sept. oct. nov. déc.",
     });

@@ -18,6 +18,7 @@ public static class TextosPt
         [Texto.HojaNoGuardada] = "Não guardada: {0}",
         [Texto.HojasNoDisponibles] = "Aqui não é possível guardar fichas",
         [Texto.CarpetaNoEscribible] = "não é possível escrever em {0}",
+        [Texto.NombreHoja] = "Nome",
         [Texto.PieHoja] = "Grelvin  ·  nível {0}",
         [Texto.Meses] = "jan fev mar abr mai jun jul ago set out nov dez",
     });
