@@ -39,7 +39,7 @@ public static class CornerContent
         var selector = Selector(control);
         var pagina = Pagina(control);
 
-        var retrato = Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f));
+        var retrato = Ui.Corner(Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f)), WindowEdges.TopLeft);
         Boton(retrato, () => selector.GetRequired<selectorNinos>().abrir());
         panelInicio.AddChild(retrato);
         control.botonRetrato = retrato;
@@ -60,12 +60,12 @@ public static class CornerContent
             retratos[i] = Ui.Button($"retratoSelector{i + 1}", Pictures.Retrato(i), new Vector3(0f, 0.3f, -0.2f));
             Boton(retratos[i], () => behaviour.elegir(lugar));
         }
-        var cerrar = Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f));
+        var cerrar = Ui.Corner(Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f)), WindowEdges.TopRight);
         Boton(cerrar, behaviour.cerrar);
         behaviour.retratos = retratos;
         behaviour.marco = marco;
-        var veil = Ui.Picture("veloSelector", Pictures.Velo, new Vector3(0f, 0f, 0.3f));
-        veil.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        var veil = Ui.FullScreen("veloSelector", Pictures.Velo, new Vector3(0f, 0f, 0.3f));
+        veil.AddComponent(new WindowCollider2D());
         var panel = Ui.Group("panelRetratos", At(GameBoot.Centre, PageZ), [veil, marco, .. retratos, cerrar]);
         panel.AddComponent(behaviour);
         return panel;
@@ -77,7 +77,7 @@ public static class CornerContent
         // The page reaches the window's edges, whatever its shape, so the screen behind it never shows as bands.
         var fondo = Ui.FullScreen("fondoAdultos", Pictures.FondoAdultos, new Vector3(0f, 0f, 0.3f));
         // The page takes every tap, so nothing of the home screen behind it reacts.
-        fondo.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        fondo.AddComponent(new WindowCollider2D());
         var hijos = new List<SceneObject> { fondo };
 
         var pestanas = new SceneObject[Perfiles.Maximo];
@@ -101,7 +101,7 @@ public static class CornerContent
         var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
         Boton(lapiz, behaviour.editarNombre);
         var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), behaviour.quitar);
-        var cerrar = Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f));
+        var cerrar = Ui.Corner(Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f)), WindowEdges.TopRight);
         Boton(cerrar, behaviour.cerrar);
         hijos.AddRange([nombre, lapiz, quitar, cerrar]);
 
