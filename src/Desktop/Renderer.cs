@@ -195,6 +195,12 @@ public sealed class Renderer : IDisposable
         var font = kit.Font(engine.Services.Log).Font;
         Raylib.SetTextLineSpacing((int)MathF.Round(size * 0.2f));
         var extent = Raylib.MeasureTextEx(font, label.text, size, 0f);
+        var widest = label.maxWidth * MathF.Abs(transform.LossyScale.X) * view.Scale;
+        if (widest > 0f && extent.X > widest)
+        {
+            size *= widest / extent.X;
+            extent = Raylib.MeasureTextEx(font, label.text, size, 0f);
+        }
         Raylib.BeginBlendMode(BlendMode.Alpha);
         Raylib.DrawTextPro(font, label.text, view.ToPixel(transform.Position), extent / 2f, -transform.RotationZ, size, 0f, Rgba.Of(label.color));
     }

@@ -20,7 +20,12 @@ public static class CornerContent
     public const float FilaImprimir = 0.95f;
     /// <summary>Low enough for the remove button's hold ring to stay whole under the top edge.</summary>
     public const float FilaPestanas = 10.12f;
-    public const float ColumnaNombre = 11.0f;
+    /// <summary>Between the place of the last tab and the pencil, a little clear of both: the name stands in the middle,
+    /// and a long one is drawn smaller rather than run under the pencil.</summary>
+    public const float InicioNombre = 1.0f + (Perfiles.Maximo - 1) * paginaAdultos.PasoPestana + LadoPestana / 2f + 0.15f;
+    public static readonly float FinNombre = ColumnaLapiz - Pictures.BotonNombre.width / 2f - 0.15f;
+    /// <summary>The side of a child's portrait in the tabs.</summary>
+    public const float LadoPestana = 1.15f;
     public const float ColumnaLapiz = 12.8f;
     /// <summary>The difficulty switch stands between the pencil and the remove button, so its words, under it, keep
     /// clear of the close button in the corner; the suggestion reads on the same line, under the tabs, both on the top band.</summary>
@@ -84,7 +89,7 @@ public static class CornerContent
         for (var i = 0; i < pestanas.Length; i++)
         {
             var lugar = i;
-            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, 1.15f), Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
+            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, LadoPestana), Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
             Boton(pestanas[i], () => behaviour.verNino(lugar));
         }
         var marco = Ui.Picture("marcoPestana", Pictures.MarcoRetrato, Local(new Vector2(1.0f, FilaPestanas), -0.1f));
@@ -96,8 +101,8 @@ public static class CornerContent
         hijos.Add(mas);
 
         var nombre = new SceneObject("nombreNino");
-        nombre.Transform.localPosition = Local(new Vector2(ColumnaNombre, FilaPestanas), -0.2f);
-        var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a") });
+        nombre.Transform.localPosition = Local(new Vector2((InicioNombre + FinNombre) / 2f, FilaPestanas), -0.2f);
+        var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a"), maxWidth = FinNombre - InicioNombre });
         var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
         Boton(lapiz, behaviour.editarNombre);
         var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), behaviour.quitar);
