@@ -9,8 +9,8 @@ namespace Grelvin.Desktop;
 
 /// <summary>Draws one frame of an engine: the letterbox, then every shown drawable of every live object, far to
 /// near (larger z first; at equal z the object created later on top), clipped to the 16:9 view except the pictures
-/// that fill the window (backgrounds, the fence, veils) and those drawn whole past its edge (clouds, crayons), which
-/// reach on into the bars.</summary>
+/// that fill the window (backgrounds, the fence, veils), those drawn whole past its edge (clouds, crayons) and the
+/// buttons that keep to the window's corners, which reach on into the bars.</summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly RlColor Bars = Rgba.Hex("#E9E3F3");
@@ -74,6 +74,9 @@ public sealed class Renderer : IDisposable
         Raylib.BeginScissorMode(x, y, w, h);
         foreach (var drawable in sorted)
         {
+            // What keeps to the window's corners may stand in the bars.
+            var inBars = drawable is Component { Transform.KeepsToWindow: true };
+            if (inBars) Raylib.EndScissorMode();
             switch (drawable)
             {
                 case SpriteDisplay { fillsWindow: true } s:
@@ -101,6 +104,7 @@ public sealed class Renderer : IDisposable
                     strips.Draw(strip, kit.Dot);
                     break;
             }
+            if (inBars) Raylib.BeginScissorMode(x, y, w, h);
         }
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
@@ -191,6 +195,12 @@ public sealed class Renderer : IDisposable
         var font = kit.Font(engine.Services.Log).Font;
         Raylib.SetTextLineSpacing((int)MathF.Round(size * 0.2f));
         var extent = Raylib.MeasureTextEx(font, label.text, size, 0f);
+        var widest = label.maxWidth * MathF.Abs(transform.LossyScale.X) * view.Scale;
+        if (widest > 0f && extent.X > widest)
+        {
+            size *= widest / extent.X;
+            extent = Raylib.MeasureTextEx(font, label.text, size, 0f);
+        }
         Raylib.BeginBlendMode(BlendMode.Alpha);
         Raylib.DrawTextPro(font, label.text, view.ToPixel(transform.Position), extent / 2f, -transform.RotationZ, size, 0f, Rgba.Of(label.color));
     }

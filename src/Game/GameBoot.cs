@@ -59,7 +59,7 @@ public static class GameBoot
             if (++hops == 4) quieto.parar();
         };
 
-        var casaBloques = Ui.Button("botonCasaBloques", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
+        var casaBloques = Ui.Corner(Ui.Button("botonCasaBloques", Pictures.BotonCasa, Local(TopLeft, ButtonZ)), WindowEdges.TopLeft);
         Ui.OnClick(casaBloques, new clickRegreso { control = control }, b => b.regresar());
         var panelNiveles = Ui.Group("panelNiveles", At(Centre, 0f),
             Ui.FullScreen("fondoBloques", Pictures.FondoBloques, new Vector3(0f, 0f, ScreenZ)),
@@ -67,17 +67,17 @@ public static class GameBoot
             Settings(control, "Bloques"),
             SignoSinGuardar("avisoSinGuardarBloques"));
 
-        var casaNiveles = Ui.Button("botonCasaNiveles", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
+        var casaNiveles = Ui.Corner(Ui.Button("botonCasaNiveles", Pictures.BotonCasa, Local(TopLeft, ButtonZ)), WindowEdges.TopLeft);
         Ui.OnClick(casaNiveles, new clickRegreso { control = control }, b => b.regresar2());
-        var bloquesNiveles = Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, Local(TopLeft + new Vector2(1.8f, 0f), ButtonZ));
+        var bloquesNiveles = Ui.Corner(Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, Local(TopLeft + new Vector2(1.8f, 0f), ButtonZ)), WindowEdges.TopLeft);
         Ui.OnClick(bloquesNiveles, new clickRegresoN { control = control, managerB = managerB }, b => b.regresar());
         var panelNivel = Ui.Group("panelNivel", At(Centre, 0f),
             Ui.FullScreen("fondoNiveles", Pictures.FondoNiveles(0), new Vector3(0f, 0f, ScreenZ)),
             casaNiveles,
             bloquesNiveles);
 
-        var botonAvanzar = Ui.Button("botonAvanzar", Pictures.BotonSiguiente, new Vector3(18.3f, 1.2f, ButtonZ));
-        var captura = BotonCamara("captura", new Vector3(18.3f, 3.1f, ButtonZ), control);
+        var botonAvanzar = Ui.Corner(Ui.Button("botonAvanzar", Pictures.BotonSiguiente, new Vector3(18.3f, 1.2f, ButtonZ)), WindowEdges.BottomRight);
+        var captura = Ui.Corner(BotonCamara("captura", new Vector3(18.3f, 3.1f, ButtonZ), control), WindowEdges.BottomRight);
         var panelDibujo = Ui.Group("panelDibujo", Vector3.Zero, botonAvanzar, captura);
         panelDibujo.AddComponent(new panelDibujo { botonAvanzar = botonAvanzar, captura = captura });
         Ui.OnClick(botonAvanzar, new clickSigNivel { CG = control, cerca = cerca }, b => b.dibujoToNivel());
@@ -85,9 +85,9 @@ public static class GameBoot
         var panelR = ResultPanel(control, cerca);
         var panelR2 = ActivityPanel(control, managerB, mNiveles);
 
-        var botonAtras = Ui.Button("botonAtras", Pictures.BotonAtras, At(TopLeft, ButtonZ));
+        var botonAtras = Ui.Corner(Ui.Button("botonAtras", Pictures.BotonAtras, At(TopLeft, ButtonZ)), WindowEdges.TopLeft);
         Ui.OnClick(botonAtras, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Volver());
-        var botonCerrar = Ui.Button("botonCerrar", Pictures.BotonCerrar, At(TopLeft, ButtonZ));
+        var botonCerrar = Ui.Corner(Ui.Button("botonCerrar", Pictures.BotonCerrar, At(TopLeft, ButtonZ)), WindowEdges.TopLeft);
         Ui.OnClick(botonCerrar, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
         var alertaCamara = Ui.FullScreen("alertaCamara", Pictures.Flash, At(Centre, -9.5f));
         var flash = alertaCamara.GetRequired<SpriteDisplay>();
@@ -208,13 +208,13 @@ public static class GameBoot
     {
         var card = Ui.Picture("cartaActividad", Pictures.PanelActividad, Vector3.Zero);
         card.AddComponent(new BoxCollider2D(new Vector2(9f, 6.4f)));
-        var reintentar = Ui.Button("botonReintentarActividad", Pictures.BotonReintentar, BotonActividad(0));
+        var reintentar = Ui.Corner(Ui.Button("botonReintentarActividad", Pictures.BotonReintentar, BotonActividad(0)), WindowEdges.Right);
         Ui.OnClick(reintentar, new ClickReiniciar2 { control = control }, b => b.Reiniciar());
-        var mapa = Ui.Button("botonMapa", Pictures.BotonMapa, BotonActividad(1));
+        var mapa = Ui.Corner(Ui.Button("botonMapa", Pictures.BotonMapa, BotonActividad(1)), WindowEdges.Right);
         Ui.OnClick(mapa, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
-        var bloques = Ui.Button("botonBloques", Pictures.BotonBloques, BotonActividad(2));
+        var bloques = Ui.Corner(Ui.Button("botonBloques", Pictures.BotonBloques, BotonActividad(2)), WindowEdges.Right);
         Ui.OnClick(bloques, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar());
-        var captura = BotonCamara("botonCapturaActividad", BotonActividad(3), control);
+        var captura = Ui.Corner(BotonCamara("botonCapturaActividad", BotonActividad(3), control), WindowEdges.Right);
         return Ui.Group("panelR2", At(Centre, PanelZ),
             Veil("veloActividad"), card, reintentar, mapa, bloques, captura);
     }
@@ -250,7 +250,7 @@ public static class GameBoot
         Ui.OnClick(borrar, new borrarPartida { control = control }, b => b.reiniciarPartida());
         sonido.Hide();
         borrar.Hide();
-        var ajustes = Ui.Button("botonAjustes" + screen, Pictures.BotonAjustes, Local(TopRight, ButtonZ));
+        var ajustes = Ui.Corner(Ui.Button("botonAjustes" + screen, Pictures.BotonAjustes, Local(TopRight, ButtonZ)), WindowEdges.TopRight);
         ajustes.AddChild(sonido);
         ajustes.AddChild(borrar);
         Ui.OnClick(ajustes, new clickAjustes { botonSonido = sonido, botonReiniciar = borrar }, b => b.toogle());
@@ -260,7 +260,7 @@ public static class GameBoot
     /// <summary>The picture-only sign for the parent that progress is not being kept; not a button.</summary>
     private static SceneObject SignoSinGuardar(string name)
     {
-        var sign = Ui.Picture(name, Pictures.AvisoSinGuardar, Local(SinGuardar, ButtonZ));
+        var sign = Ui.Corner(Ui.Picture(name, Pictures.AvisoSinGuardar, Local(SinGuardar, ButtonZ)), WindowEdges.TopRight);
         sign.AddComponent(new avisoSinGuardar());
         return sign;
     }
@@ -303,7 +303,7 @@ public static class GameBoot
     private static SceneObject Veil(string name)
     {
         var veil = Ui.FullScreen(name, Pictures.Velo, new Vector3(0f, 0f, 0.3f));
-        veil.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        veil.AddComponent(new WindowCollider2D());
         return veil;
     }
 

@@ -20,7 +20,12 @@ public static class CornerContent
     public const float FilaImprimir = 0.95f;
     /// <summary>Low enough for the remove button's hold ring to stay whole under the top edge.</summary>
     public const float FilaPestanas = 10.12f;
-    public const float ColumnaNombre = 11.0f;
+    /// <summary>Between the place of the last tab and the pencil, a little clear of both: the name stands in the middle,
+    /// and a long one is drawn smaller rather than run under the pencil.</summary>
+    public const float InicioNombre = 1.0f + (Perfiles.Maximo - 1) * paginaAdultos.PasoPestana + LadoPestana / 2f + 0.15f;
+    public static readonly float FinNombre = ColumnaLapiz - Pictures.BotonNombre.width / 2f - 0.15f;
+    /// <summary>The side of a child's portrait in the tabs.</summary>
+    public const float LadoPestana = 1.15f;
     public const float ColumnaLapiz = 12.8f;
     /// <summary>The difficulty switch stands between the pencil and the remove button, so its words, under it, keep
     /// clear of the close button in the corner; the suggestion reads on the same line, under the tabs, both on the top band.</summary>
@@ -39,7 +44,7 @@ public static class CornerContent
         var selector = Selector(control);
         var pagina = Pagina(control);
 
-        var retrato = Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f));
+        var retrato = Ui.Corner(Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f)), WindowEdges.TopLeft);
         Boton(retrato, () => selector.GetRequired<selectorNinos>().abrir());
         panelInicio.AddChild(retrato);
         control.botonRetrato = retrato;
@@ -60,12 +65,12 @@ public static class CornerContent
             retratos[i] = Ui.Button($"retratoSelector{i + 1}", Pictures.Retrato(i), new Vector3(0f, 0.3f, -0.2f));
             Boton(retratos[i], () => behaviour.elegir(lugar));
         }
-        var cerrar = Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f));
+        var cerrar = Ui.Corner(Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f)), WindowEdges.TopRight);
         Boton(cerrar, behaviour.cerrar);
         behaviour.retratos = retratos;
         behaviour.marco = marco;
-        var veil = Ui.Picture("veloSelector", Pictures.Velo, new Vector3(0f, 0f, 0.3f));
-        veil.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        var veil = Ui.FullScreen("veloSelector", Pictures.Velo, new Vector3(0f, 0f, 0.3f));
+        veil.AddComponent(new WindowCollider2D());
         var panel = Ui.Group("panelRetratos", At(GameBoot.Centre, PageZ), [veil, marco, .. retratos, cerrar]);
         panel.AddComponent(behaviour);
         return panel;
@@ -77,14 +82,14 @@ public static class CornerContent
         // The page reaches the window's edges, whatever its shape, so the screen behind it never shows as bands.
         var fondo = Ui.FullScreen("fondoAdultos", Pictures.FondoAdultos, new Vector3(0f, 0f, 0.3f));
         // The page takes every tap, so nothing of the home screen behind it reacts.
-        fondo.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
+        fondo.AddComponent(new WindowCollider2D());
         var hijos = new List<SceneObject> { fondo };
 
         var pestanas = new SceneObject[Perfiles.Maximo];
         for (var i = 0; i < pestanas.Length; i++)
         {
             var lugar = i;
-            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, 1.15f), Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
+            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, LadoPestana), Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
             Boton(pestanas[i], () => behaviour.verNino(lugar));
         }
         var marco = Ui.Picture("marcoPestana", Pictures.MarcoRetrato, Local(new Vector2(1.0f, FilaPestanas), -0.1f));
@@ -96,12 +101,12 @@ public static class CornerContent
         hijos.Add(mas);
 
         var nombre = new SceneObject("nombreNino");
-        nombre.Transform.localPosition = Local(new Vector2(ColumnaNombre, FilaPestanas), -0.2f);
-        var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a") });
+        nombre.Transform.localPosition = Local(new Vector2((InicioNombre + FinNombre) / 2f, FilaPestanas), -0.2f);
+        var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a"), maxWidth = FinNombre - InicioNombre });
         var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
         Boton(lapiz, behaviour.editarNombre);
         var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), behaviour.quitar);
-        var cerrar = Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f));
+        var cerrar = Ui.Corner(Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f)), WindowEdges.TopRight);
         Boton(cerrar, behaviour.cerrar);
         hijos.AddRange([nombre, lapiz, quitar, cerrar]);
 

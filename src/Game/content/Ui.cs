@@ -44,6 +44,14 @@ public static class Ui
         return o;
     }
 
+    /// <summary>A button (or sign) that keeps to a corner of the window, or to one of its edges, whatever the window's
+    /// shape.</summary>
+    public static SceneObject Corner(SceneObject o, Vector2 edges)
+    {
+        o.Transform.anchor = edges;
+        return o;
+    }
+
     /// <summary>Wires a button to a behaviour on the same object once both exist.</summary>
     public static T OnClick<T>(SceneObject button, T behaviour, Action<T> action) where T : Behaviour
     {

@@ -169,7 +169,7 @@ public sealed class paginaAdultos : Behaviour
                 pestanas[i].Hide();
                 continue;
             }
-            pestanas[i].GetRequired<UiButton>().image = Pictures.Retrato(ninos[i].retrato, 1.15f);
+            pestanas[i].GetRequired<UiButton>().image = Pictures.Retrato(ninos[i].retrato, CornerContent.LadoPestana);
             pestanas[i].Show();
             if (ninos[i] == nino) marco.Transform.localPosition = pestanas[i].Transform.localPosition with { Z = marco.Transform.localPosition.Z };
         }

@@ -7,6 +7,9 @@ public sealed class TextLabel : Component, IDrawable
     public float size = 0.6f;
     public Color color = Color.Black;
     public bool visible = true;
+    /// <summary>The widest the line may be, in world units (zero: no limit); a longer line is drawn with smaller
+    /// letters, so that it fits.</summary>
+    public float maxWidth;
 
     public TextLabel() { }
     public TextLabel(string text, float size) { this.text = text; this.size = size; }

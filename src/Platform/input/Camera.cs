@@ -28,6 +28,18 @@ public sealed class Camera
         }
     }
 
+    /// <summary>How far the window shows past the 16:9 view on each side, in world units: the bars' share, zero in a
+    /// 16:9 window.</summary>
+    public Vector2 Margin
+    {
+        get
+        {
+            var (_, _, w, h) = Viewport;
+            if (w <= 0f || h <= 0f) return Vector2.Zero;
+            return new Vector2((pixelWidth / w - 1f) * HalfWidth, (pixelHeight / h - 1f) * halfHeight);
+        }
+    }
+
     /// <summary>World point (z = 0) under a screen pixel (y up).</summary>
     public Vector3 ScreenToWorld(Vector2 pixel)
     {

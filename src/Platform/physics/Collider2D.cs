@@ -80,6 +80,26 @@ public sealed class BoxCollider2D : Collider2D
     }
 }
 
+/// <summary>Catches every point the window shows, whatever the window's shape: for the veils and pages that are
+/// drawn out to the window's edges and take every tap, so that nothing keeping to a corner in the bars is pressed
+/// through them.</summary>
+public sealed class WindowCollider2D : Collider2D
+{
+    public override bool Contains(Vector2 worldPoint) => WorldShape().Contains(worldPoint);
+
+    internal override Shape2D WorldShape()
+    {
+        var camera = Engine.Camera;
+        var half = new Vector2(camera.HalfWidth, camera.halfHeight) + camera.Margin;
+        var corners = Outline(4);
+        corners[0] = camera.center - half;
+        corners[1] = camera.center + new Vector2(half.X, -half.Y);
+        corners[2] = camera.center + half;
+        corners[3] = camera.center + new Vector2(-half.X, half.Y);
+        return Shape2D.Polygon(corners);
+    }
+}
+
 /// <summary>A polygon collider. Point tests work for any simple polygon; contacts treat it as convex.</summary>
 public sealed class PolygonCollider2D : Collider2D
 {

@@ -18,10 +18,33 @@ public sealed class Transform
     /// <summary>Rotation about z in degrees, counter-clockwise.</summary>
     public float localRotationZ;
 
+    /// <summary>The window edges the object keeps to (see <see cref="WindowEdges"/>); zero keeps it in the 16:9 view.
+    /// In a window of another shape it moves, with its children, by the window's margin past the view on those sides,
+    /// so it stands as far from the window's corner as it stands from the view's in a 16:9 window. Drawing and the
+    /// hit test both read the moved place.</summary>
+    public Vector2 anchor;
+
+    /// <summary>Whether this object or one it stands in keeps to the window's edges, so it is drawn in the bars too.</summary>
+    public bool KeepsToWindow
+    {
+        get
+        {
+            for (var t = this; t != null; t = t.Parent)
+            {
+                if (t.anchor != Vector2.Zero) return true;
+            }
+            return false;
+        }
+    }
+
     public Vector3 Position
     {
-        get => Parent == null ? localPosition : Parent.TransformPoint(localPosition);
-        set => localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        get => (Parent == null ? localPosition : Parent.TransformPoint(localPosition)) + WindowShift;
+        set
+        {
+            var unshifted = value - WindowShift;
+            localPosition = Parent == null ? unshifted : Parent.InverseTransformPoint(unshifted);
+        }
     }
 
     public float RotationZ
@@ -39,12 +62,13 @@ public sealed class Transform
     public Vector3 TransformPoint(Vector3 local)
     {
         var inParent = localPosition + Rotate(localScale * local, localRotationZ);
-        return Parent == null ? inParent : Parent.TransformPoint(inParent);
+        return (Parent == null ? inParent : Parent.TransformPoint(inParent)) + WindowShift;
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var inParent = Parent == null ? world : Parent.InverseTransformPoint(world);
+        var unshifted = world - WindowShift;
+        var inParent = Parent == null ? unshifted : Parent.InverseTransformPoint(unshifted);
         var unrotated = Rotate(inParent - localPosition, -localRotationZ);
         return new Vector3(Divide(unrotated.X, localScale.X), Divide(unrotated.Y, localScale.Y), Divide(unrotated.Z, localScale.Z));
     }
@@ -66,6 +90,16 @@ public sealed class Transform
         {
             Position = world;
             RotationZ = rotation;
+        }
+    }
+
+    /// <summary>How far, in world units, the window's shape moves this object; nothing outside a scene.</summary>
+    private Vector3 WindowShift
+    {
+        get
+        {
+            if (anchor == Vector2.Zero || SceneObject.Scene is not { } scene) return Vector3.Zero;
+            return new Vector3(anchor * scene.Engine.Camera.Margin, 0f);
         }
     }
 

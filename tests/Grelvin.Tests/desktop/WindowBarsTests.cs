@@ -35,6 +35,20 @@ public class WindowBarsTests
         }
     }
 
+    /// <summary>The gear stands 1.08 units from the right and 1 from the top of a 16:9 view; its middle is purple.</summary>
+    [DisplayTheory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_gear_is_drawn_in_the_window_corner_past_the_view(int width, int height)
+    {
+        using var run = new GameRun();
+        run.Host.RunFor(0.2f);
+        var image = Snapshot.Capture(run.Engine, width, height);
+        var pixelsPerUnit = 1080f / 11f * MathF.Min(width / 1920f, height / 1080f);
+        var gear = image[(int)(width - 1.08f * pixelsPerUnit), (int)(1f * pixelsPerUnit)];
+        Assert.True(gear.b > 200 && gear.r > gear.g + 20, $"the gear's middle {gear}");
+    }
+
     [DisplayFact]
     public void A_wide_window_carries_the_fence_on_into_the_side_bars()
     {

@@ -77,4 +77,29 @@ public class HitTestTests
         var at = expected == null ? Vector3.Zero : new Vector3(x, y, hitZ);
         Assert.True(Vector3.Distance(at, hit.point) < 1e-3f, $"hit at {hit.point}, expected {at}");
     }
+
+    /// <summary>A 4:3 window shows 11/6 units more above and below the view: an object kept to the top-right corner
+    /// and its child move up by that, for the hit test as for their positions, and a place set is a place kept.</summary>
+    [Fact]
+    public void An_object_kept_to_a_window_corner_is_hit_where_it_moved_with_its_children()
+    {
+        using var stage = new Stage();
+        var (corner, _) = stage.Add("corner", new Vector3(18f, 10f, 0f), new BoxCollider2D(Vector2.One));
+        corner.Transform.anchor = WindowEdges.TopRight;
+        corner.AddChild(new SceneObject("child")).AddComponent(new CircleCollider2D(0.3f)).Transform.localPosition = new Vector3(0f, -1f, -1f);
+        (stage.Engine.Camera.pixelWidth, stage.Engine.Camera.pixelHeight) = (1024, 768);
+        var up = 11f / 6f;
+
+        static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual}, not {expected}");
+        Near(new Vector3(18f, 10f + up, 0f), corner.Transform.Position);
+        foreach (var (x, y, expected) in new[] { (18f, 10f + up, "corner"), (18f, 9f + up, "child"), (18f, 10f, null) })
+        {
+            stage.Host.PointerMoveTo(new Vector2(x, y));
+            stage.Host.Step();
+            Assert.Equal(expected, stage.Engine.Hovered?.name);
+        }
+        corner.Transform.Position = new Vector3(17f, 9f, 0f);
+        Near(new Vector3(17f, 9f, 0f), corner.Transform.Position);
+        Near(new Vector3(17f, 8f, -1f), corner.Transform.Children[0].Position);
+    }
 }
