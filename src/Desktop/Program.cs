@@ -14,6 +14,7 @@ public static class Program
 
     public static void Main()
     {
+        NativeHeap.ReturnLargeBlocks();
         var paths = DesktopPaths.FromEnvironment();
         using var log = new FileDebugLog(paths.DebugLogFile);
         using var folderLock = ClaimDataFolder(paths.DataDirectory, log);
@@ -38,7 +39,7 @@ public static class Program
         var control = GameBoot.Build(engine);
         control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log);
         // Drawing the first screen's pictures takes a while: it starts now and goes on while the window opens.
-        var pictures = new PictureCache(engine.Pictures, log);
+        var pictures = new PictureCache(engine.Pictures, log, new RasterStore(paths.CacheDirectory, log));
         pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
         var host = new RaylibHost(engine, pictures: pictures, audio: audio);
         host.PrepareFirstFrame(TimeSpan.FromSeconds(1));
