@@ -23,7 +23,7 @@ public static class Program
             AvisoYaAbierto.Mostrar(log);
             return;
         }
-        using var audio = new RaylibAudio(log, SoundBank.Wav, SoundBank.Ids);
+        using var audio = new RaylibAudio(log, SoundBank.Wav, [Sounds.MusicaFondo.id]);
         var gallery = new FolderPhotoGallery(paths.PicturesDirectory, log);
         var services = new EngineServices
         {
