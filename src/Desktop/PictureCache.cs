@@ -28,6 +28,8 @@ public sealed class PictureCache : IDisposable
         public long lastUsed;
         /// <summary>A picture the game made (a captured screen): made into a texture once, at its first drawn size.</summary>
         public bool asIs;
+        /// <summary>Every pixel of the texture is fully opaque.</summary>
+        public bool opaque;
     }
 
     /// <summary>What <see cref="Get"/> found: a texture to draw, a stand-in, or nothing yet.</summary>
@@ -89,6 +91,9 @@ public sealed class PictureCache : IDisposable
         return texture.Id != 0 ? State.Ready : State.Pending;
     }
 
+    /// <summary>Whether the picture has a texture now and it is opaque all over.</summary>
+    public bool IsOpaque(string id) => entries.TryGetValue(id, out var entry) && entry.texture.Id != 0 && entry.opaque;
+
     /// <summary>Starts rasterizing every picture the scene shows now, at the size it will have in a window of the given
     /// pixel size. Needs no window: the textures are uploaded by the first frames.</summary>
     public void Prefetch(Engine engine, int width, int height)
@@ -111,6 +116,15 @@ public sealed class PictureCache : IDisposable
                 if (sprite != null) Get(sprite.id, MathF.Abs(sprite.width * size.X), MathF.Abs(sprite.height * size.Y), out _);
             }
         }
+    }
+
+    /// <summary>Whether every picture the scene shows in a window of the given pixel size has its texture: uploads
+    /// what the workers finished and starts what is missing.</summary>
+    public bool Complete(Engine engine, int width, int height)
+    {
+        BeginFrame(frame);
+        Prefetch(engine, width, height);
+        return PendingThisFrame == 0;
     }
 
     /// <summary>Blocks until every raster in flight is done (snapshots must be complete).</summary>
@@ -179,6 +193,7 @@ public sealed class PictureCache : IDisposable
             if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
             // A picture made at run time shrinks as it is drawn smaller (a thumbnail flying), so it gets mipmaps.
             entry.texture = Textures.Upload(raster.Pixels, raster.Width, raster.Height, mipmaps: entry.asIs);
+            entry.opaque = raster.IsOpaque();
             return;
         }
         var error = job.Exception?.InnerException;

@@ -36,12 +36,17 @@ public static class Program
             Now = () => DateTime.Now,
         };
         var engine = new Engine(services);
-        var control = GameBoot.Build(engine);
-        control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log);
-        // Drawing the first screen's pictures takes a while: it starts now and goes on while the window opens.
         var pictures = new PictureCache(engine.Pictures, log, new RasterStore(paths.CacheDirectory, log));
-        pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
+        // The scene is built, and its first pictures started, on a worker while the window opens: nothing else
+        // touches the engine until then, and every frame after runs here.
+        var boot = Task.Run(() =>
+        {
+            var control = GameBoot.Build(engine);
+            control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log);
+            pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
+        });
         var host = new RaylibHost(engine, pictures: pictures, audio: audio);
+        boot.GetAwaiter().GetResult();
         host.PrepareFirstFrame(TimeSpan.FromSeconds(1));
 
         var benchFrames = int.TryParse(Environment.GetEnvironmentVariable(BenchFramesVariable), out var n) && n > 0 ? n : 0;

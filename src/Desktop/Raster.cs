@@ -22,6 +22,17 @@ internal sealed unsafe class Raster : IDisposable
 
     public Span<byte> Span => new(Pixels, ByteCount);
 
+    /// <summary>Whether every pixel is fully opaque: such a picture hides whatever it covers.</summary>
+    public bool IsOpaque()
+    {
+        var pixels = Span;
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] != 255) return false;
+        }
+        return true;
+    }
+
     public void Dispose()
     {
         NativeMemory.Free(Pixels);
