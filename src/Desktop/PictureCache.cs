@@ -152,7 +152,7 @@ public sealed class PictureCache : IDisposable
             // Shrunk on a worker to about the size it is first drawn at: a whole screen is too much for a frame.
             var factor = Math.Max(1, (int)(image.Width / Math.Max(4f, width)));
             entry.asIs = true;
-            entry.job = Task.Run(() => Opaque(image.Shrunk(factor)));
+            entry.job = Task.Run(() => Rgba(image.Shrunk(factor)).FindOpacity());
             entry.job.ContinueWith(_ => finished.Enqueue(entry), TaskContinuationOptions.ExecuteSynchronously);
             return;
         }
@@ -178,7 +178,7 @@ public sealed class PictureCache : IDisposable
         entry.jobWidth = (int)MathF.Ceiling(w * shrink);
         entry.jobHeight = (int)MathF.Ceiling(h * shrink);
         var (id, jw, jh) = (entry.id, entry.jobWidth, entry.jobHeight);
-        entry.job = Task.Run(() => Draw(id, svg, jw, jh));
+        entry.job = Task.Run(() => Draw(id, svg, jw, jh).FindOpacity());
         entry.job.ContinueWith(_ => finished.Enqueue(entry), TaskContinuationOptions.ExecuteSynchronously);
     }
 
@@ -193,7 +193,7 @@ public sealed class PictureCache : IDisposable
             if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
             // A picture made at run time shrinks as it is drawn smaller (a thumbnail flying), so it gets mipmaps.
             entry.texture = Textures.Upload(raster.Pixels, raster.Width, raster.Height, mipmaps: entry.asIs);
-            entry.opaque = raster.IsOpaque();
+            entry.opaque = raster.Opaque;
             return;
         }
         var error = job.Exception?.InnerException;
@@ -211,7 +211,7 @@ public sealed class PictureCache : IDisposable
         return raster;
     }
 
-    private static Raster Opaque(RgbImage image)
+    private static Raster Rgba(RgbImage image)
     {
         var raster = new Raster(image.Width, image.Height);
         var rgba = raster.Span;

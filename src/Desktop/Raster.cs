@@ -22,15 +22,17 @@ internal sealed unsafe class Raster : IDisposable
 
     public Span<byte> Span => new(Pixels, ByteCount);
 
-    /// <summary>Whether every pixel is fully opaque: such a picture hides whatever it covers.</summary>
-    public bool IsOpaque()
+    /// <summary>Every pixel is fully opaque, so the picture hides whatever it covers; known once
+    /// <see cref="FindOpacity"/> has looked (on the worker that made the raster).</summary>
+    public bool Opaque { get; private set; }
+
+    public Raster FindOpacity()
     {
         var pixels = Span;
-        for (var i = 3; i < pixels.Length; i += 4)
-        {
-            if (pixels[i] != 255) return false;
-        }
-        return true;
+        var i = 3;
+        while (i < pixels.Length && pixels[i] == 255) i += 4;
+        Opaque = i >= pixels.Length;
+        return this;
     }
 
     public void Dispose()
