@@ -118,6 +118,7 @@ static double GameStart(string executable)
                 [Grelvin.Desktop.Program.BenchFramesVariable] = "120",
                 ["GRELVIN_DATA_DIR"] = Path.Combine(folder.FullName, "data"),
                 ["GRELVIN_PICTURES_DIR"] = Path.Combine(folder.FullName, "pictures"),
+                ["GRELVIN_DOCUMENTS_DIR"] = Path.Combine(folder.FullName, "documents"),
             },
         };
         return Figures(start)["first-frame-ms"];
