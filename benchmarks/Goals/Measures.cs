@@ -94,11 +94,12 @@ internal static class Measures
     /// <summary>Visits every measured screen once, so the raster store holds their pictures before anything is timed.</summary>
     private static void Warm()
     {
-        foreach (var visit in new Action<Play>[] { p => p.ToMap(), p => p.ToLevel(1), p => p.ToColouring() })
+        foreach (var visit in new Action<Play>[] { _ => { }, p => p.ToMap(), p => p.ToLevel(1), p => p.ToColouring() })
         {
             using var play = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond);
             visit(play);
-            Loop(Settle, play.Window.Step);
+            // Longer than a measure settles: some pictures first show a few seconds in.
+            Loop(Settle * 3, play.Window.Step);
         }
         Print("warm", 1);
     }
