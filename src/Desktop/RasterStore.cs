@@ -34,8 +34,6 @@ public sealed class RasterStore
         this.budgetBytes = budgetBytes;
     }
 
-    public string Folder => folder;
-
     /// <summary>The SVG's fingerprint that keys its rasters.</summary>
     public static byte[] Hash(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
 
@@ -64,7 +62,7 @@ public sealed class RasterStore
                 // Anything past the pixels means the file is not what this run would have written.
                 if (pixels.ReadByte() != -1) throw new InvalidDataException("more data than the raster holds");
             }
-            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+            Touch(path);
             return raster;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
@@ -138,6 +136,19 @@ public sealed class RasterStore
         var name = new StringBuilder(id.Length);
         foreach (var c in id) name.Append(char.IsAsciiLetterOrDigit(c) || c is '_' or '-' ? c : '_');
         return Path.Combine(folder, $"{name}-{width}x{height}-{Convert.ToHexStringLower(hash.AsSpan(0, 12))}{Extension}");
+    }
+
+    /// <summary>Marks a raster as used, for the pruning; a folder that cannot be written still serves its rasters.</summary>
+    private static void Touch(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Pruned a little early, at worst.
+        }
     }
 
     private static void TryDelete(string path)
