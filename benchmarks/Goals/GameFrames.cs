@@ -6,9 +6,11 @@ using static Grelvin.Benchmarks.Measures;
 
 namespace Grelvin.Benchmarks;
 
-/// <summary>Frame times of the game's heaviest screens, frames back to back: the tracing board at rest and while its
-/// longest stroke is drawn, the eraser across 400 strokes, and the frames around a capture. The game runs at its own
-/// pace (its timings and entrances are in seconds) and each frame's work is timed, its wait left out.</summary>
+/// <summary>Frame times of the game's screens: home and the map drawn every frame, the tracing board at rest and while
+/// its longest stroke is drawn, the colouring page drawn with no strokes and with 400, the eraser across them, and the
+/// frames around a capture. The game runs at its own pace (its timings and entrances are in seconds) and each frame's
+/// work is timed, its wait left out. Each game frame is followed by an empty frame drawn in the same window, whose
+/// median is printed beside it ("name-empty"), so the two meet the same machine at the same moment.</summary>
 internal static class GameFrames
 {
     private const int Strokes = 400;
@@ -21,37 +23,32 @@ internal static class GameFrames
             .MaxBy(p => LevelTable.Lines(p.l)[p.n].OptimalMeasure);
         using (var play = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond))
         {
+            // Home while its cricket greets the child and its clouds drift, then the map, each drawn every frame.
+            Paired(play, "home", 120, () => play.Engine.Display.MarkChanged());
+            play.ToMap();
+            Paired(play, "map", 120, () => play.Engine.Display.MarkChanged());
+        }
+        using (var play = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond))
+        {
             play.ToLevel(level);
             play.Frames(60);
-            var rest = new List<double>();
-            for (var i = 0; i < 120; i++) rest.Add(Work(play.Window));
-            Print("rest", Median(rest));
+            Paired(play, "rest", 120, () => { });
             // The same still board drawn every frame, as it was before frames that change nothing were skipped.
-            var drawn = new List<double>();
-            for (var i = 0; i < 120; i++)
-            {
-                play.Engine.Display.MarkChanged();
-                drawn.Add(Work(play.Window));
-            }
-            Print("rest-drawn", Median(drawn));
+            Paired(play, "rest-drawn", 120, () => play.Engine.Display.MarkChanged());
 
             var stroke = PathWalker.Steps(LevelDrawings.Line(level, line), 2.0 / ScriptedFinger.FramesPerSecond).ToList();
-            var times = new List<double>();
             play.Finger.Down(stroke[0]);
             play.Window.Step();
-            foreach (var p in stroke)
-            {
-                play.Finger.MoveTo(p);
-                times.Add(Work(play.Window));
-            }
+            var next = 0;
+            Paired(play, "stroke", stroke.Count, () => play.Finger.MoveTo(stroke[next++]), worst: true);
             play.Finger.Up();
-            Print("stroke", Median(times));
-            Print("stroke-worst", times.Max());
         }
         // One window a process, but it can be closed and opened again.
         using (var play = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond))
         {
             var board = play.ToColouring();
+            play.Frames(30);
+            Paired(play, "colouring-0", 120, () => play.Engine.Display.MarkChanged());
             var finger = play.Finger;
             // The strokes are laid down quickly: frames of a sixtieth of a second, run back to back and not drawn.
             var draw = play.Engine.Draw;
@@ -78,32 +75,43 @@ internal static class GameFrames
             play.Engine.Draw = draw;
             play.Engine.Display.MarkChanged();
             play.Frames(30);
+            Paired(play, "colouring-400", 120, () => play.Engine.Display.MarkChanged());
 
-            var times = new List<double>();
             var eraser = play.Control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC[9]!;
             play.Tap(eraser);
             finger.Down(new Vector2(4f, 2f));
             play.Window.Step();
-            for (var row = 0; row < 15 && board.lineas.Count > 0 && times.Count < 900; row++)
-            {
-                for (var i = 0; i <= 60 && times.Count < 900; i++)
-                {
-                    finger.MoveTo(new Vector2(4f + (row % 2 == 0 ? i : 60 - i) * 0.16f, 2f + row * 0.45f));
-                    times.Add(Work(play.Window));
-                }
-            }
+            // Rows back and forth across the page, 61 points a row, until the strokes are gone.
+            var path = Enumerable.Range(0, 15)
+                .SelectMany(row => Enumerable.Range(0, 61).Select(i => new Vector2(4f + (row % 2 == 0 ? i : 60 - i) * 0.16f, 2f + row * 0.45f)))
+                .ToList();
+            var step = 0;
+            Paired(play, "eraser", path.Count, () => finger.MoveTo(path[step++]), worst: true, until: () => board.lineas.Count == 0);
             finger.Up();
-            Print("eraser", Median(times));
-            Print("eraser-worst", times.Max());
 
-            times.Clear();
             // The capture itself, as the camera button starts it.
             play.Engine.Invoke(play.Control.CapturarDibujo);
-            for (var i = 0; i < 60; i++) times.Add(Work(play.Window));
+            Paired(play, "capture", 60, () => { }, worst: true);
             play.Gallery.WaitForPendingWrites();
-            Print("capture", times.Max());
             Print("pictures-saved", play.Gallery.LastSavedPath == null ? 0 : 1);
         }
+    }
+
+    /// <summary>Up to <paramref name="count"/> game frames, each after its input, each followed by an empty frame in the
+    /// same window; prints both medians, and the game's worst frame when asked.</summary>
+    private static void Paired(Play play, string name, int count, Action before, bool worst = false, Func<bool>? until = null)
+    {
+        var game = new List<double>();
+        var empty = new List<double>();
+        for (var i = 0; i < count && !(until?.Invoke() ?? false); i++)
+        {
+            before();
+            game.Add(Work(play.Window));
+            empty.Add(Timed(EmptyFrameStep));
+        }
+        Print(name, Median(game));
+        Print(name + "-empty", Median(empty));
+        if (worst) Print(name + "-worst", game.Max());
     }
 
     private static double Work(RaylibHost window)

@@ -22,9 +22,10 @@ internal static class Measures
         {
             case "empty-idle": EmptyIdle(Seconds(args[0])); break;
             case "empty-start": EmptyStart(); break;
-            case "empty-frame": EmptyFrame(); break;
             case "idle": Idle(args[0], Seconds(args[1])); break;
             case "frames": GameFrames.Run(); break;
+            case "play": LongPlay.Run(Seconds(args[0])); break;
+            case "warm": Warm(); break;
             default: throw new ArgumentException($"no measure {measure}");
         }
     }
@@ -55,17 +56,6 @@ internal static class Measures
         Raylib.CloseWindow();
     }
 
-    /// <summary>The median of 240 empty frames drawn back to back.</summary>
-    private static void EmptyFrame()
-    {
-        OpenEmpty();
-        for (var i = 0; i < 30; i++) EmptyFrameStep();
-        var times = new List<double>();
-        for (var i = 0; i < 240; i++) times.Add(Timed(EmptyFrameStep));
-        Print("frame", Median(times));
-        Raylib.CloseWindow();
-    }
-
     private static void OpenEmpty()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -73,7 +63,7 @@ internal static class Measures
         Raylib.InitWindow(Width, Height, "empty");
     }
 
-    private static void EmptyFrameStep()
+    public static void EmptyFrameStep()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.RayWhite);
@@ -99,6 +89,19 @@ internal static class Measures
         Print("rss", ResidentMb());
         Print("drawn", play.Window.FramesDrawn - drawnBefore);
         play.Dispose();
+    }
+
+    /// <summary>Visits every measured screen once, so the raster store holds their pictures before anything is timed.</summary>
+    private static void Warm()
+    {
+        foreach (var visit in new Action<Play>[] { _ => { }, p => p.ToMap(), p => p.ToLevel(1), p => p.ToColouring() })
+        {
+            using var play = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond);
+            visit(play);
+            // Longer than a measure settles: some pictures first show a few seconds in.
+            Loop(Settle * 3, play.Window.Step);
+        }
+        Print("warm", 1);
     }
 
     public static double CpuPercent(Action run, TimeSpan seconds)

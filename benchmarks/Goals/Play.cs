@@ -5,7 +5,8 @@ using Grelvin.Platform;
 
 namespace Grelvin.Benchmarks;
 
-/// <summary>The game in the real window at 1920x1080, played by a scripted finger.</summary>
+/// <summary>The game in the real window at 1920x1080, played by a scripted finger, its pictures read from the raster
+/// store as the game's own start reads them (the folder in GRELVIN_CACHE_DIR, which the goals run warms first).</summary>
 internal sealed class Play : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("grelvin-goals-");
@@ -16,7 +17,9 @@ internal sealed class Play : IDisposable
     {
         services = new HeadlessHost(folder.FullName, screen: new RaylibScreen());
         Control = GameBoot.Build(Engine);
-        var pictures = new PictureCache(Engine.Pictures, Engine.Services.Log);
+        var store = Environment.GetEnvironmentVariable(DesktopPaths.CacheOverride) is { Length: > 0 } cache
+            ? new RasterStore(cache, Engine.Services.Log) : null;
+        var pictures = new PictureCache(Engine.Pictures, Engine.Services.Log, store);
         pictures.Prefetch(Engine, 1920, 1080);
         pointer = new ScriptedPointer(Engine, 1920, 1080, pictures);
         Window.FramesPerSecond = framesPerSecond;
@@ -55,7 +58,10 @@ internal sealed class Play : IDisposable
     /// <summary>A tracing level once its hand has shown the way: waiting for the child.</summary>
     public ManagerLineas ToLevel(int level)
     {
+        // Home's title and cricket go as the start button takes them away, or they would stay drawn on the board.
         Control.panelInicio.Hide();
+        Control.Titulo.visible = false;
+        Control.Figura.visible = false;
         Engine.Invoke(() => Control.IniciarJuegos(0, level));
         var manager = Control.controlM0!.GetRequired<ManagerLineas>();
         while (manager.manoActiva) Window.Step();
@@ -69,6 +75,8 @@ internal sealed class Play : IDisposable
         manager.piza1.GetRequired<PizarronComp>().habilitado = false;
         Engine.Invoke(manager.Iluminar);
         Control.panelDibujo.Show();
+        // The colouring button takes the fence away too.
+        Engine.Scene.Find("cerca")!.Hide();
         Window.Step();
         return manager.piza2.GetRequired<IluminarDibujo2>();
     }

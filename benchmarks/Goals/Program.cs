@@ -1,7 +1,8 @@
 // Every goal of the performance work, each figure beside the empty Raylib window's from the same run, with the ratio
 // and met or missed. Each measure runs in a process of its own (one window a process; start-up and memory are the
-// process's): this program starts itself again with the measure's name. Run under Xvfb at 1920x1080:
-//   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project benchmarks/Goals [-- seconds]
+// process's): this program starts itself again with the measure's name. Run under Xvfb at 1920x1080, with the idle
+// measures' seconds and the long session's minutes:
+//   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project benchmarks/Goals [-- seconds [minutes]]
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
@@ -19,54 +20,80 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
     return 1;
 }
 var idleSeconds = args.Length > 0 ? args[0] : "30";
+var playMinutes = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 10;
 const int StartRuns = 5;
 
-// 1. An untouched screen costs nothing.
-var empty = Child("empty-idle", idleSeconds);
-Console.WriteLine($"empty window, untouched {idleSeconds} s: {empty["cpu"]:F1} % of a core, resident {empty["rss"]:F0} MB");
-var screens = new Dictionary<string, Dictionary<string, double>>();
-foreach (var screen in new[] { "home", "map", "level", "colouring" })
+// Every measure reads its pictures from one raster store, filled first, as a child's second start finds it.
+var cache = Directory.CreateTempSubdirectory("grelvin-goals-cache-");
+Environment.SetEnvironmentVariable(DesktopPaths.CacheOverride, cache.FullName);
+try
 {
-    screens[screen] = Child("idle", screen, idleSeconds);
-    Goal($"CPU, {screen} untouched {idleSeconds} s (% of a core)", screens[screen]["cpu"], empty["cpu"], limit: 5.0, absolute: true);
-}
+    Child("warm");
 
-// 2. Cheap frames when something moves.
-var frame = Child("empty-frame")["frame"];
-var game = Child("frames");
-Console.WriteLine($"empty frame at 1920x1080: {frame:F2} ms");
-Goal("tracing board at rest, median frame (ms)", game["rest"], frame, limit: 2.0);
-Goal("tracing board at rest, drawn anyway, median frame (ms)", game["rest-drawn"], frame, limit: 2.0);
-Goal("longest stroke being drawn, median frame (ms)", game["stroke"], frame, limit: 3.0);
-Goal("longest stroke being drawn, worst frame (ms)", game["stroke-worst"], frame, limit: 33.0, absolute: true);
-Goal("eraser across 400 strokes, median frame (ms)", game["eraser"], frame, limit: 3.0);
-Goal("eraser across 400 strokes, worst frame (ms)", game["eraser-worst"], frame, limit: 33.0, absolute: true);
-Goal("frame around a capture (ms)", game["capture"], frame, limit: 33.0, absolute: true);
+    // 1. An untouched screen costs nothing.
+    var empty = Child("empty-idle", idleSeconds);
+    var screens = new Dictionary<string, Dictionary<string, double>>();
+    foreach (var screen in new[] { "home", "map", "level", "colouring" })
+    {
+        screens[screen] = Child("idle", screen, idleSeconds);
+        Goal($"CPU, {screen} untouched {idleSeconds} s (% of a core)", screens[screen]["cpu"], empty["cpu"], "<= 5 %", screens[screen]["cpu"] <= 5.0);
+    }
 
-// 3. Start and memory: the game's own executable against an empty window, turn about.
-var executable = typeof(Measures).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GrelvinExecutable").Value!;
-var gameStarts = new List<double>();
-var emptyStarts = new List<double>();
-for (var i = 0; i < StartRuns; i++)
-{
-    gameStarts.Add(GameStart(executable));
-    emptyStarts.Add(Child("empty-start")["first-frame"]);
+    // 2. Cheap frames: each against the empty frame drawn in the same window, in turn with it.
+    var game = Child("frames");
+    foreach (var (key, name) in new[]
+    {
+        ("home", "home animating"), ("map", "level map"), ("rest", "tracing board at rest, not drawn"),
+        ("rest-drawn", "tracing board drawn"), ("stroke", "longest stroke being drawn"),
+        ("colouring-0", "colouring page, no strokes"), ("colouring-400", "colouring page, 400 strokes"),
+        ("eraser", "eraser across 400 strokes"),
+    })
+    {
+        Ratio($"{name}, median frame (ms)", game[key], game[key + "-empty"], 2.0);
+    }
+    foreach (var (key, name) in new[] { ("stroke", "longest stroke being drawn"), ("eraser", "eraser across 400 strokes"), ("capture", "frames around a capture") })
+    {
+        var worst = game[key + "-worst"];
+        Goal($"{name}, worst frame (ms)", worst, game[key + "-empty"], "<= 16 ms", worst <= 16.0);
+    }
+
+    // 3. Start and memory: the game's own executable against an empty window, turn about, after a start not counted.
+    var executable = typeof(Measures).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GrelvinExecutable").Value!;
+    GameStart(executable);
+    var gameStarts = new List<double>();
+    var emptyStarts = new List<double>();
+    for (var i = 0; i < StartRuns; i++)
+    {
+        gameStarts.Add(GameStart(executable));
+        emptyStarts.Add(Child("empty-start")["first-frame"]);
+    }
+    Ratio("start to the complete home screen (ms)", Measures.Median(gameStarts), Measures.Median(emptyStarts), 1.3);
+    Ratio("resident memory on the home screen (MB)", screens["home"]["rss"], empty["rss"], 1.25);
+    foreach (var screen in new[] { "map", "level", "colouring" })
+    {
+        var above = screens[screen]["rss"] - screens["home"]["rss"];
+        Goal($"resident memory, {screen} above home (MB)", above, empty["rss"], "<= +15 MB", above <= 15.0, ratio: screens[screen]["rss"] / empty["rss"]);
+    }
+
+    // 4. A long session: what piles up.
+    var session = Child("play", (playMinutes * 60).ToString(CultureInfo.InvariantCulture));
+    Ratio($"resident memory after {playMinutes:0.#} minutes of play (MB)", session["rss"], empty["rss"], 1.5);
 }
-Goal("start to the complete home screen (ms)", Measures.Median(gameStarts), Measures.Median(emptyStarts), limit: 1.5);
-Goal("resident memory on the home screen (MB)", screens["home"]["rss"], empty["rss"], limit: 1.3);
-foreach (var screen in new[] { "map", "level", "colouring" })
+finally
 {
-    var above = screens[screen]["rss"] - screens["home"]["rss"];
-    Console.WriteLine($"{"resident memory, " + screen + " above home (MB)",-58} {above,8:F1}   goal <= 40 MB   {(above <= 40 ? "met" : "missed")}");
+    cache.Delete(recursive: true);
 }
 return 0;
 
-static void Goal(string name, double figure, double emptyFigure, double limit, bool absolute = false)
+/// <summary>A goal on the ratio to the empty window's figure.</summary>
+static void Ratio(string name, double figure, double emptyFigure, double limit) =>
+    Goal(name, figure, emptyFigure, $"<= {limit}x", figure / emptyFigure <= limit);
+
+/// <summary>One row: the figure, the empty window's, their ratio, the goal and whether it is met.</summary>
+static void Goal(string name, double figure, double emptyFigure, string goal, bool met, double? ratio = null)
 {
-    var ratio = emptyFigure > 0 ? figure / emptyFigure : double.NaN;
-    var met = absolute ? figure <= limit : ratio <= limit;
-    var goal = absolute ? $"goal <= {limit}" : $"goal <= {limit}x";
-    Console.WriteLine($"{name,-58} {figure,8:F2}   empty {emptyFigure,8:F2}   ratio {ratio,6:F2}   {goal,-12} {(met ? "met" : "missed")}");
+    var r = ratio ?? (emptyFigure > 0 ? figure / emptyFigure : double.NaN);
+    Console.WriteLine($"{name,-58} {figure,8:F2}   empty {emptyFigure,8:F2}   ratio {r,6:F2}   goal {goal,-10} {(met ? "met" : "missed")}");
 }
 
 static Dictionary<string, double> Child(params string[] measure)
@@ -91,6 +118,7 @@ static double GameStart(string executable)
                 [Grelvin.Desktop.Program.BenchFramesVariable] = "120",
                 ["GRELVIN_DATA_DIR"] = Path.Combine(folder.FullName, "data"),
                 ["GRELVIN_PICTURES_DIR"] = Path.Combine(folder.FullName, "pictures"),
+                ["GRELVIN_DOCUMENTS_DIR"] = Path.Combine(folder.FullName, "documents"),
             },
         };
         return Figures(start)["first-frame-ms"];

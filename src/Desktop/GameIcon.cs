@@ -31,10 +31,11 @@ public static class GameIcon
     }
 
     /// <summary>The icon as a PNG of the given side in pixels.</summary>
-    public static byte[] Png(int size)
+    public static unsafe byte[] Png(int size)
     {
-        using var bitmap = SvgRaster.Rasterize(Svg(), size, size);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var raster = SvgRaster.Rasterize(Svg(), size, size);
+        using var pixmap = new SKPixmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), (IntPtr)raster.Pixels);
+        using var data = pixmap.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidOperationException("the icon could not be encoded");
         return data.ToArray();
     }
 }

@@ -1,20 +1,18 @@
 using System.Collections.Concurrent;
 using Grelvin.Platform;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Grelvin.Desktop;
 
 /// <summary>The engine's pictures as textures, rasterized lazily on worker threads at the pixel size they are drawn
-/// at, and again only when that size grows well past the texture's (after going fullscreen, say). Textures are
-/// uploaded on the main thread. Pictures the game made at run time (a captured screen) are shrunk on a worker to the size they are first drawn at. A
+/// at, and again only when that size grows well past the texture's (after going fullscreen, say). With a raster
+/// store, a picture drawn at that size before is read back from disk instead. Textures are uploaded on the main
+/// thread. Pictures the game made at run time (a captured screen) are shrunk on a worker to the size they are first drawn at. A
 /// picture that cannot be drawn is logged once and shown as a stand-in.</summary>
 public sealed class PictureCache : IDisposable
 {
     /// <summary>A texture drawn up to this much larger than its raster still looks sharp enough.</summary>
     private const float Stretch = 1.15f;
-    /// <summary>Head room given to a new raster, so small growth (a pulsing button) does not rasterize again.</summary>
-    private const float HeadRoom = 1.1f;
     private const int MaxSide = 4096;
     /// <summary>Frames a picture may go undrawn before its texture is unloaded (about half a minute at 60 fps).</summary>
     private const long KeepFrames = 1800;
@@ -23,13 +21,15 @@ public sealed class PictureCache : IDisposable
     {
         public readonly string id = id;
         public Texture2D texture;
-        public Task<SKBitmap>? job;
+        public Task<Raster>? job;
         public int jobWidth;
         public int jobHeight;
         public bool failed;
         public long lastUsed;
         /// <summary>A picture the game made (a captured screen): made into a texture once, at its first drawn size.</summary>
         public bool asIs;
+        /// <summary>Every pixel of the texture is fully opaque.</summary>
+        public bool opaque;
     }
 
     /// <summary>What <see cref="Get"/> found: a texture to draw, a stand-in, or nothing yet.</summary>
@@ -37,14 +37,17 @@ public sealed class PictureCache : IDisposable
 
     private readonly PictureBook book;
     private readonly IDebugLog log;
+    private readonly RasterStore? store;
     private readonly Dictionary<string, Entry> entries = new();
     private readonly ConcurrentQueue<Entry> finished = new();
     private long frame;
 
-    public PictureCache(PictureBook book, IDebugLog log)
+    /// <param name="store">Where rasters are kept between runs; none draws every picture from its SVG.</param>
+    public PictureCache(PictureBook book, IDebugLog log, RasterStore? store = null)
     {
         this.book = book;
         this.log = log;
+        this.store = store;
     }
 
     /// <summary>Pictures asked for this frame that were still being rasterized.</summary>
@@ -88,6 +91,9 @@ public sealed class PictureCache : IDisposable
         return texture.Id != 0 ? State.Ready : State.Pending;
     }
 
+    /// <summary>Whether the picture has a texture now and it is opaque all over.</summary>
+    public bool IsOpaque(string id) => entries.TryGetValue(id, out var entry) && entry.texture.Id != 0 && entry.opaque;
+
     /// <summary>Starts rasterizing every picture the scene shows now, at the size it will have in a window of the given
     /// pixel size. Needs no window: the textures are uploaded by the first frames.</summary>
     public void Prefetch(Engine engine, int width, int height)
@@ -112,10 +118,19 @@ public sealed class PictureCache : IDisposable
         }
     }
 
+    /// <summary>Whether every picture the scene shows in a window of the given pixel size has its texture: uploads
+    /// what the workers finished and starts what is missing.</summary>
+    public bool Complete(Engine engine, int width, int height)
+    {
+        BeginFrame(frame);
+        Prefetch(engine, width, height);
+        return PendingThisFrame == 0;
+    }
+
     /// <summary>Blocks until every raster in flight is done (snapshots must be complete).</summary>
     public void WaitForPending()
     {
-        var jobs = entries.Values.Select(e => e.job).OfType<Task<SKBitmap>>().ToArray();
+        var jobs = entries.Values.Select(e => e.job).OfType<Task<Raster>>().ToArray();
         try
         {
             Task.WaitAll(jobs, TimeSpan.FromSeconds(30));
@@ -135,9 +150,9 @@ public sealed class PictureCache : IDisposable
         if (book.Image(entry.id) is { } image)
         {
             // Shrunk on a worker to about the size it is first drawn at: a whole screen is too much for a frame.
-            var factor = Math.Max(1, (int)(image.Width / Math.Max(4f, width * HeadRoom)));
+            var factor = Math.Max(1, (int)(image.Width / Math.Max(4f, width)));
             entry.asIs = true;
-            entry.job = Task.Run(() => Bitmap(image.Shrunk(factor)));
+            entry.job = Task.Run(() => Rgba(image.Shrunk(factor)).FindOpacity());
             entry.job.ContinueWith(_ => finished.Enqueue(entry), TaskContinuationOptions.ExecuteSynchronously);
             return;
         }
@@ -157,13 +172,13 @@ public sealed class PictureCache : IDisposable
             return;
         }
 
-        var w = Math.Max(4f, width * HeadRoom);
-        var h = Math.Max(4f, height * HeadRoom);
+        var w = Math.Max(4f, width);
+        var h = Math.Max(4f, height);
         var shrink = MathF.Min(1f, MaxSide / MathF.Max(w, h));
         entry.jobWidth = (int)MathF.Ceiling(w * shrink);
         entry.jobHeight = (int)MathF.Ceiling(h * shrink);
-        var (jw, jh) = (entry.jobWidth, entry.jobHeight);
-        entry.job = Task.Run(() => SvgRaster.Rasterize(svg, jw, jh));
+        var (id, jw, jh) = (entry.id, entry.jobWidth, entry.jobHeight);
+        entry.job = Task.Run(() => Draw(id, svg, jw, jh).FindOpacity());
         entry.job.ContinueWith(_ => finished.Enqueue(entry), TaskContinuationOptions.ExecuteSynchronously);
     }
 
@@ -177,17 +192,29 @@ public sealed class PictureCache : IDisposable
             using var raster = job.Result;
             if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
             // A picture made at run time shrinks as it is drawn smaller (a thumbnail flying), so it gets mipmaps.
-            entry.texture = Textures.Upload((void*)raster.GetPixels(), raster.Width, raster.Height, mipmaps: entry.asIs);
+            entry.texture = Textures.Upload(raster.Pixels, raster.Width, raster.Height, mipmaps: entry.asIs);
+            entry.opaque = raster.Opaque;
             return;
         }
         var error = job.Exception?.InnerException;
         Fail(entry, $"Picture '{entry.id}' could not be drawn ({error?.GetType().Name}: {error?.Message}); showing a stand-in");
     }
 
-    private static unsafe SKBitmap Bitmap(RgbImage image)
+    /// <summary>On a worker: the stored raster when there is one, else the SVG drawn, and stored for the next run.</summary>
+    private Raster Draw(string id, string svg, int width, int height)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        var rgba = new Span<byte>((void*)bitmap.GetPixels(), image.Width * image.Height * 4);
+        if (store == null) return SvgRaster.Rasterize(svg, width, height);
+        var hash = RasterStore.Hash(svg);
+        if (store.Load(id, hash, width, height) is { } stored) return stored;
+        var raster = SvgRaster.Rasterize(svg, width, height);
+        store.Save(id, hash, raster);
+        return raster;
+    }
+
+    private static Raster Rgba(RgbImage image)
+    {
+        var raster = new Raster(image.Width, image.Height);
+        var rgba = raster.Span;
         var rgb = image.Pixels;
         for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
         {
@@ -196,7 +223,7 @@ public sealed class PictureCache : IDisposable
             rgba[i + 2] = rgb[j + 2];
             rgba[i + 3] = 255;
         }
-        return bitmap;
+        return raster;
     }
 
     private void Fail(Entry entry, string message)

@@ -19,6 +19,7 @@ public static class Program
             Console.WriteLine(answer);
             return;
         }
+        NativeHeap.ReturnLargeBlocks();
         var paths = DesktopPaths.FromEnvironment();
         using var log = new FileDebugLog(paths.DebugLogFile);
         using var folderLock = ClaimDataFolder(paths.DataDirectory, log);
@@ -27,7 +28,7 @@ public static class Program
             AvisoYaAbierto.Mostrar(log);
             return;
         }
-        using var audio = new RaylibAudio(log, SoundBank.Wav, SoundBank.Ids);
+        using var audio = new RaylibAudio(log, SoundBank.Wav, [Sounds.MusicaFondo.id]);
         var gallery = new FolderPhotoGallery(paths.PicturesDirectory, log);
         var services = new EngineServices
         {
@@ -40,13 +41,18 @@ public static class Program
             Now = () => DateTime.Now,
         };
         var engine = new Engine(services);
-        var control = GameBoot.Build(engine);
-        control.textos = Textos.DelEntorno(Environment.GetEnvironmentVariable);
-        control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log, textos: control.textos);
-        // Drawing the first screen's pictures takes a while: it starts now and goes on while the window opens.
-        var pictures = new PictureCache(engine.Pictures, log);
-        pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
+        var pictures = new PictureCache(engine.Pictures, log, new RasterStore(paths.CacheDirectory, log));
+        // The scene is built, and its first pictures started, on a worker while the window opens: nothing else
+        // touches the engine until then, and every frame after runs here.
+        var boot = Task.Run(() =>
+        {
+            var control = GameBoot.Build(engine);
+            control.textos = Textos.DelEntorno(Environment.GetEnvironmentVariable);
+            control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log, textos: control.textos);
+            pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
+        });
         var host = new RaylibHost(engine, pictures: pictures, audio: audio);
+        boot.GetAwaiter().GetResult();
         host.PrepareFirstFrame(TimeSpan.FromSeconds(1));
 
         var benchFrames = int.TryParse(Environment.GetEnvironmentVariable(BenchFramesVariable), out var n) && n > 0 ? n : 0;

@@ -4,10 +4,12 @@ using Raylib_cs;
 
 namespace Grelvin.Desktop;
 
-/// <summary>Sound through Raylib. Clips are WAV files built on worker threads as the game starts, so start-up does
-/// not wait for them. Each player has a voice of its own: a sound alias for effects, a music stream for loops (gapless).
-/// A sound cut off in the middle clicks, so a stopped, restarted or paused sound fades out over a few frames instead,
-/// and a resumed tune fades back in. Without an audio device it logs one line and plays nothing.</summary>
+/// <summary>Sound through Raylib. Clips are WAV files built on worker threads the first time they are played (those
+/// handed in to preload, the background tune, as the game starts), so start-up neither waits for them nor spends a
+/// core on sounds a child may never hear; an effect keeps only its samples once loaded. Each player has a voice of its
+/// own: a sound alias for effects, a music stream for loops (gapless). A sound cut off in the middle clicks, so a
+/// stopped, restarted or paused sound fades out over a few frames instead, and a resumed tune fades back in. Without an
+/// audio device it logs one line and plays nothing.</summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {
     /// <summary>An effect whose clip is not built yet is dropped once it would sound this late.</summary>
@@ -159,14 +161,25 @@ public sealed class RaylibAudio : IAudio, IDisposable
 
     private void Build(string id)
     {
-        if (builds.ContainsKey(id)) return;
+        if (builds.ContainsKey(id) || clips.ContainsKey(id)) return;
         builds[id] = Task.Run(() => buildWav(id));
     }
 
     /// <summary>Makes the voice playable once its clip is built; false while it is still being built or failed.</summary>
     private unsafe bool TryLoad(Voice voice)
     {
-        var build = builds[voice.clipId];
+        voice.streamed = voice.player.loop;
+        if (!voice.streamed && clips.TryGetValue(voice.clipId, out var loaded))
+        {
+            voice.sound = Raylib.LoadSoundAlias(loaded);
+            voice.loaded = true;
+            return true;
+        }
+        if (!builds.TryGetValue(voice.clipId, out var build))
+        {
+            Build(voice.clipId);
+            build = builds[voice.clipId];
+        }
         if (!build.IsCompleted) return false;
         if (!build.IsCompletedSuccessfully)
         {
@@ -178,7 +191,6 @@ public sealed class RaylibAudio : IAudio, IDisposable
             return false;
         }
         var wav = build.Result;
-        voice.streamed = voice.player.loop;
         if (voice.streamed)
         {
             // A music stream reads its file while it plays, so the bytes live outside the moving managed heap.
@@ -199,6 +211,8 @@ public sealed class RaylibAudio : IAudio, IDisposable
                 Raylib.UnloadWave(wave);
                 clips[voice.clipId] = clip;
             }
+            // The sound holds its own samples; a player looping the clip later builds the file again.
+            builds.Remove(voice.clipId);
             // An alias shares the clip's samples but plays on its own, so two players never cut each other off.
             voice.sound = Raylib.LoadSoundAlias(clip);
         }

@@ -147,16 +147,14 @@ public sealed class RaylibHost
         if (scriptedInput == null) input.Poll(engine.Input, MouseState.Read());
     }
 
-    /// <summary>Draws the scene unseen until every picture it shows is ready, or the limit has passed, so the first
-    /// frame a child sees is the whole screen and not pictures popping in one by one.</summary>
+    /// <summary>Waits until every picture the scene shows is uploaded at the size the window draws it, or the limit
+    /// has passed, so the first frame a child sees is the whole screen and not pictures popping in one by one. Nothing
+    /// is drawn meanwhile: the first frame drawn is the one shown.</summary>
     public void PrepareFirstFrame(TimeSpan limit)
     {
-        engine.Camera.pixelWidth = Raylib.GetScreenWidth();
-        engine.Camera.pixelHeight = Raylib.GetScreenHeight();
-        var target = Raylib.LoadRenderTexture(engine.Camera.pixelWidth, engine.Camera.pixelHeight);
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var watch = Stopwatch.StartNew();
-        while (!renderer.DrawInto(target) && watch.Elapsed < limit) Thread.Sleep(2);
-        Raylib.UnloadRenderTexture(target);
+        while (!renderer.Pictures.Complete(engine, width, height) && watch.Elapsed < limit) Thread.Sleep(2);
     }
 
     /// <summary>Unloads the textures and closes the window.</summary>

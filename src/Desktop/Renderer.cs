@@ -20,6 +20,9 @@ public sealed class Renderer : IDisposable
     /// <summary>A button that cannot be tapped shows greyed and a little see-through.</summary>
     private static readonly Color Dimmed = new(0.6f, 0.6f, 0.6f, 0.75f);
 
+    /// <summary>Half a pixel of slack: a picture the size of the view may land a rounding short of its edge.</summary>
+    private const float Slack = 0.5f;
+
     private readonly Engine engine;
     private readonly DrawKit kit;
     private readonly StripLayers strips = new();
@@ -72,8 +75,9 @@ public sealed class Renderer : IDisposable
         Raylib.DrawRectangle(0, 0, view.PixelWidth, y, Bars);
         Raylib.DrawRectangle(0, y + h, view.PixelWidth, view.PixelHeight - y - h, Bars);
         Raylib.BeginScissorMode(x, y, w, h);
-        foreach (var drawable in sorted)
+        for (var i = FirstSeen(view); i < sorted.Count; i++)
         {
+            var drawable = sorted[i];
             // What keeps to the window's corners may stand in the bars.
             var inBars = drawable is Component { Transform.KeepsToWindow: true };
             if (inBars) Raylib.EndScissorMode();
@@ -134,6 +138,32 @@ public sealed class Renderer : IDisposable
         foreach (var item in items) sorted.Add(item.drawable);
     }
 
+    /// <summary>Where drawing starts: at the nearest opaque picture that fills the window unturned and unfaded, as
+    /// everything behind it is hidden (a screen's background over the game's); at the farthest when none does.</summary>
+    private int FirstSeen(in PixelView view)
+    {
+        for (var i = sorted.Count - 1; i >= 0; i--)
+        {
+            if (sorted[i] is SpriteDisplay { fillsWindow: true } s && HidesWindow(s, view)) return i;
+        }
+        return 0;
+    }
+
+    private bool HidesWindow(SpriteDisplay s, in PixelView view)
+    {
+        var transform = s.Transform;
+        var sprite = s.sprite!;
+        if (s.color.a < 1f || transform.RotationZ != 0f || !Pictures.IsOpaque(sprite.id)) return false;
+        var scale = transform.LossyScale;
+        var width = sprite.width * scale.X * view.Scale;
+        var height = sprite.height * scale.Y * view.Scale;
+        if (width <= 0f || height <= 0f) return false;
+        // Reaching every edge of the view, it is drawn on out to the window's edges.
+        var centre = view.ToPixel(transform.Position);
+        return centre.X - width / 2f <= view.ViewX + Slack && centre.X + width / 2f >= view.ViewX + view.ViewWidth - Slack
+            && centre.Y - height / 2f <= view.ViewY + Slack && centre.Y + height / 2f >= view.ViewY + view.ViewHeight - Slack;
+    }
+
     private void DrawPicture(Transform transform, Sprite sprite, Color tint, in PixelView view, bool toWindowEdges = false)
     {
         var scale = transform.LossyScale;
@@ -170,8 +200,6 @@ public sealed class Renderer : IDisposable
     /// edge, with the source grown past the texture in step (its wrap mode fills the rest). Returns a top-left dest.</summary>
     private static (Rectangle source, Rectangle dest) ToWindowEdges(Rectangle source, Rectangle dest, in PixelView view)
     {
-        // Half a pixel of slack: a picture the size of the view may land a rounding short of its edge.
-        const float Slack = 0.5f;
         var left = dest.X - dest.Width / 2f;
         var top = dest.Y - dest.Height / 2f;
         var right = left + dest.Width;

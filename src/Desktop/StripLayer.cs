@@ -135,7 +135,7 @@ internal sealed class StripLayer : IDisposable
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         target = default;
         Area = area;
-        if (area.Width >= 1 && area.Height >= 1) target = Raylib.LoadRenderTexture((int)area.Width, (int)area.Height);
+        if (area.Width >= 1 && area.Height >= 1) target = ColourTarget.Load((int)area.Width, (int)area.Height);
     }
 
     private void Paint(List<StripShape> shapes, Texture2D dot, bool clear)

@@ -222,7 +222,7 @@ public sealed class ControlGlobal : Behaviour
 
     public void Guardar()
     {
-        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
+        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado, GameJson.Default.SAVE));
         Log("Debio guardar");
     }
 
@@ -251,7 +251,7 @@ public sealed class ControlGlobal : Behaviour
         {
             // The damaged text is kept aside, and the mended record replaces it so the next run reads it cleanly.
             GuardarDanado(text);
-            Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
+            Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado, GameJson.Default.SAVE));
         }
         Log("Cargo partida");
     }
@@ -288,7 +288,7 @@ public sealed class ControlGlobal : Behaviour
     private void registroNuevo()
     {
         guardado = new SAVE();
-        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
+        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado, GameJson.Default.SAVE));
     }
 
     /// <summary>Makes another child the current one: the roster remembers it, and its record is loaded.</summary>
@@ -306,7 +306,7 @@ public sealed class ControlGlobal : Behaviour
     {
         var nino = perfiles.Agregar();
         if (nino == null) return null;
-        Services.Store.SetString(nino.Clave, Services.Json.ToJson(new SAVE()));
+        Services.Store.SetString(nino.Clave, Services.Json.ToJson(new SAVE(), GameJson.Default.SAVE));
         Services.Store.DeleteKey(nino.ClaveFechas);
         Services.Store.DeleteKey(nino.ClaveDificultad);
         Services.Store.DeleteKey(nino.ClaveFallos);
@@ -362,7 +362,7 @@ public sealed class ControlGlobal : Behaviour
     public void contarFallo(int nivel)
     {
         fallos[nivel - 1] += 1;
-        Services.Store.SetString(perfiles.Actual.ClaveFallos, Services.Json.ToJson(fallos));
+        Services.Store.SetString(perfiles.Actual.ClaveFallos, Services.Json.ToJson(fallos, GameJson.Default.Int32Array));
     }
 
     /// <summary>Reads the counts defensively: anything that is not a count is taken as none.</summary>
@@ -388,7 +388,7 @@ public sealed class ControlGlobal : Behaviour
     public void anotarFecha(int nivel)
     {
         fechas[nivel - 1] = Services.Now().ToString(FormatoFecha, CultureInfo.InvariantCulture);
-        Services.Store.SetString(perfiles.Actual.ClaveFechas, Services.Json.ToJson(fechas));
+        Services.Store.SetString(perfiles.Actual.ClaveFechas, Services.Json.ToJson(fechas, GameJson.Default.StringArray));
     }
 
     /// <summary>Reads the dates defensively: anything that is not a date of that form is taken as never played.</summary>

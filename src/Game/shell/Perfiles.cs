@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Grelvin.Platform;
 
@@ -64,12 +66,25 @@ public sealed class Perfiles
 
     public void Guardar(IKeyValueStore store)
     {
-        var json = new
+        // Written by hand: reflection over the record would cost the start-up more than the whole write.
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
         {
-            actual,
-            ninos = ninos.Select(n => new { n.asiento, n.retrato, n.nombre }).ToArray(),
-        };
-        store.SetString(KeyPerfiles, JsonSerializer.Serialize(json));
+            json.WriteStartObject();
+            json.WriteNumber(nameof(actual), actual);
+            json.WriteStartArray(nameof(ninos));
+            foreach (var n in ninos)
+            {
+                json.WriteStartObject();
+                json.WriteNumber(nameof(n.asiento), n.asiento);
+                json.WriteNumber(nameof(n.retrato), n.retrato);
+                json.WriteString(nameof(n.nombre), n.nombre);
+                json.WriteEndObject();
+            }
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+        store.SetString(KeyPerfiles, Encoding.UTF8.GetString(buffer.WrittenSpan));
     }
 
     /// <summary>Reads what it can, entry by entry, up to any damage; a broken entry or roster leaves the rest to the

@@ -205,7 +205,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private void Save()
     {
-        var text = JsonSerializer.Serialize(values);
+        var text = JsonSerializer.Serialize(values, StoreJson.Default.DictionaryStringString);
         try
         {
             Directory.CreateDirectory(directory);

@@ -1,14 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Grelvin.Platform;
 
-/// <summary>JSON for plain records: public fields, in declaration order, compact.</summary>
+/// <summary>JSON for plain records, compact, through a writer made at build time for the type (a source-generated
+/// context's property, such as the game's own): public fields in declaration order.</summary>
 public sealed class JsonCodec
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, WriteIndented = false };
-
-    public string ToJson<T>(T value) => JsonSerializer.Serialize(value, Options);
-
-    /// <summary>Throws JsonException when the text is not JSON of that shape.</summary>
-    public T? FromJson<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+    public string ToJson<T>(T value, JsonTypeInfo<T> type) => JsonSerializer.Serialize(value, type);
 }

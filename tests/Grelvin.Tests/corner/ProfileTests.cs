@@ -13,7 +13,7 @@ public class ProfileTests
         record.actividadNSuperada[0] = true;
         record.nivelesSuperados = 6;
         record.BloqueSiguiente = 1;
-        return new JsonCodec().ToJson(record);
+        return new JsonCodec().ToJson(record, GameJson.Default.SAVE);
     }
 
     [Fact]

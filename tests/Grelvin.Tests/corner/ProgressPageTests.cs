@@ -25,7 +25,7 @@ public class ProgressPageTests
         using var run = new GameRun();
         var corner = new Corner(run);
         corner.AddChild();
-        run.Host.Store.SetString(Perfiles.PrefijoClave + "2", new JsonCodec().ToJson(record));
+        run.Host.Store.SetString(Perfiles.PrefijoClave + "2", new JsonCodec().ToJson(record, GameJson.Default.SAVE));
         corner.Open();
         corner.Tap("pestana2");
         Assert.Equal(2, corner.Page.visto);

@@ -29,6 +29,52 @@ public class DesktopPathsTests
         Assert.Equal(expected, paths.PicturesDirectory);
     }
 
+    [Theory]
+    [InlineData(null, null, null, "/home/ana/.cache/grelvin")]
+    [InlineData("/xdg/cache", null, null, "/xdg/cache/grelvin")]
+    [InlineData("relative", null, null, "/home/ana/.cache/grelvin")]
+    [InlineData("/xdg/cache", "/tmp/run", null, "/tmp/run/cache")]
+    [InlineData("/xdg/cache", "/tmp/run", "/tmp/rasters", "/tmp/rasters")]
+    public void Rasters_go_to_the_cache_folder_and_never_to_a_home_under_test(
+        string? cacheHome, string? dataOverride, string? cacheOverride, string expected)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var paths = Resolve(new() { ["XDG_CACHE_HOME"] = cacheHome, ["GRELVIN_DATA_DIR"] = dataOverride, ["GRELVIN_CACHE_DIR"] = cacheOverride }, xdgPictures: null);
+        Assert.Equal(expected, paths.CacheDirectory);
+    }
+
+    [Theory]
+    [InlineData("XDG_PICTURES_DIR=\"$HOME/Imágenes\"", "/home/ana/Imágenes")]
+    [InlineData("  XDG_PICTURES_DIR=\"/media/fotos\"  ", "/media/fotos")]
+    [InlineData("XDG_PICTURES_DIR=\"$HOME/Mis \\\"fotos\\\"\"", "/home/ana/Mis \"fotos\"")]
+    [InlineData("XDG_PICTURES_DIR=\"$HOME\"", "/home/ana")]
+    [InlineData("# XDG_PICTURES_DIR=\"/comentado\"", null)]
+    [InlineData("XDG_PICTURES_DIR=\"relative/fotos\"", null)]
+    [InlineData("XDG_PICTURES_DIR=\"$HOMEBREW/fotos\"", null)]
+    [InlineData("XDG_PICTURES_DIR=\"/sin/cerrar", null)]
+    [InlineData("XDG_DOCUMENTS_DIR=\"$HOME/Documentos\"", null)]
+    public void The_desktop_s_folder_file_is_read_as_the_desktop_writes_it(string line, string? expected)
+    {
+        Assert.Equal(expected, UserDirs.Parse(["# written by the desktop", line], "PICTURES", "/home/ana"));
+    }
+
+    [Fact]
+    public void The_folder_file_is_found_in_the_config_folder_and_its_absence_is_no_answer()
+    {
+        var config = Directory.CreateTempSubdirectory("grelvin-config-");
+        try
+        {
+            string? Env(string name) => name == "XDG_CONFIG_HOME" ? config.FullName : null;
+            Assert.Null(UserDirs.Find("PICTURES", Env, "/home/ana"));
+            File.WriteAllText(Path.Combine(config.FullName, "user-dirs.dirs"), "XDG_PICTURES_DIR=\"$HOME/Bilder\"\n");
+            Assert.Equal("/home/ana/Bilder", UserDirs.Find("PICTURES", Env, "/home/ana"));
+        }
+        finally
+        {
+            config.Delete(recursive: true);
+        }
+    }
+
     private static DesktopPaths Resolve(Dictionary<string, string?> env, string? xdgPictures)
     {
         env["HOME"] = "/home/ana";

@@ -39,7 +39,7 @@ public sealed class DamagedStoreTests : IDisposable
                 c.guardaCalif(level - 1, Star(level));
             }
             for (var k = 0; k < Activities; k++) c.pasarAct(k);
-            run.Host.Store.SetString(c.perfiles.Actual.ClaveFechas, run.Engine.Services.Json.ToJson(Enumerable.Range(1, SAVE.Niveles).Select(Date).ToArray()));
+            run.Host.Store.SetString(c.perfiles.Actual.ClaveFechas, run.Engine.Services.Json.ToJson(Enumerable.Range(1, SAVE.Niveles).Select(Date).ToArray(), GameJson.Default.StringArray));
             for (var level = 1; level <= Failed; level++)
             {
                 for (var n = 0; n < Failures(level); n++) c.contarFallo(level);
