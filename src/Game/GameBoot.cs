@@ -23,11 +23,12 @@ public static class GameBoot
     {
         Pictures.Register(engine.Pictures);
         ControlGlobal? built = null;
-        engine.Invoke(() => built = BuildScene(engine.Scene, engine.Camera));
+        var progreso = new Progreso(engine.Services.Store, engine.Services.Log, engine.Services.Now);
+        engine.Invoke(() => built = BuildScene(engine.Scene, engine.Camera, progreso));
         return built!;
     }
 
-    private static ControlGlobal BuildScene(Scene scene, Camera camera)
+    private static ControlGlobal BuildScene(Scene scene, Camera camera, Progreso progreso)
     {
         var back = Ui.FullScreen("back", Pictures.FondoJuego, At(Centre, BackZ));
         back.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
@@ -36,7 +37,7 @@ public static class GameBoot
 
         var controller = new SceneObject("ControlGlobal");
         controller.AddComponent(new SoundPlayer { clip = Sounds.MusicaFondo, loop = true, playOnAwake = true, volume = 0.6f });
-        var control = new ControlGlobal();
+        var control = new ControlGlobal { progreso = progreso };
 
         var mNiveles = NavigationContent.ManagerNiveles();
         var managerB = NavigationContent.ManagerBloques(mNiveles);

@@ -16,7 +16,7 @@ public sealed class selectorNinos : Behaviour
 
     public void abrir()
     {
-        var ninos = control.perfiles.ninos;
+        var ninos = control.progreso.perfiles.ninos;
         for (var i = 0; i < retratos.Length; i++)
         {
             if (i >= ninos.Count)
@@ -27,15 +27,15 @@ public sealed class selectorNinos : Behaviour
             retratos[i].GetRequired<UiButton>().image = Pictures.Retrato(ninos[i].retrato);
             retratos[i].Transform.localPosition = retratos[i].Transform.localPosition with { X = (i - (ninos.Count - 1) / 2f) * Paso };
             retratos[i].Show();
-            if (ninos[i].asiento == control.perfiles.actual) marco.Transform.localPosition = retratos[i].Transform.localPosition with { Z = marco.Transform.localPosition.Z };
+            if (ninos[i].asiento == control.progreso.perfiles.actual) marco.Transform.localPosition = retratos[i].Transform.localPosition with { Z = marco.Transform.localPosition.Z };
         }
         SceneObject.Show();
     }
 
     public void elegir(int lugar)
     {
-        var ninos = control.perfiles.ninos;
-        if (lugar < ninos.Count) control.cambiarNino(ninos[lugar].asiento);
+        var ninos = control.progreso.perfiles.ninos;
+        if (lugar < ninos.Count) control.progreso.cambiarNino(ninos[lugar].asiento);
         SceneObject.Hide();
     }
 

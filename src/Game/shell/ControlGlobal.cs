@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using System.Text.Json;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
@@ -10,12 +9,6 @@ namespace Grelvin.Game;
 /// and the progress record.</summary>
 public sealed class ControlGlobal : Behaviour
 {
-    public const string KeySave = "KeySave";
-    /// <summary>Damaged records are kept under this key followed by ".1" (the newest) to ".5".</summary>
-    public const string KeySaveBroken = "KeySave.broken";
-    public const int CopiasDanadas = 5;
-    /// <summary>A damaged record longer than this is kept cut, so the copies never crowd the store.</summary>
-    public const int LargoCopiaDanada = 16 * 1024;
     public const string Album = "Grelvin";
 
     public SceneObject panelR = null!;
@@ -53,15 +46,15 @@ public sealed class ControlGlobal : Behaviour
     public SceneObject? controlNiveles;
     public bool MUTE;
     public bool Capturando;
-    public SAVE guardado = new();
-    /// <summary>The children on this computer; the record above is the current child's.</summary>
-    public Perfiles perfiles = new();
-    /// <summary>When each level was last played by the current child ("yyyy-MM-dd", empty when never).</summary>
-    public string[] fechas = LeerFechas(null);
-    /// <summary>The current child's tracing difficulty.</summary>
-    public Dificultad dificultad = Dificultad.Standard;
-    /// <summary>How many attempts at each level ended without a star for the current child.</summary>
-    public int[] fallos = LeerFallos(null);
+    /// <summary>The children's progress: records, roster, dates, failed attempts and difficulty.</summary>
+    public Progreso progreso = null!;
+    public SAVE guardado
+    {
+        get => progreso.guardado;
+        set => progreso.guardado = value;
+    }
+    /// <summary>The current child's tracing difficulty, read by every marker, zone and the board.</summary>
+    public Dificultad dificultad => progreso.dificultad;
     /// <summary>The current child's portrait on the home screen; shown only when more than one child plays.</summary>
     public SceneObject? botonRetrato;
     /// <summary>Set by the desktop; without it the grown-ups' page says worksheets cannot be written here.</summary>
@@ -84,8 +77,8 @@ public sealed class ControlGlobal : Behaviour
         audioS = SceneObject.GetComponent<SoundPlayer>();
         panelR.Hide();
         panelR2.Hide();
-        perfiles = Perfiles.Cargar(Services.Store);
-        Cargar();
+        progreso.ninosCambiaron += refrescarRetrato;
+        progreso.Abrir();
         refrescarRetrato();
     }
 
@@ -202,7 +195,7 @@ public sealed class ControlGlobal : Behaviour
         yield return Wait.EndOfFrame;
         // The child's page alone, drawn apart from the screen: no crayons, no buttons, at its own sharpness.
         var image = Services.Screen.ReadPage(Engine, CaptureContent.Pagina(Engine, miniJuego > 0));
-        var saving = Services.Gallery.SaveImage(image, perfiles.Album(perfiles.Actual), date + ".png");
+        var saving = Services.Gallery.SaveImage(image, progreso.perfiles.Album(progreso.perfiles.Actual), date + ".png");
         // The answer comes once the picture is on disk, or is known not to be; the game goes on meanwhile.
         while (!saving.IsCompleted) yield return null;
         var result = saving.IsCompletedSuccessfully ? saving.Result : FolderPhotoGallery.Denied;
@@ -217,232 +210,36 @@ public sealed class ControlGlobal : Behaviour
 
     public void cargarPartida() { }
 
-    /// <summary>Where the current child's record is kept: "KeySave" for the first child.</summary>
-    public string ClaveActual => perfiles.Actual.Clave;
+    public void Guardar() => progreso.Guardar();
 
-    public void Guardar()
-    {
-        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
-        Log("Debio guardar");
-    }
+    public void Cargar() => progreso.Cargar();
 
-    public void Cargar()
-    {
-        fechas = LeerFechas(Services.Store.GetString(perfiles.Actual.ClaveFechas));
-        dificultad = Dificultad.De(Services.Store.GetString(perfiles.Actual.ClaveDificultad));
-        fallos = LeerFallos(Services.Store.GetString(perfiles.Actual.ClaveFallos));
-        var text = Services.Store.GetString(ClaveActual);
-        if (string.IsNullOrEmpty(text))
-        {
-            Log("No existe la key");
-            registroNuevo();
-            return;
-        }
-        if (!SaveReader.TryRead(text, out var record, out var mended))
-        {
-            // Keep what could not be read, so a damaged record is never lost for good.
-            GuardarDanado(text);
-            Log("No existe la key");
-            registroNuevo();
-            return;
-        }
-        guardado = record;
-        if (mended)
-        {
-            // The damaged text is kept aside, and the mended record replaces it so the next run reads it cleanly.
-            GuardarDanado(text);
-            Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
-        }
-        Log("Cargo partida");
-    }
-
-    /// <summary>Keeps a damaged record as the newest of a few numbered copies beside the child's own key; the
-    /// oldest goes past the bound.</summary>
-    private void GuardarDanado(string text)
-    {
-        var clave = ClaveActual;
-        for (var n = CopiasDanadas - 1; n >= 1; n--)
-        {
-            if (Services.Store.GetString(CopiaDanada(clave, n)) is { } older) Services.Store.SetString(CopiaDanada(clave, n + 1), older);
-        }
-        Services.Store.SetString(CopiaDanada(clave, 1), text.Length > LargoCopiaDanada ? text[..LargoCopiaDanada] : text);
-    }
-
-    public static string CopiaDanada(int n) => CopiaDanada(KeySave, n);
-
-    /// <summary>The n-th damaged copy of the record under <paramref name="clave"/>; "KeySave.broken.n" for the first child.</summary>
-    public static string CopiaDanada(string clave, int n) => clave + ".broken." + n.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Erases the current child's progress: a new record, and no dates or failed attempts.</summary>
-    public void NuevaPartida()
-    {
-        registroNuevo();
-        fechas = LeerFechas(null);
-        Services.Store.DeleteKey(perfiles.Actual.ClaveFechas);
-        fallos = LeerFallos(null);
-        Services.Store.DeleteKey(perfiles.Actual.ClaveFallos);
-    }
-
-    /// <summary>A new record for a child whose own is missing or unreadable. The dates, failed attempts and
-    /// difficulty kept beside it are the child's still, so they stay.</summary>
-    private void registroNuevo()
-    {
-        guardado = new SAVE();
-        Services.Store.SetString(ClaveActual, Services.Json.ToJson(guardado));
-    }
-
-    /// <summary>Makes another child the current one: the roster remembers it, and its record is loaded.</summary>
-    public void cambiarNino(int asiento)
-    {
-        if (perfiles.DeAsiento(asiento) == null) return;
-        perfiles.actual = asiento;
-        perfiles.Guardar(Services.Store);
-        Cargar();
-        refrescarRetrato();
-    }
-
-    /// <summary>A new child with a fresh record, or null when the roster is full. The current child stays.</summary>
-    public Nino? agregarNino()
-    {
-        var nino = perfiles.Agregar();
-        if (nino == null) return null;
-        Services.Store.SetString(nino.Clave, Services.Json.ToJson(new SAVE()));
-        Services.Store.DeleteKey(nino.ClaveFechas);
-        Services.Store.DeleteKey(nino.ClaveDificultad);
-        Services.Store.DeleteKey(nino.ClaveFallos);
-        perfiles.Guardar(Services.Store);
-        refrescarRetrato();
-        return nino;
-    }
-
-    /// <summary>Removes one child and only its keys; the last child cannot go (erasing progress is for that). When
-    /// the current child goes, the first remaining one plays on.</summary>
-    public void quitarNino(int asiento)
-    {
-        var nino = perfiles.DeAsiento(asiento);
-        if (nino == null || perfiles.ninos.Count < 2) return;
-        Services.Store.DeleteKey(nino.Clave);
-        Services.Store.DeleteKey(nino.ClaveFechas);
-        Services.Store.DeleteKey(nino.ClaveDificultad);
-        Services.Store.DeleteKey(nino.ClaveFallos);
-        for (var n = 1; n <= CopiasDanadas; n++) Services.Store.DeleteKey(CopiaDanada(nino.Clave, n));
-        perfiles.ninos.Remove(nino);
-        var eraActual = perfiles.actual == asiento;
-        if (eraActual) perfiles.actual = perfiles.ninos[0].asiento;
-        perfiles.Guardar(Services.Store);
-        if (eraActual) Cargar();
-        refrescarRetrato();
-    }
-
-    /// <summary>A child's record and dates as stored, for the grown-ups' page; reading never changes the store.</summary>
-    public (SAVE registro, string[] fechas) registroDe(Nino nino)
-    {
-        if (nino.asiento == perfiles.actual) return (guardado, fechas);
-        SaveReader.TryRead(Services.Store.GetString(nino.Clave) ?? "", out var registro, out _);
-        return (registro, LeerFechas(Services.Store.GetString(nino.ClaveFechas)));
-    }
-
-    /// <summary>A child's tracing difficulty as stored.</summary>
-    public Dificultad dificultadDe(Nino nino) =>
-        nino.asiento == perfiles.actual ? dificultad : Dificultad.De(Services.Store.GetString(nino.ClaveDificultad));
-
-    /// <summary>A grown-up's choice of difficulty for one child; it holds from that child's next level on.</summary>
-    public void elegirDificultad(int asiento, Dificultad elegida)
-    {
-        if (perfiles.DeAsiento(asiento) is not { } nino) return;
-        Services.Store.SetString(nino.ClaveDificultad, elegida.Nombre);
-        if (asiento == perfiles.actual) dificultad = elegida;
-    }
-
-    /// <summary>A child's failed attempts per level as stored.</summary>
-    public int[] fallosDe(Nino nino) =>
-        nino.asiento == perfiles.actual ? fallos : LeerFallos(Services.Store.GetString(nino.ClaveFallos));
-
-    /// <summary>An attempt at a level ended without a star for the current child.</summary>
-    public void contarFallo(int nivel)
-    {
-        fallos[nivel - 1] += 1;
-        Services.Store.SetString(perfiles.Actual.ClaveFallos, Services.Json.ToJson(fallos));
-    }
-
-    /// <summary>Reads the counts defensively: anything that is not a count is taken as none.</summary>
-    public static int[] LeerFallos(string? text) =>
-        LeerPorNivel(text, 0, e => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var n) && n >= 0 ? (true, n) : (false, 0));
+    public void NuevaPartida() => progreso.NuevaPartida();
 
     /// <summary>Shows the home screen's portrait corner only when there is a choice to make.</summary>
     public void refrescarRetrato()
     {
         if (botonRetrato == null) return;
-        if (perfiles.ninos.Count < 2)
+        if (progreso.perfiles.ninos.Count < 2)
         {
             botonRetrato.Hide();
             return;
         }
-        botonRetrato.GetRequired<UiButton>().image = Pictures.Retrato(perfiles.Actual.retrato, CornerContent.LadoRetratoInicio);
+        botonRetrato.GetRequired<UiButton>().image = Pictures.Retrato(progreso.perfiles.Actual.retrato, CornerContent.LadoRetratoInicio);
         botonRetrato.Show();
     }
 
-    public const string FormatoFecha = "yyyy-MM-dd";
+    public int getEstrellasN(int n) => progreso.getEstrellasN(n);
 
-    /// <summary>The current child played a level today.</summary>
-    public void anotarFecha(int nivel)
-    {
-        fechas[nivel - 1] = Services.Now().ToString(FormatoFecha, CultureInfo.InvariantCulture);
-        Services.Store.SetString(perfiles.Actual.ClaveFechas, Services.Json.ToJson(fechas));
-    }
+    public bool getActividad(int n) => progreso.getActividad(n);
 
-    /// <summary>Reads the dates defensively: anything that is not a date of that form is taken as never played.</summary>
-    public static string[] LeerFechas(string? text) =>
-        LeerPorNivel(text, "", e => JsonSalvage.Text(e) is { } fecha
-            && DateTime.TryParseExact(fecha, FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
-                ? (true, fecha)
-                : (false, ""));
+    public int getNivelesS() => progreso.getNivelesS();
 
-    /// <summary>A list with one value per level, read defensively: an element that does not read takes
-    /// <paramref name="vacio"/>, and damaged text costs only what follows its damage, never the record.</summary>
-    private static T[] LeerPorNivel<T>(string? text, T vacio, Func<JsonElement, (bool ok, T value)> leer)
-    {
-        var valores = new T[SAVE.Niveles];
-        Array.Fill(valores, vacio);
-        if (string.IsNullOrEmpty(text)) return valores;
-        // A cut list gives its complete leading values; text that is not JSON at all leaves every level empty.
-        using var doc = JsonSalvage.Parse(text);
-        if (doc?.RootElement.ValueKind != JsonValueKind.Array) return valores;
-        var i = 0;
-        foreach (var e in doc.RootElement.EnumerateArray())
-        {
-            if (i >= valores.Length) break;
-            if (leer(e) is (true, var v)) valores[i] = v;
-            i++;
-        }
-        return valores;
-    }
+    public int getBLoqueS() => progreso.getBLoqueS();
 
-    public int getEstrellasN(int n) => guardado.estrellasPorNivel[n];
+    public void pasarAct(int n) => progreso.pasarAct(n);
 
-    public bool getActividad(int n) => guardado.actividadNSuperada[n];
+    public void pasarNivel() => progreso.pasarNivel();
 
-    public int getNivelesS() => guardado.nivelesSuperados;
-
-    public int getBLoqueS() => guardado.BloqueSiguiente;
-
-    public void pasarAct(int n)
-    {
-        if (!guardado.actividadNSuperada[n] && guardado.BloqueSiguiente <= 6) guardado.BloqueSiguiente = n + 1;
-        guardado.actividadNSuperada[n] = true;
-        Guardar();
-    }
-
-    public void pasarNivel()
-    {
-        guardado.nivelesSuperados += 1;
-        Guardar();
-    }
-
-    public void guardaCalif(int n, int star)
-    {
-        if (guardado.estrellasPorNivel[n] >= star) return;
-        guardado.estrellasPorNivel[n] = star;
-        Guardar();
-    }
+    public void guardaCalif(int n, int star) => progreso.guardaCalif(n, star);
 }

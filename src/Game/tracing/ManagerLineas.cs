@@ -76,7 +76,7 @@ public sealed class ManagerLineas : Behaviour
     {
         if (nivel is < 1 or > 48) return;
         // However the level was reached, from its sphere or by the next arrow, it is played today.
-        control.anotarFecha(nivel);
+        control.progreso.anotarFecha(nivel);
         dibujo.GetRequired<SpriteDisplay>().sprite = trazo[nivel - 1];
         botonVolver.Show();
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
@@ -137,9 +137,7 @@ public sealed class ManagerLineas : Behaviour
             audioS?.Play();
             // Recorded now, so leaving during the wait for the panel never loses it.
             calificacionFinal = calificaciones.Take(lineasPermitidas).Sum() / lineasPermitidas;
-            if (control.guardado.nivelesSuperados < nivel) control.pasarNivel();
-            control.guardaCalif(nivel - 1, calificacionFinal);
-            if (calificacionFinal == 0) control.contarFallo(nivel);
+            control.progreso.anotarResultado(nivel, calificacionFinal);
             StartTask(esperaResultados(1.0f));
         }
     }
@@ -163,7 +161,7 @@ public sealed class ManagerLineas : Behaviour
         control.botonAtras.Hide();
         calificacionFinal = 0;
         Board.habilitado = false;
-        if (Board.UltimoTrazoSeMovio) control.contarFallo(nivel);
+        if (Board.UltimoTrazoSeMovio) control.progreso.contarFallo(nivel);
         MostrarResultado(0);
         if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo) Pistas?.mostrarFallo(porQue, trazo);
     }

@@ -32,7 +32,7 @@ public class GentleCornerTests
                 Assert.Equal("Gentle tracing", corner.Page.textoDificultad.text);
                 Assert.Equal(Dificultad.Gentle, run.Control.dificultad);
                 // The choice is kept beside the record, which stays as it was.
-                Assert.Equal("gentle", run.Host.Store.GetString(ControlGlobal.KeySave + ".dificultad"));
+                Assert.Equal("gentle", run.Host.Store.GetString(Progreso.KeySave + ".dificultad"));
                 Assert.Equal(record, run.StoredSave);
             }
             using (var again = new GameRun(dir))
@@ -166,13 +166,13 @@ public class GentleCornerTests
         child.Open(1);
         child.PlayLevel(1);
         Assert.True(run.Control.getEstrellasN(0) > 0);
-        Assert.Equal(0, run.Control.fallos[0]);
+        Assert.Equal(0, run.Control.progreso.fallos[0]);
 
         FailLevel1Again(run);
-        Assert.Equal(1, run.Control.fallos[0]);
+        Assert.Equal(1, run.Control.progreso.fallos[0]);
         run.Control.NuevaPartida();
-        Assert.Equal(0, run.Control.fallos[0]);
-        Assert.Null(run.Host.Store.GetString(ControlGlobal.KeySave + ".fallos"));
+        Assert.Equal(0, run.Control.progreso.fallos[0]);
+        Assert.Null(run.Host.Store.GetString(Progreso.KeySave + ".fallos"));
     }
 
     private static void FailLevel1Again(GameRun run)

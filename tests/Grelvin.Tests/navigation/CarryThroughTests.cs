@@ -70,7 +70,7 @@ public class CarryThroughTests
             run.Host.RunFor(0.4f);
         }
         Assert.True(c.panelR.ActiveInHierarchy);
-        Assert.All(c.fallos, f => Assert.Equal(0, f));
+        Assert.All(c.progreso.fallos, f => Assert.Equal(0, f));
         Assert.Equal(2, c.getEstrellasN(14));
     }
 
@@ -112,7 +112,7 @@ public class CarryThroughTests
         run.Host.RunFor(0.6f);
 
         Assert.True(run.Control.panelR.ActiveInHierarchy);
-        Assert.Equal(counted, run.Control.fallos[0]);
+        Assert.Equal(counted, run.Control.progreso.fallos[0]);
     }
 
     [Theory]
