@@ -138,8 +138,8 @@ public static class GameBoot
         control.alertaBloque = alertaBloque;
         control.Main = camera;
         control.back = back;
-        control.control0 = TracingContent.Control0();
-        for (var k = 1; k <= ActivityTable.Count; k++) control.plantilla(k) = ActivityContent.Plantilla(k);
+        control.juegos.plantillas[0] = TracingContent.Control0();
+        for (var k = 1; k <= ActivityTable.Count; k++) control.juegos.plantillas[k] = ActivityContent.Plantilla(k);
         control.Titulo = titulo.GetRequired<SpriteDisplay>();
         control.Figura = figura.GetRequired<SpriteDisplay>();
 

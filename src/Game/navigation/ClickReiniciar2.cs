@@ -10,7 +10,7 @@ public sealed class ClickReiniciar2 : Behaviour
     public void Reiniciar()
     {
         control.activoPanel = false;
-        control.actividadViva(control.miniJuego)?.reiniciar();
+        control.juegos.actividadViva(control.miniJuego)?.reiniciar();
         control.panelR2.Hide();
     }
 }

@@ -49,6 +49,6 @@ public sealed class clickVolver : Behaviour
     private void CerrarJuegos()
     {
         if (control.controlM0 is { Exists: true }) control.controlM0.GetRequired<ManagerLineas>().cerrarMini(false);
-        for (var k = 1; k <= ActivityTable.Count; k++) control.actividadViva(k)?.cerrarMini();
+        for (var k = 1; k <= ActivityTable.Count; k++) control.juegos.actividadViva(k)?.cerrarMini();
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
@@ -24,24 +23,26 @@ public sealed class ControlGlobal : Behaviour
     public SceneObject alertaBloque = null!;
     public Camera Main = null!;
     public SceneObject back = null!;
-    public Template control0 = null!;
-    public Template control1 = null!;
-    public Template control2 = null!;
-    public Template control3 = null!;
-    public Template control4 = null!;
-    public Template control5 = null!;
-    public Template control6 = null!;
-    public Template control7 = null!;
-    public Template control8 = null!;
-    public SceneObject? controlM0;
-    public SceneObject? controlM1;
-    public SceneObject? controlM2;
-    public SceneObject? controlM3;
-    public SceneObject? controlM4;
-    public SceneObject? controlM5;
-    public SceneObject? controlM6;
-    public SceneObject? controlM7;
-    public SceneObject? controlM8;
+    /// <summary>The game templates and the live games, by number.</summary>
+    public readonly Lanzador juegos = new();
+    public Template control0 => juegos.plantillas[0];
+    public Template control1 => juegos.plantillas[1];
+    public Template control2 => juegos.plantillas[2];
+    public Template control3 => juegos.plantillas[3];
+    public Template control4 => juegos.plantillas[4];
+    public Template control5 => juegos.plantillas[5];
+    public Template control6 => juegos.plantillas[6];
+    public Template control7 => juegos.plantillas[7];
+    public Template control8 => juegos.plantillas[8];
+    public SceneObject? controlM0 => juegos.vivos[0];
+    public SceneObject? controlM1 => juegos.vivos[1];
+    public SceneObject? controlM2 => juegos.vivos[2];
+    public SceneObject? controlM3 => juegos.vivos[3];
+    public SceneObject? controlM4 => juegos.vivos[4];
+    public SceneObject? controlM5 => juegos.vivos[5];
+    public SceneObject? controlM6 => juegos.vivos[6];
+    public SceneObject? controlM7 => juegos.vivos[7];
+    public SceneObject? controlM8 => juegos.vivos[8];
     public SceneObject? controlBloque;
     public SceneObject? controlNiveles;
     public bool MUTE;
@@ -91,8 +92,7 @@ public sealed class ControlGlobal : Behaviour
         if (mini == 0)
         {
             if (nivel is < 1 or > 48) return;
-            controlM0 = Scene.Clone(control0, Vector3.Zero);
-            var lineas = controlM0.GetRequired<ManagerLineas>();
+            var lineas = juegos.Lanzar(Scene, 0).GetRequired<ManagerLineas>();
             lineas.nivel = nivel;
             lineas.panelResultados = panelR;
             lineas.control = this;
@@ -100,50 +100,8 @@ public sealed class ControlGlobal : Behaviour
         }
         if (mini is < 1 or > ActivityTable.Count) return;
         if (ActivityTable.Row(mini).fondoSinColisor) backCollider.enabled = false;
-        var juego = Scene.Clone(plantilla(mini), Vector3.Zero);
-        juegoVivo(mini) = juego;
-        juego.GetRequired<IActividad>().control = this;
+        juegos.Lanzar(Scene, mini).GetRequired<IActividad>().control = this;
     }
-
-    /// <summary>The game template of a number: 0 the tracing game, 1 to 8 the activities.</summary>
-    public ref Template plantilla(int mini)
-    {
-        switch (mini)
-        {
-            case 0: return ref control0;
-            case 1: return ref control1;
-            case 2: return ref control2;
-            case 3: return ref control3;
-            case 4: return ref control4;
-            case 5: return ref control5;
-            case 6: return ref control6;
-            case 7: return ref control7;
-            case 8: return ref control8;
-            default: throw new ArgumentOutOfRangeException(nameof(mini), mini, "games are numbered 0 to 8");
-        }
-    }
-
-    /// <summary>The live clone of a game number, or null when none was launched.</summary>
-    public ref SceneObject? juegoVivo(int mini)
-    {
-        switch (mini)
-        {
-            case 0: return ref controlM0;
-            case 1: return ref controlM1;
-            case 2: return ref controlM2;
-            case 3: return ref controlM3;
-            case 4: return ref controlM4;
-            case 5: return ref controlM5;
-            case 6: return ref controlM6;
-            case 7: return ref controlM7;
-            case 8: return ref controlM8;
-            default: throw new ArgumentOutOfRangeException(nameof(mini), mini, "games are numbered 0 to 8");
-        }
-    }
-
-    /// <summary>The manager of a live activity, or null when that activity is not running.</summary>
-    public IActividad? actividadViva(int numero) =>
-        numero is >= 1 and <= ActivityTable.Count && juegoVivo(numero) is { Exists: true } juego ? juego.GetComponent<IActividad>() : null;
 
     public void toogleSonido()
     {

@@ -47,7 +47,7 @@ public class CarryThroughTests
         var mapa = run.Find("botonMapa");
         Burst(run, HeadlessHost.CentreOf(mapa));
         Assert.True(c.panelR2.ActiveInHierarchy, "a tap in the card's first moments took the child away");
-        Assert.NotNull(c.actividadViva(3));
+        Assert.NotNull(c.juegos.actividadViva(3));
         run.Host.Finger.LookAt(mapa);
         run.Host.QuickTap(HeadlessHost.CentreOf(mapa));
         run.Host.RunFor(0.05f);
