@@ -40,10 +40,10 @@ public static class GameBoot
         var control = new ControlGlobal { progreso = progreso };
 
         var mNiveles = NavigationContent.ManagerNiveles();
-        var managerB = NavigationContent.ManagerBloques(mNiveles);
+        var managerB = NavigationContent.ManagerBloques();
 
         var botonInicio = Ui.Button("botonInicio", Pictures.BotonInicio, new Vector3(0.4f, -2.6f, ButtonZ));
-        Ui.OnClick(botonInicio, new clickInicio { control = control, managerB = managerB }, b => b.iniciar());
+        Ui.OnClick(botonInicio, new clickInicio { control = control }, b => b.iniciar());
         var panelInicio = Ui.Group("panelInicio", At(Centre, 0f),
             Ui.FullScreen("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenZ)),
             botonInicio,
@@ -71,7 +71,7 @@ public static class GameBoot
         var casaNiveles = Ui.Button("botonCasaNiveles", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
         Ui.OnClick(casaNiveles, new clickRegreso { control = control }, b => b.regresar2());
         var bloquesNiveles = Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, Local(TopLeft + new Vector2(1.8f, 0f), ButtonZ));
-        Ui.OnClick(bloquesNiveles, new clickRegresoN { control = control, managerB = managerB }, b => b.regresar());
+        Ui.OnClick(bloquesNiveles, new clickRegresoN { control = control }, b => b.regresar());
         var panelNivel = Ui.Group("panelNivel", At(Centre, 0f),
             Ui.FullScreen("fondoNiveles", Pictures.FondoNiveles(0), new Vector3(0f, 0f, ScreenZ)),
             casaNiveles,
@@ -84,12 +84,12 @@ public static class GameBoot
         Ui.OnClick(botonAvanzar, new clickSigNivel { CG = control, cerca = cerca }, b => b.dibujoToNivel());
 
         var panelR = ResultPanel(control, cerca);
-        var panelR2 = ActivityPanel(control, managerB, mNiveles);
+        var panelR2 = ActivityPanel(control);
 
         var botonAtras = Ui.Button("botonAtras", Pictures.BotonAtras, At(TopLeft, ButtonZ));
-        Ui.OnClick(botonAtras, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Volver());
+        Ui.OnClick(botonAtras, new clickVolver { control = control }, b => b.Volver());
         var botonCerrar = Ui.Button("botonCerrar", Pictures.BotonCerrar, At(TopLeft, ButtonZ));
-        Ui.OnClick(botonCerrar, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
+        Ui.OnClick(botonCerrar, new clickVolver { control = control }, b => b.Reiniciar2());
         var alertaCamara = Ui.FullScreen("alertaCamara", Pictures.Flash, At(Centre, -9.5f));
         var flash = alertaCamara.GetRequired<SpriteDisplay>();
         flash.visible = false;
@@ -125,14 +125,22 @@ public static class GameBoot
         alertaBloque.AddComponent(new SoundPlayer { clip = Sounds.Candado });
         alertaBloque.AddComponent(new avisoBloque { bloqueAnterior = regalo.GetRequired<SpriteDisplay>() });
 
-        control.panelR = panelR;
-        control.panelR2 = panelR2;
-        control.panelInicio = panelInicio;
-        control.panelNiveles = panelNiveles;
-        control.panelDibujo = panelDibujo;
-        control.panelNivel = panelNivel;
-        control.botonAtras = botonAtras;
-        control.botonCerrar = botonCerrar;
+        control.pantallas = new Pantallas
+        {
+            control = control,
+            managerB = managerB,
+            mNiveles = mNiveles,
+            panelR = panelR,
+            panelR2 = panelR2,
+            panelInicio = panelInicio,
+            panelNiveles = panelNiveles,
+            panelDibujo = panelDibujo,
+            panelNivel = panelNivel,
+            botonAtras = botonAtras,
+            botonCerrar = botonCerrar,
+            Titulo = titulo.GetRequired<SpriteDisplay>(),
+            Figura = figura.GetRequired<SpriteDisplay>(),
+        };
         control.alertaCamara = alertaCamara;
         control.alertaGuardar = alertaGuardar;
         control.alertaBloque = alertaBloque;
@@ -140,8 +148,6 @@ public static class GameBoot
         control.back = back;
         control.juegos.plantillas[0] = TracingContent.Control0();
         for (var k = 1; k <= ActivityTable.Count; k++) control.juegos.plantillas[k] = ActivityContent.Plantilla(k);
-        control.Titulo = titulo.GetRequired<SpriteDisplay>();
-        control.Figura = figura.GetRequired<SpriteDisplay>();
 
         var borrarInicio = panelInicio.SelfAndDescendants().First(o => o.name == "botonBorrarInicio");
         var rincon = CornerContent.Build(control, panelInicio, borrarInicio);
@@ -203,16 +209,16 @@ public static class GameBoot
         return panel;
     }
 
-    private static SceneObject ActivityPanel(ControlGlobal control, Template managerB, Template mNiveles)
+    private static SceneObject ActivityPanel(ControlGlobal control)
     {
         var card = Ui.Picture("cartaActividad", Pictures.PanelActividad, Vector3.Zero);
         card.AddComponent(new BoxCollider2D(new Vector2(9f, 6.4f)));
         var reintentar = Ui.Button("botonReintentarActividad", Pictures.BotonReintentar, BotonActividad(0));
         Ui.OnClick(reintentar, new ClickReiniciar2 { control = control }, b => b.Reiniciar());
         var mapa = Ui.Button("botonMapa", Pictures.BotonMapa, BotonActividad(1));
-        Ui.OnClick(mapa, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
+        Ui.OnClick(mapa, new clickVolver { control = control }, b => b.Reiniciar2());
         var bloques = Ui.Button("botonBloques", Pictures.BotonBloques, BotonActividad(2));
-        Ui.OnClick(bloques, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar());
+        Ui.OnClick(bloques, new clickVolver { control = control }, b => b.Reiniciar());
         var captura = BotonCamara("botonCapturaActividad", BotonActividad(3), control);
         return Ui.Group("panelR2", At(Centre, PanelZ),
             Veil("veloActividad"), card, reintentar, mapa, bloques, captura);

@@ -10,6 +10,5 @@ public sealed class ClickReiniciar : Behaviour
     public void Reiniciar()
     {
         control.controlM0!.GetRequired<ManagerLineas>().reiniciar();
-        control.panelR.Hide();
     }
 }

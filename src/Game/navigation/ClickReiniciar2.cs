@@ -11,6 +11,5 @@ public sealed class ClickReiniciar2 : Behaviour
     {
         control.activoPanel = false;
         control.juegos.actividadViva(control.miniJuego)?.reiniciar();
-        control.panelR2.Hide();
     }
 }

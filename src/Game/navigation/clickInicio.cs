@@ -6,14 +6,9 @@ namespace Grelvin.Game;
 public sealed class clickInicio : Behaviour
 {
     public ControlGlobal control = null!;
-    public Template managerB = null!;
 
     public void iniciar()
     {
-        Pantallas.AbrirBloques(control, managerB);
-        control.panelInicio.Hide();
-        control.panelNiveles.Show();
-        control.Titulo.visible = false;
-        control.Figura.visible = false;
+        control.pantallas.IrABloques();
     }
 }

@@ -11,8 +11,7 @@ public sealed class clickPintar : Behaviour
     public void iniciarPintura()
     {
         control.controlM0!.GetRequired<ManagerLineas>().Iluminar();
-        control.panelR.Hide();
-        control.panelDibujo.Show();
+        control.pantallas.Ir(Pantalla.Dibujo);
         cerca.Hide();
     }
 }

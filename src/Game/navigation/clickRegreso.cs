@@ -24,10 +24,6 @@ public sealed class clickRegreso : Behaviour
 
     private void Inicio()
     {
-        control.panelNivel.Hide();
-        control.panelInicio.Show();
-        control.panelNiveles.Hide();
-        control.Titulo.visible = true;
-        control.Figura.visible = true;
+        control.pantallas.Ir(Pantalla.Inicio);
     }
 }

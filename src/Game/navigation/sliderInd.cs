@@ -11,7 +11,6 @@ public sealed class sliderInd : Behaviour
     private const float Velocidad = 6f;
 
     public SpriteDisplay medalla = null!;
-    public Template mNiveles = null!;
     public SceneObject manager = null!;
     public int numero;
     public int cantPasados;
@@ -134,11 +133,8 @@ public sealed class sliderInd : Behaviour
             Carousel.bloquear();
             return;
         }
-        Pantallas.AbrirNiveles(control, mNiveles, numero);
+        control.pantallas.IrANiveles(numero);
         manager.GetRequired<ManagerBloques>().cambiarMenu();
-        control.panelNivel.Show();
-        control.panelInicio.Hide();
-        control.panelNiveles.Hide();
     }
 
     public override void OnPointerExit()

@@ -10,14 +10,16 @@ public sealed class ControlGlobal : Behaviour
 {
     public const string Album = "Grelvin";
 
-    public SceneObject panelR = null!;
-    public SceneObject panelR2 = null!;
-    public SceneObject panelInicio = null!;
-    public SceneObject panelNiveles = null!;
-    public SceneObject panelDibujo = null!;
-    public SceneObject panelNivel = null!;
-    public SceneObject botonAtras = null!;
-    public SceneObject botonCerrar = null!;
+    /// <summary>The shared panels and buttons, and which screen shows which.</summary>
+    public Pantallas pantallas = null!;
+    public SceneObject panelR => pantallas.panelR;
+    public SceneObject panelR2 => pantallas.panelR2;
+    public SceneObject panelInicio => pantallas.panelInicio;
+    public SceneObject panelNiveles => pantallas.panelNiveles;
+    public SceneObject panelDibujo => pantallas.panelDibujo;
+    public SceneObject panelNivel => pantallas.panelNivel;
+    public SceneObject botonAtras => pantallas.botonAtras;
+    public SceneObject botonCerrar => pantallas.botonCerrar;
     public SceneObject alertaCamara = null!;
     public SceneObject alertaGuardar = null!;
     public SceneObject alertaBloque = null!;
@@ -62,8 +64,8 @@ public sealed class ControlGlobal : Behaviour
     public IHojasTrabajo? hojas;
     /// <summary>The grown-ups' words, in the family's language (set by the desktop from the locale).</summary>
     public Textos textos = Textos.English;
-    public SpriteDisplay Titulo = null!;
-    public SpriteDisplay Figura = null!;
+    public SpriteDisplay Titulo => pantallas.Titulo;
+    public SpriteDisplay Figura => pantallas.Figura;
     private SoundPlayer? audioS;
     private string date = "";
     public int miniJuego = 2;

@@ -145,8 +145,7 @@ public sealed class ManagerLineas : Behaviour
     private IEnumerator esperaResultados(float s)
     {
         yield return Wait.Seconds(s);
-        control.panelR.Show();
-        control.botonAtras.Hide();
+        control.pantallas.Ir(Pantalla.Resultado);
         Board.habilitado = false;
         MostrarResultado(calificacionFinal);
         if (calificacionFinal == 0) MostrarMedidas();
@@ -157,8 +156,7 @@ public sealed class ManagerLineas : Behaviour
     {
         yield return Wait.Seconds(time);
         if (anotaciones >= lineasUsadas) yield break;
-        control.panelR.Show();
-        control.botonAtras.Hide();
+        control.pantallas.Ir(Pantalla.Resultado);
         calificacionFinal = 0;
         Board.habilitado = false;
         if (Board.UltimoTrazoSeMovio) control.progreso.contarFallo(nivel);
@@ -194,7 +192,7 @@ public sealed class ManagerLineas : Behaviour
     public void reiniciar()
     {
         piza2.Hide();
-        control.botonAtras.Show();
+        control.pantallas.Ir(Pantalla.Trazo);
         lineasUsadas = 0;
         anotaciones = 0;
         calificacionFinal = 0;
@@ -213,7 +211,7 @@ public sealed class ManagerLineas : Behaviour
     {
         piza1.Show();
         grilloAux?.Show();
-        control.botonAtras.Show();
+        control.pantallas.Ir(Pantalla.Trazo);
         lineasUsadas = 0;
         anotaciones = 0;
         calificacionFinal = 0;
