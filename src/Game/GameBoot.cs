@@ -37,13 +37,13 @@ public static class GameBoot
 
         var controller = new SceneObject("ControlGlobal");
         controller.AddComponent(new SoundPlayer { clip = Sounds.MusicaFondo, loop = true, playOnAwake = true, volume = 0.6f });
-        var control = new ControlGlobal { progreso = progreso };
+        var control = new ControlGlobal();
 
         var mNiveles = NavigationContent.ManagerNiveles();
         var managerB = NavigationContent.ManagerBloques();
 
         var botonInicio = Ui.Button("botonInicio", Pictures.BotonInicio, new Vector3(0.4f, -2.6f, ButtonZ));
-        Ui.OnClick(botonInicio, new clickInicio { control = control }, b => b.iniciar());
+        Ui.OnClick(botonInicio, new clickInicio(), b => b.iniciar());
         var panelInicio = Ui.Group("panelInicio", At(Centre, 0f),
             Ui.FullScreen("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenZ)),
             botonInicio,
@@ -61,7 +61,7 @@ public static class GameBoot
         };
 
         var casaBloques = Ui.Button("botonCasaBloques", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
-        Ui.OnClick(casaBloques, new clickRegreso { control = control }, b => b.regresar());
+        Ui.OnClick(casaBloques, new clickRegreso(), b => b.regresar());
         var panelNiveles = Ui.Group("panelNiveles", At(Centre, 0f),
             Ui.FullScreen("fondoBloques", Pictures.FondoBloques, new Vector3(0f, 0f, ScreenZ)),
             casaBloques,
@@ -69,9 +69,9 @@ public static class GameBoot
             SignoSinGuardar("avisoSinGuardarBloques"));
 
         var casaNiveles = Ui.Button("botonCasaNiveles", Pictures.BotonCasa, Local(TopLeft, ButtonZ));
-        Ui.OnClick(casaNiveles, new clickRegreso { control = control }, b => b.regresar2());
+        Ui.OnClick(casaNiveles, new clickRegreso(), b => b.regresar2());
         var bloquesNiveles = Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, Local(TopLeft + new Vector2(1.8f, 0f), ButtonZ));
-        Ui.OnClick(bloquesNiveles, new clickRegresoN { control = control }, b => b.regresar());
+        Ui.OnClick(bloquesNiveles, new clickRegresoN(), b => b.regresar());
         var panelNivel = Ui.Group("panelNivel", At(Centre, 0f),
             Ui.FullScreen("fondoNiveles", Pictures.FondoNiveles(0), new Vector3(0f, 0f, ScreenZ)),
             casaNiveles,
@@ -125,7 +125,8 @@ public static class GameBoot
         alertaBloque.AddComponent(new SoundPlayer { clip = Sounds.Candado });
         alertaBloque.AddComponent(new avisoBloque { bloqueAnterior = regalo.GetRequired<SpriteDisplay>() });
 
-        control.pantallas = new Pantallas
+        scene.Registry.Provide(progreso);
+        scene.Registry.Provide(new Pantallas
         {
             control = control,
             managerB = managerB,
@@ -140,14 +141,16 @@ public static class GameBoot
             botonCerrar = botonCerrar,
             Titulo = titulo.GetRequired<SpriteDisplay>(),
             Figura = figura.GetRequired<SpriteDisplay>(),
-        };
+        });
+        var juegos = new Lanzador();
+        scene.Registry.Provide(juegos);
         control.alertaCamara = alertaCamara;
         control.alertaGuardar = alertaGuardar;
         control.alertaBloque = alertaBloque;
         control.Main = camera;
         control.back = back;
-        control.juegos.plantillas[0] = TracingContent.Control0();
-        for (var k = 1; k <= ActivityTable.Count; k++) control.juegos.plantillas[k] = ActivityContent.Plantilla(k);
+        juegos.plantillas[0] = TracingContent.Control0();
+        for (var k = 1; k <= ActivityTable.Count; k++) juegos.plantillas[k] = ActivityContent.Plantilla(k);
 
         var borrarInicio = panelInicio.SelfAndDescendants().First(o => o.name == "botonBorrarInicio");
         var rincon = CornerContent.Build(control, panelInicio, borrarInicio);
@@ -186,8 +189,8 @@ public static class GameBoot
         var reiniciar = Ui.Button("Reiniciar", Pictures.BotonReintentar, new Vector3(-2.6f, -1.75f, -0.4f));
         var pintar = Ui.Button("Pintar", Pictures.BotonColorear, new Vector3(0f, -1.75f, -0.4f));
         var siguiente = Ui.Button("Siguiente", Pictures.BotonSiguiente, new Vector3(2.6f, -1.75f, -0.4f));
-        Ui.OnClick(reiniciar, new ClickReiniciar { control = control }, b => b.Reiniciar());
-        Ui.OnClick(pintar, new clickPintar { control = control, cerca = cerca }, b => b.iniciarPintura());
+        Ui.OnClick(reiniciar, new ClickReiniciar(), b => b.Reiniciar());
+        Ui.OnClick(pintar, new clickPintar { cerca = cerca }, b => b.iniciarPintura());
         Ui.OnClick(siguiente, new clickSigNivel { CG = control, cerca = cerca }, b => b.AvanzarNivel());
 
         var card = Ui.Picture("cartaResultado", Pictures.PanelResultado, Vector3.Zero);

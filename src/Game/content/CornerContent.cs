@@ -51,7 +51,7 @@ public static class CornerContent
 
     private static SceneObject Selector(ControlGlobal control)
     {
-        var behaviour = new selectorNinos { control = control };
+        var behaviour = new selectorNinos();
         var marco = Ui.Picture("marcoSelector", Pictures.MarcoRetrato, new Vector3(0f, 0.3f, -0.1f));
         var retratos = new SceneObject[Perfiles.Maximo];
         for (var i = 0; i < retratos.Length; i++)

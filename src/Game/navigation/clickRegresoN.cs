@@ -6,12 +6,12 @@ namespace Grelvin.Game;
 public sealed class clickRegresoN : Behaviour
 {
     private SceneObject? m;
-    public ControlGlobal control = null!;
 
     public void regresar()
     {
-        m = control.controlNiveles;
-        control.pantallas.IrABloques(m!.GetRequired<ManagerNiveles>().bloque);
+        var pantallas = Service<Pantallas>();
+        m = pantallas.controlNiveles;
+        pantallas.IrABloques(m!.GetRequired<ManagerNiveles>().bloque);
         if (m.Exists) m.GetRequired<ManagerNiveles>().cambiarMenu();
     }
 }

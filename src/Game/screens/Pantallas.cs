@@ -3,8 +3,8 @@ using Grelvin.Platform;
 namespace Grelvin.Game;
 
 /// <summary>The shared panels and buttons, which screen shows which, and the one way to go to a screen. The block
-/// screen and a block's level tree are built anew each time they are opened, and remembered by the controller so
-/// whoever closes them later finds them.</summary>
+/// screen and a block's level tree are built anew each time they are opened, and remembered here so whoever closes
+/// them later finds them.</summary>
 public sealed class Pantallas
 {
     public required ControlGlobal control;
@@ -22,6 +22,9 @@ public sealed class Pantallas
     /// <summary>The home screen's pictures, seen only on the home screen.</summary>
     public required SpriteDisplay Titulo;
     public required SpriteDisplay Figura;
+    /// <summary>The block screen and the level tree opened last; destroyed objects once they close.</summary>
+    public SceneObject? controlBloque;
+    public SceneObject? controlNiveles;
 
     /// <summary>What each screen shows; every other shared panel and button is hidden there.</summary>
     private SceneObject[] Muestra(Pantalla pantalla) => pantalla switch
@@ -64,7 +67,7 @@ public sealed class Pantallas
             manager.regresoNivel = true;
             manager.nivelR = b;
         }
-        control.controlBloque = bloques;
+        controlBloque = bloques;
         Ir(Pantalla.Bloques);
         return bloques;
     }
@@ -75,7 +78,7 @@ public sealed class Pantallas
         var manager = niveles.GetRequired<ManagerNiveles>();
         manager.bloque = bloque;
         manager.control = control;
-        control.controlNiveles = niveles;
+        controlNiveles = niveles;
         Ir(Pantalla.Niveles);
         return niveles;
     }

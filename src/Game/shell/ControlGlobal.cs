@@ -11,7 +11,7 @@ public sealed class ControlGlobal : Behaviour
     public const string Album = "Grelvin";
 
     /// <summary>The shared panels and buttons, and which screen shows which.</summary>
-    public Pantallas pantallas = null!;
+    public Pantallas pantallas => Service<Pantallas>();
     public SceneObject panelR => pantallas.panelR;
     public SceneObject panelR2 => pantallas.panelR2;
     public SceneObject panelInicio => pantallas.panelInicio;
@@ -26,7 +26,7 @@ public sealed class ControlGlobal : Behaviour
     public Camera Main = null!;
     public SceneObject back = null!;
     /// <summary>The game templates and the live games, by number.</summary>
-    public readonly Lanzador juegos = new();
+    public Lanzador juegos => Service<Lanzador>();
     public Template control0 => juegos.plantillas[0];
     public Template control1 => juegos.plantillas[1];
     public Template control2 => juegos.plantillas[2];
@@ -45,12 +45,12 @@ public sealed class ControlGlobal : Behaviour
     public SceneObject? controlM6 => juegos.vivos[6];
     public SceneObject? controlM7 => juegos.vivos[7];
     public SceneObject? controlM8 => juegos.vivos[8];
-    public SceneObject? controlBloque;
-    public SceneObject? controlNiveles;
+    public SceneObject? controlBloque => pantallas.controlBloque;
+    public SceneObject? controlNiveles => pantallas.controlNiveles;
     public bool MUTE;
     public bool Capturando;
     /// <summary>The children's progress: records, roster, dates, failed attempts and difficulty.</summary>
-    public Progreso progreso = null!;
+    public Progreso progreso => Service<Progreso>();
     public SAVE guardado
     {
         get => progreso.guardado;
