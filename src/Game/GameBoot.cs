@@ -99,19 +99,19 @@ public static class GameBoot
 
         var aceptar = Ui.Button("botonAceptarBorrar", Pictures.BotonSi, new Vector3(-1.8f, -1.9f, -0.2f));
         // Erasing takes a 3 s hold on yes, not a tap.
-        var borrar = aceptar.AddComponent(new aceptarBorrar { control = control });
+        var borrar = aceptar.AddComponent(new aceptarBorrar());
         aceptar.AddComponent(new puertaAdulto { abrir = borrar.borrar });
         var cancelar = Ui.Button("botonCancelarBorrar", Pictures.BotonNo, new Vector3(1.8f, -1.9f, -0.2f));
-        Ui.OnClick(cancelar, new cancelarBorrar { control = control }, b => b.cancelar());
+        Ui.OnClick(cancelar, new cancelarBorrar(), b => b.cancelar());
         var alertaGuardar = Ui.Group("alertaGuardar", At(Centre, DialogZ), Veil("veloGuardar"),
             Ui.Picture("cartaGuardar", Pictures.AlertaBorrar, Vector3.Zero), aceptar, cancelar);
 
         var cerrarBloque = Ui.Button("botonCerrarBloque", Pictures.BotonCerrar, new Vector3(3.1f, 2.3f, -0.2f));
-        Ui.OnClick(cerrarBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
+        Ui.OnClick(cerrarBloque, new cancelarBorrar(), b => b.cancelar2());
         // A tap anywhere on the veil outside the card closes the notice, like its close button.
         var veloBloque = Veil("veloBloque");
         veloBloque.AddComponent(new UiButton());
-        Ui.OnClick(veloBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
+        Ui.OnClick(veloBloque, new cancelarBorrar(), b => b.cancelar2());
         // How to open the block: the previous block with its medal, and an arrow to the card's lock.
         var regalo = Ui.Picture("bloqueAnterior", Pictures.Bloque(0), new Vector3(-2.45f, -1.25f, -0.2f));
         regalo.Transform.localScale = new Vector3(0.36f, 0.36f, 1f);
@@ -139,14 +139,14 @@ public static class GameBoot
             panelNivel = panelNivel,
             botonAtras = botonAtras,
             botonCerrar = botonCerrar,
+            alertaGuardar = alertaGuardar,
+            alertaBloque = alertaBloque,
             Titulo = titulo.GetRequired<SpriteDisplay>(),
             Figura = figura.GetRequired<SpriteDisplay>(),
         });
         var juegos = new Lanzador();
         scene.Registry.Provide(juegos);
         control.alertaCamara = alertaCamara;
-        control.alertaGuardar = alertaGuardar;
-        control.alertaBloque = alertaBloque;
         control.Main = camera;
         control.back = back;
         juegos.plantillas[0] = TracingContent.Control0();
@@ -255,7 +255,7 @@ public static class GameBoot
             control = control,
         }, b => b.toogleSonido());
         var borrar = Ui.Button("botonBorrar" + screen, Pictures.BotonBorrar, new Vector3(0f, -3.4f, 0f));
-        Ui.OnClick(borrar, new borrarPartida { control = control }, b => b.reiniciarPartida());
+        Ui.OnClick(borrar, new borrarPartida(), b => b.reiniciarPartida());
         sonido.Hide();
         borrar.Hide();
         var ajustes = Ui.Button("botonAjustes" + screen, Pictures.BotonAjustes, Local(TopRight, ButtonZ));

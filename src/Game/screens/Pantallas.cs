@@ -19,6 +19,8 @@ public sealed class Pantallas
     public required SceneObject panelNivel;
     public required SceneObject botonAtras;
     public required SceneObject botonCerrar;
+    public required SceneObject alertaGuardar;
+    public required SceneObject alertaBloque;
     /// <summary>The home screen's pictures, seen only on the home screen.</summary>
     public required SpriteDisplay Titulo;
     public required SpriteDisplay Figura;
@@ -54,6 +56,17 @@ public sealed class Pantallas
         }
         foreach (var o in muestra) o.Show();
     }
+
+    private SceneObject De(Aviso aviso) => aviso switch
+    {
+        Aviso.Borrar => alertaGuardar,
+        Aviso.Bloque => alertaBloque,
+        _ => throw new ArgumentOutOfRangeException(nameof(aviso), aviso, "not a dialog"),
+    };
+
+    public void Abrir(Aviso aviso) => De(aviso).Show();
+
+    public void Cerrar(Aviso aviso) => De(aviso).Hide();
 
     /// <summary>The block screen, on the block to show first, or on <paramref name="bloque"/> when coming back from
     /// that block's tree.</summary>

@@ -4,8 +4,8 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>The one global controller: shared panels and buttons, game templates and live games, the current game
-/// and the progress record.</summary>
+/// <summary>The one global controller: the game being played and its launch, the sound and the capture. The names
+/// it keeps for the screens, the games and the progress read through to their own homes.</summary>
 public sealed class ControlGlobal : Behaviour
 {
     public const string Album = "Grelvin";
@@ -21,8 +21,8 @@ public sealed class ControlGlobal : Behaviour
     public SceneObject botonAtras => pantallas.botonAtras;
     public SceneObject botonCerrar => pantallas.botonCerrar;
     public SceneObject alertaCamara = null!;
-    public SceneObject alertaGuardar = null!;
-    public SceneObject alertaBloque = null!;
+    public SceneObject alertaGuardar => pantallas.alertaGuardar;
+    public SceneObject alertaBloque => pantallas.alertaBloque;
     public Camera Main = null!;
     public SceneObject back = null!;
     /// <summary>The game templates and the live games, by number.</summary>

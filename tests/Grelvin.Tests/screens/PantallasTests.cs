@@ -22,6 +22,8 @@ public class PantallasTests
             panelNivel = new SceneObject("panelNivel"),
             botonAtras = new SceneObject("botonAtras"),
             botonCerrar = new SceneObject("botonCerrar"),
+            alertaGuardar = new SceneObject("alertaGuardar"),
+            alertaBloque = new SceneObject("alertaBloque"),
             Titulo = new SpriteDisplay(),
             Figura = new SpriteDisplay(),
         };
@@ -66,5 +68,18 @@ public class PantallasTests
         Assert.True(pantallas.Titulo.visible && pantallas.Figura.visible);
         pantallas.Ir(Pantalla.Niveles);
         Assert.False(pantallas.Titulo.visible || pantallas.Figura.visible);
+    }
+
+    [Fact]
+    public void A_dialog_stays_over_a_change_of_screen_until_it_is_closed()
+    {
+        var pantallas = Bare();
+        pantallas.Cerrar(Aviso.Bloque);
+        pantallas.Abrir(Aviso.Borrar);
+        pantallas.Ir(Pantalla.Bloques);
+        Assert.True(pantallas.alertaGuardar.activeSelf);
+        Assert.False(pantallas.alertaBloque.activeSelf);
+        pantallas.Cerrar(Aviso.Borrar);
+        Assert.False(pantallas.alertaGuardar.activeSelf);
     }
 }
