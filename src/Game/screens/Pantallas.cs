@@ -74,7 +74,6 @@ public sealed class Pantallas
     {
         var bloques = control.Scene.Clone(managerB);
         var manager = bloques.GetRequired<ManagerBloques>();
-        manager.control = control;
         if (bloque is { } b)
         {
             manager.regresoNivel = true;
