@@ -30,6 +30,7 @@ public static class GameBoot
 
     private static ControlGlobal BuildScene(Scene scene, Camera camera, Progreso progreso)
     {
+        scene.Registry.Provide(progreso);
         var back = Ui.FullScreen("back", Pictures.FondoJuego, At(Centre, BackZ));
         back.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
         scene.Add(back);
@@ -125,7 +126,6 @@ public static class GameBoot
         alertaBloque.AddComponent(new SoundPlayer { clip = Sounds.Candado });
         alertaBloque.AddComponent(new avisoBloque { bloqueAnterior = regalo.GetRequired<SpriteDisplay>() });
 
-        scene.Registry.Provide(progreso);
         scene.Registry.Provide(new Pantallas
         {
             control = control,

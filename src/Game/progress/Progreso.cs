@@ -36,7 +36,7 @@ public sealed class Progreso
     /// <summary>How many attempts at each level ended without a star for the current child.</summary>
     public int[] fallos = LeerFallos(null);
 
-    /// <summary>The roster changed: a child was added, removed or chosen.</summary>
+    /// <summary>The roster was read, or changed: a child was added, removed or chosen.</summary>
     public event Action? ninosCambiaron;
 
     /// <summary>Where the current child's record is kept: "KeySave" for the first child.</summary>
@@ -47,6 +47,7 @@ public sealed class Progreso
     {
         perfiles = Perfiles.Cargar(store);
         Cargar();
+        ninosCambiaron?.Invoke();
     }
 
     public void Guardar()

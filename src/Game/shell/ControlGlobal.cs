@@ -58,8 +58,6 @@ public sealed class ControlGlobal : Behaviour
     }
     /// <summary>The current child's tracing difficulty, read by every marker, zone and the board.</summary>
     public Dificultad dificultad => progreso.dificultad;
-    /// <summary>The current child's portrait on the home screen; shown only when more than one child plays.</summary>
-    public SceneObject? botonRetrato;
     /// <summary>Set by the desktop; without it the grown-ups' page says worksheets cannot be written here.</summary>
     public IHojasTrabajo? hojas;
     /// <summary>The grown-ups' words, in the family's language (set by the desktop from the locale).</summary>
@@ -80,9 +78,7 @@ public sealed class ControlGlobal : Behaviour
         audioS = SceneObject.GetComponent<SoundPlayer>();
         panelR.Hide();
         panelR2.Hide();
-        progreso.ninosCambiaron += refrescarRetrato;
         progreso.Abrir();
-        refrescarRetrato();
     }
 
     public void IniciarJuegos(int mini, int nivel)
@@ -175,19 +171,6 @@ public sealed class ControlGlobal : Behaviour
     public void Cargar() => progreso.Cargar();
 
     public void NuevaPartida() => progreso.NuevaPartida();
-
-    /// <summary>Shows the home screen's portrait corner only when there is a choice to make.</summary>
-    public void refrescarRetrato()
-    {
-        if (botonRetrato == null) return;
-        if (progreso.perfiles.ninos.Count < 2)
-        {
-            botonRetrato.Hide();
-            return;
-        }
-        botonRetrato.GetRequired<UiButton>().image = Pictures.Retrato(progreso.perfiles.Actual.retrato, CornerContent.LadoRetratoInicio);
-        botonRetrato.Show();
-    }
 
     public int getEstrellasN(int n) => progreso.getEstrellasN(n);
 
