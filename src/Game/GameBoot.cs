@@ -23,14 +23,14 @@ public static class GameBoot
     {
         Pictures.Register(engine.Pictures);
         ControlGlobal? built = null;
-        var progreso = new Progreso(engine.Services.Store, engine.Services.Log, engine.Services.Now);
-        engine.Invoke(() => built = BuildScene(engine.Scene, engine.Camera, progreso));
+        engine.Invoke(() => built = BuildScene(engine.Scene, engine.Camera));
         return built!;
     }
 
-    private static ControlGlobal BuildScene(Scene scene, Camera camera, Progreso progreso)
+    private static ControlGlobal BuildScene(Scene scene, Camera camera)
     {
-        scene.Registry.Provide(progreso);
+        var services = scene.Engine.Services;
+        scene.Registry.Provide(new Progreso(services.Store, services.Log, services.Now));
         var back = Ui.FullScreen("back", Pictures.FondoJuego, At(Centre, BackZ));
         back.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
         scene.Add(back);

@@ -70,7 +70,7 @@ public sealed class Pantallas
 
     /// <summary>The block screen, on the block to show first, or on <paramref name="bloque"/> when coming back from
     /// that block's tree.</summary>
-    public SceneObject IrABloques(int? bloque = null)
+    public void IrABloques(int? bloque = null)
     {
         var bloques = control.Scene.Clone(managerB);
         var manager = bloques.GetRequired<ManagerBloques>();
@@ -81,10 +81,9 @@ public sealed class Pantallas
         }
         controlBloque = bloques;
         Ir(Pantalla.Bloques);
-        return bloques;
     }
 
-    public SceneObject IrANiveles(int bloque)
+    public void IrANiveles(int bloque)
     {
         var niveles = control.Scene.Clone(mNiveles);
         var manager = niveles.GetRequired<ManagerNiveles>();
@@ -92,6 +91,5 @@ public sealed class Pantallas
         manager.control = control;
         controlNiveles = niveles;
         Ir(Pantalla.Niveles);
-        return niveles;
     }
 }
