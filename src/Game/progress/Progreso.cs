@@ -150,15 +150,18 @@ public sealed class Progreso
     }
 
     /// <summary>A tracing level ended with a rating: the level counts as passed the first time, the best rating
-    /// stays, and the record is written once for both. A rating of none is a failed attempt.</summary>
+    /// stays, and a rating of none is a failed attempt; all of it goes to the store in one write.</summary>
     public void anotarResultado(int nivel, int estrellas)
     {
+        var cambios = new List<(string, string)>();
         var pasa = guardado.nivelesSuperados < nivel;
         if (pasa) guardado.nivelesSuperados += 1;
         var mejora = guardado.estrellasPorNivel[nivel - 1] < estrellas;
         if (mejora) guardado.estrellasPorNivel[nivel - 1] = estrellas;
-        if (pasa || mejora) Guardar();
-        if (estrellas == 0) contarFallo(nivel);
+        if (pasa || mejora) cambios.Add((ClaveActual, json.ToJson(guardado)));
+        if (estrellas == 0) cambios.Add(unFalloMas(nivel));
+        store.SetStrings([.. cambios]);
+        if (pasa || mejora) log.Write("Debio guardar");
     }
 
     /// <summary>Makes another child the current one: the roster remembers it, and its record is loaded.</summary>
@@ -234,8 +237,15 @@ public sealed class Progreso
     /// <summary>An attempt at a level ended without a star for the current child.</summary>
     public void contarFallo(int nivel)
     {
+        var (clave, texto) = unFalloMas(nivel);
+        store.SetString(clave, texto);
+    }
+
+    /// <summary>Counts the failed attempt and gives the counts as they are to be stored.</summary>
+    private (string clave, string texto) unFalloMas(int nivel)
+    {
         fallos[nivel - 1] += 1;
-        store.SetString(perfiles.Actual.ClaveFallos, json.ToJson(fallos));
+        return (perfiles.Actual.ClaveFallos, json.ToJson(fallos));
     }
 
     /// <summary>The current child played a level today.</summary>

@@ -6,18 +6,26 @@ namespace Grelvin.Tests;
 /// <summary>The progress keeper on a store of its own, with no scene.</summary>
 public class ProgresoTests
 {
-    /// <summary>A store in memory that counts the writes to each key.</summary>
+    /// <summary>A store in memory that counts its writes, and the writes that reached each key.</summary>
     private sealed class CountingStore : IKeyValueStore
     {
         private readonly Dictionary<string, string> values = new();
         public readonly Dictionary<string, int> Writes = new();
+        public int Flushes;
 
         public string? GetString(string key) => values.GetValueOrDefault(key);
 
-        public void SetString(string key, string value)
+        public void SetString(string key, string value) => SetStrings((key, value));
+
+        public void SetStrings(params (string key, string value)[] entries)
         {
-            values[key] = value;
-            Writes[key] = Writes.GetValueOrDefault(key) + 1;
+            if (entries.Length == 0) return;
+            Flushes++;
+            foreach (var (key, value) in entries)
+            {
+                values[key] = value;
+                Writes[key] = Writes.GetValueOrDefault(key) + 1;
+            }
         }
 
         public bool HasKey(string key) => values.ContainsKey(key);
@@ -34,11 +42,13 @@ public class ProgresoTests
         var progreso = new Progreso(store, log, () => new DateTime(2026, 3, 14));
         progreso.Abrir();
         store.Writes.Clear();
+        store.Flushes = 0;
         return (progreso, store, log);
     }
 
     /// <summary>Levels passed and best stars before the result; the level and its rating; then what is stored, how
-    /// many times the record was written and whether a failed attempt was counted.</summary>
+    /// many times the record was written and whether a failed attempt was counted. Whatever changes, the store is
+    /// written once.</summary>
     public static TheoryData<int, int, int, int, int, int, int, bool> Results => new()
     {
         { 0, 0, 1, 3, 1, 3, 1, false },
@@ -52,7 +62,7 @@ public class ProgresoTests
 
     [Theory]
     [MemberData(nameof(Results))]
-    public void A_result_passes_the_level_keeps_the_best_and_writes_the_record_at_most_once(
+    public void A_result_passes_the_level_keeps_the_best_and_writes_the_store_at_most_once(
         int passed, int best, int nivel, int stars, int passedAfter, int bestAfter, int writes, bool failed)
     {
         var (progreso, store, _) = Opened();
@@ -62,6 +72,8 @@ public class ProgresoTests
         Assert.Equal((passedAfter, bestAfter), (progreso.getNivelesS(), progreso.getEstrellasN(nivel - 1)));
         Assert.Equal(writes, store.Writes.GetValueOrDefault(Progreso.KeySave));
         Assert.Equal(failed ? 1 : 0, progreso.fallos[nivel - 1]);
+        Assert.Equal(writes > 0 || failed ? 1 : 0, store.Flushes);
+        Assert.Equal(failed ? 1 : 0, Progreso.LeerFallos(store.GetString(progreso.perfiles.Actual.ClaveFallos))[nivel - 1]);
         if (writes > 0) Assert.Contains($"\"nivelesSuperados\":{passedAfter},", store.GetString(Progreso.KeySave));
     }
 
