@@ -24,7 +24,7 @@ public sealed class GameRun : IDisposable
     public Engine Engine => Host.Engine;
     public IReadOnlyList<string> Log => Host.Log;
 
-    public string? StoredSave => Host.Store.GetString(Progreso.KeySave);
+    public string? StoredSave => Host.Store.GetString(ControlGlobal.KeySave);
 
     public SceneObject Find(string name) => Engine.Scene.Find(name) ?? throw new InvalidOperationException($"no object {name}");
 
@@ -42,7 +42,7 @@ public sealed class GameRun : IDisposable
     {
         var dir = Directory.CreateTempSubdirectory("grelvin-test-").FullName;
         var store = new FileKeyValueStore(dir, new MemoryDebugLog());
-        store.SetString(Progreso.KeySave, text);
+        store.SetString(ControlGlobal.KeySave, text);
         return dir;
     }
 }

@@ -8,6 +8,8 @@ namespace Grelvin.Game;
 /// it keeps for the screens, the games and the progress read through to their own homes.</summary>
 public sealed class ControlGlobal : Behaviour
 {
+    /// <summary>Where the first child's record is kept.</summary>
+    public const string KeySave = Progreso.KeySave;
     public const string Album = "Grelvin";
 
     /// <summary>The shared panels and buttons, and which screen shows which.</summary>

@@ -32,7 +32,7 @@ public class GentleCornerTests
                 Assert.Equal("Gentle tracing", corner.Page.textoDificultad.text);
                 Assert.Equal(Dificultad.Gentle, run.Control.dificultad);
                 // The choice is kept beside the record, which stays as it was.
-                Assert.Equal("gentle", run.Host.Store.GetString(Progreso.KeySave + ".dificultad"));
+                Assert.Equal("gentle", run.Host.Store.GetString(ControlGlobal.KeySave + ".dificultad"));
                 Assert.Equal(record, run.StoredSave);
             }
             using (var again = new GameRun(dir))
@@ -172,7 +172,7 @@ public class GentleCornerTests
         Assert.Equal(1, run.Control.progreso.fallos[0]);
         run.Control.NuevaPartida();
         Assert.Equal(0, run.Control.progreso.fallos[0]);
-        Assert.Null(run.Host.Store.GetString(Progreso.KeySave + ".fallos"));
+        Assert.Null(run.Host.Store.GetString(ControlGlobal.KeySave + ".fallos"));
     }
 
     private static void FailLevel1Again(GameRun run)

@@ -23,7 +23,7 @@ public class ProfileTests
         var dir = GameRun.FolderWithSave(saved);
         using var run = new GameRun(dir);
         Assert.False(run.Find("botonRetrato").ActiveInHierarchy);
-        Assert.Equal(Progreso.KeySave, run.Control.progreso.ClaveActual);
+        Assert.Equal(ControlGlobal.KeySave, run.Control.progreso.ClaveActual);
         Assert.Equal(2, run.Control.getEstrellasN(4));
         Assert.True(run.Control.getActividad(0));
         Assert.Equal(6, run.Control.getNivelesS());
@@ -174,7 +174,7 @@ public class ProfileTests
         new Corner(run).Pick(2);
         Assert.Equal(3, run.Control.getEstrellasN(0));
         Assert.All(run.Control.progreso.fechas, f => Assert.Equal("", f));
-        Assert.Equal(saved, run.Host.Store.GetString(Progreso.KeySave));
+        Assert.Equal(saved, run.Host.Store.GetString(ControlGlobal.KeySave));
         Assert.Equal(Record(0, 3), run.Host.Store.GetString(Perfiles.PrefijoClave + "3"));
         Directory.Delete(dir, true);
     }
@@ -188,7 +188,7 @@ public class ProfileTests
         using var run = new GameRun(dir);
         Assert.Equal([2], run.Control.progreso.perfiles.ninos.Select(n => n.asiento));
         Assert.Equal(1, run.Control.getEstrellasN(3));
-        Assert.False(run.Host.Store.HasKey(Progreso.KeySave));
+        Assert.False(run.Host.Store.HasKey(ControlGlobal.KeySave));
         Directory.Delete(dir, true);
     }
 

@@ -125,13 +125,13 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal(expected.Gentle ? Dificultad.Gentle : Dificultad.Standard, c.dificultad);
     }
 
-    private static string RecordOf(byte[] store) => JsonSerializer.Deserialize<Dictionary<string, string>>(store)![Progreso.KeySave];
+    private static string RecordOf(byte[] store) => JsonSerializer.Deserialize<Dictionary<string, string>>(store)![ControlGlobal.KeySave];
 
     /// <summary>The store with its record replaced, written as the store writes.</summary>
     private static byte[] WithRecord(byte[] store, Func<string, string> change)
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(store)!;
-        values[Progreso.KeySave] = change(values[Progreso.KeySave]);
+        values[ControlGlobal.KeySave] = change(values[ControlGlobal.KeySave]);
         return JsonSerializer.SerializeToUtf8Bytes(values);
     }
 

@@ -60,7 +60,7 @@ public class NotKeptSignTests
         run.Control.pasarNivel();
         run.Host.Step();
         Assert.False(Seen(run, "Inicio"));
-        var stored = new FileKeyValueStore(run.DataDir, new MemoryDebugLog()).GetString(Progreso.KeySave)!;
+        var stored = new FileKeyValueStore(run.DataDir, new MemoryDebugLog()).GetString(ControlGlobal.KeySave)!;
         Assert.Contains("\"nivelesSuperados\":2,", stored);
     }
 

@@ -241,7 +241,7 @@ public class ProgressRecordTests
             const int loads = Progreso.CopiasDanadas + 2;
             for (var i = 1; i <= loads; i++)
             {
-                new Grelvin.Platform.FileKeyValueStore(dir, new Grelvin.Platform.MemoryDebugLog()).SetString(Progreso.KeySave, $"damaged {i}");
+                new Grelvin.Platform.FileKeyValueStore(dir, new Grelvin.Platform.MemoryDebugLog()).SetString(ControlGlobal.KeySave, $"damaged {i}");
                 using var run = new GameRun(dir);
                 Assert.Equal(NewRecord, run.StoredSave);
             }
