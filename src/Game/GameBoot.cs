@@ -30,7 +30,7 @@ public static class GameBoot
     private static ControlGlobal BuildScene(Scene scene, Camera camera)
     {
         var services = scene.Engine.Services;
-        scene.Registry.Provide(new Progreso(services.Store, services.Log, services.Now));
+        scene.Registry.Provide(new Progreso(services.Store, services.Json, services.Log, services.Now));
         var back = Ui.FullScreen("back", Pictures.FondoJuego, At(Centre, BackZ));
         back.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
         scene.Add(back);

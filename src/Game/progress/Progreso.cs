@@ -17,11 +17,12 @@ public sealed class Progreso
     private readonly IKeyValueStore store;
     private readonly IDebugLog log;
     private readonly Func<DateTime> now;
-    private readonly JsonCodec json = new();
+    private readonly JsonCodec json;
 
-    public Progreso(IKeyValueStore store, IDebugLog log, Func<DateTime> now)
+    public Progreso(IKeyValueStore store, JsonCodec json, IDebugLog log, Func<DateTime> now)
     {
         this.store = store;
+        this.json = json;
         this.log = log;
         this.now = now;
     }

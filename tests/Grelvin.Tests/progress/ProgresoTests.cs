@@ -39,7 +39,7 @@ public class ProgresoTests
     {
         var store = new CountingStore();
         var log = new MemoryDebugLog();
-        var progreso = new Progreso(store, log, () => new DateTime(2026, 3, 14));
+        var progreso = new Progreso(store, new JsonCodec(), log, () => new DateTime(2026, 3, 14));
         progreso.Abrir();
         store.Writes.Clear();
         store.Flushes = 0;
