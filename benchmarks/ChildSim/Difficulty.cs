@@ -11,7 +11,7 @@ public sealed record Difficulty(Dificultad Row, Action<ControlGlobal> Choose)
     public static readonly Difficulty Standard = new(Dificultad.Standard, _ => { });
 
     /// <summary>The gentle row, chosen for the child the way a grown-up does in the corner.</summary>
-    public static readonly Difficulty Gentle = new(Dificultad.Gentle, c => c.elegirDificultad(c.perfiles.actual, Dificultad.Gentle));
+    public static readonly Difficulty Gentle = new(Dificultad.Gentle, c => c.progreso.elegirDificultad(c.progreso.perfiles.actual, Dificultad.Gentle));
 
     /// <summary>Each one gets its own columns in the benchmark.</summary>
     public static IReadOnlyList<Difficulty> All { get; } = [Standard, Gentle];

@@ -29,6 +29,8 @@ public static class GameBoot
 
     private static ControlGlobal BuildScene(Scene scene, Camera camera)
     {
+        var services = scene.Engine.Services;
+        scene.Registry.Provide(new Progreso(services.Store, services.Json, services.Log, services.Now));
         var back = Ui.FullScreen("back", Pictures.FondoJuego, At(Centre, BackZ));
         back.AddComponent(new BoxCollider2D(new Vector2(19.6f, 11f)));
         scene.Add(back);
@@ -39,10 +41,10 @@ public static class GameBoot
         var control = new ControlGlobal();
 
         var mNiveles = NavigationContent.ManagerNiveles();
-        var managerB = NavigationContent.ManagerBloques(mNiveles);
+        var managerB = NavigationContent.ManagerBloques();
 
         var botonInicio = Ui.Button("botonInicio", Pictures.BotonInicio, new Vector3(0.4f, -2.6f, ButtonZ));
-        Ui.OnClick(botonInicio, new clickInicio { control = control, managerB = managerB }, b => b.iniciar());
+        Ui.OnClick(botonInicio, new clickInicio(), b => b.iniciar());
         var panelInicio = Ui.Group("panelInicio", At(Centre, 0f),
             Ui.FullScreen("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenZ)),
             botonInicio,
@@ -60,7 +62,7 @@ public static class GameBoot
         };
 
         var casaBloques = Ui.Corner(Ui.Button("botonCasaBloques", Pictures.BotonCasa, Local(TopLeft, ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(casaBloques, new clickRegreso { control = control }, b => b.regresar());
+        Ui.OnClick(casaBloques, new clickRegreso(), b => b.regresar());
         var panelNiveles = Ui.Group("panelNiveles", At(Centre, 0f),
             Ui.FullScreen("fondoBloques", Pictures.FondoBloques, new Vector3(0f, 0f, ScreenZ)),
             casaBloques,
@@ -68,9 +70,9 @@ public static class GameBoot
             SignoSinGuardar("avisoSinGuardarBloques"));
 
         var casaNiveles = Ui.Corner(Ui.Button("botonCasaNiveles", Pictures.BotonCasa, Local(TopLeft, ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(casaNiveles, new clickRegreso { control = control }, b => b.regresar2());
+        Ui.OnClick(casaNiveles, new clickRegreso(), b => b.regresar2());
         var bloquesNiveles = Ui.Corner(Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, Local(TopLeft + new Vector2(1.8f, 0f), ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(bloquesNiveles, new clickRegresoN { control = control, managerB = managerB }, b => b.regresar());
+        Ui.OnClick(bloquesNiveles, new clickRegresoN(), b => b.regresar());
         var panelNivel = Ui.Group("panelNivel", At(Centre, 0f),
             Ui.FullScreen("fondoNiveles", Pictures.FondoNiveles(0), new Vector3(0f, 0f, ScreenZ)),
             casaNiveles,
@@ -83,12 +85,12 @@ public static class GameBoot
         Ui.OnClick(botonAvanzar, new clickSigNivel { CG = control, cerca = cerca }, b => b.dibujoToNivel());
 
         var panelR = ResultPanel(control, cerca);
-        var panelR2 = ActivityPanel(control, managerB, mNiveles);
+        var panelR2 = ActivityPanel(control);
 
         var botonAtras = Ui.Corner(Ui.Button("botonAtras", Pictures.BotonAtras, At(TopLeft, ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(botonAtras, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Volver());
+        Ui.OnClick(botonAtras, new clickVolver { control = control }, b => b.Volver());
         var botonCerrar = Ui.Corner(Ui.Button("botonCerrar", Pictures.BotonCerrar, At(TopLeft, ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(botonCerrar, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
+        Ui.OnClick(botonCerrar, new clickVolver { control = control }, b => b.Reiniciar2());
         var alertaCamara = Ui.FullScreen("alertaCamara", Pictures.Flash, At(Centre, -9.5f));
         var flash = alertaCamara.GetRequired<SpriteDisplay>();
         flash.visible = false;
@@ -98,19 +100,19 @@ public static class GameBoot
 
         var aceptar = Ui.Button("botonAceptarBorrar", Pictures.BotonSi, new Vector3(-1.8f, -1.9f, -0.2f));
         // Erasing takes a 3 s hold on yes, not a tap.
-        var borrar = aceptar.AddComponent(new aceptarBorrar { control = control });
+        var borrar = aceptar.AddComponent(new aceptarBorrar());
         aceptar.AddComponent(new puertaAdulto { abrir = borrar.borrar });
         var cancelar = Ui.Button("botonCancelarBorrar", Pictures.BotonNo, new Vector3(1.8f, -1.9f, -0.2f));
-        Ui.OnClick(cancelar, new cancelarBorrar { control = control }, b => b.cancelar());
+        Ui.OnClick(cancelar, new cancelarBorrar(), b => b.cancelar());
         var alertaGuardar = Ui.Group("alertaGuardar", At(Centre, DialogZ), Veil("veloGuardar"),
             Ui.Picture("cartaGuardar", Pictures.AlertaBorrar, Vector3.Zero), aceptar, cancelar);
 
         var cerrarBloque = Ui.Button("botonCerrarBloque", Pictures.BotonCerrar, new Vector3(3.1f, 2.3f, -0.2f));
-        Ui.OnClick(cerrarBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
+        Ui.OnClick(cerrarBloque, new cancelarBorrar(), b => b.cancelar2());
         // A tap anywhere on the veil outside the card closes the notice, like its close button.
         var veloBloque = Veil("veloBloque");
         veloBloque.AddComponent(new UiButton());
-        Ui.OnClick(veloBloque, new cancelarBorrar { control = control }, b => b.cancelar2());
+        Ui.OnClick(veloBloque, new cancelarBorrar(), b => b.cancelar2());
         // How to open the block: the previous block with its medal, and an arrow to the card's lock.
         var regalo = Ui.Picture("bloqueAnterior", Pictures.Bloque(0), new Vector3(-2.45f, -1.25f, -0.2f));
         regalo.Transform.localScale = new Vector3(0.36f, 0.36f, 1f);
@@ -124,23 +126,31 @@ public static class GameBoot
         alertaBloque.AddComponent(new SoundPlayer { clip = Sounds.Candado });
         alertaBloque.AddComponent(new avisoBloque { bloqueAnterior = regalo.GetRequired<SpriteDisplay>() });
 
-        control.panelR = panelR;
-        control.panelR2 = panelR2;
-        control.panelInicio = panelInicio;
-        control.panelNiveles = panelNiveles;
-        control.panelDibujo = panelDibujo;
-        control.panelNivel = panelNivel;
-        control.botonAtras = botonAtras;
-        control.botonCerrar = botonCerrar;
+        scene.Registry.Provide(new Pantallas
+        {
+            control = control,
+            managerB = managerB,
+            mNiveles = mNiveles,
+            panelR = panelR,
+            panelR2 = panelR2,
+            panelInicio = panelInicio,
+            panelNiveles = panelNiveles,
+            panelDibujo = panelDibujo,
+            panelNivel = panelNivel,
+            botonAtras = botonAtras,
+            botonCerrar = botonCerrar,
+            alertaGuardar = alertaGuardar,
+            alertaBloque = alertaBloque,
+            Titulo = titulo.GetRequired<SpriteDisplay>(),
+            Figura = figura.GetRequired<SpriteDisplay>(),
+        });
+        var juegos = new Lanzador();
+        scene.Registry.Provide(juegos);
         control.alertaCamara = alertaCamara;
-        control.alertaGuardar = alertaGuardar;
-        control.alertaBloque = alertaBloque;
         control.Main = camera;
         control.back = back;
-        control.control0 = TracingContent.Control0();
-        for (var k = 1; k <= ActivityTable.Count; k++) control.plantilla(k) = ActivityContent.Plantilla(k);
-        control.Titulo = titulo.GetRequired<SpriteDisplay>();
-        control.Figura = figura.GetRequired<SpriteDisplay>();
+        juegos.plantillas[0] = TracingContent.Control0();
+        for (var k = 1; k <= ActivityTable.Count; k++) juegos.plantillas[k] = ActivityContent.Plantilla(k);
 
         var borrarInicio = panelInicio.SelfAndDescendants().First(o => o.name == "botonBorrarInicio");
         var rincon = CornerContent.Build(control, panelInicio, borrarInicio);
@@ -179,8 +189,8 @@ public static class GameBoot
         var reiniciar = Ui.Button("Reiniciar", Pictures.BotonReintentar, new Vector3(-2.6f, -1.75f, -0.4f));
         var pintar = Ui.Button("Pintar", Pictures.BotonColorear, new Vector3(0f, -1.75f, -0.4f));
         var siguiente = Ui.Button("Siguiente", Pictures.BotonSiguiente, new Vector3(2.6f, -1.75f, -0.4f));
-        Ui.OnClick(reiniciar, new ClickReiniciar { control = control }, b => b.Reiniciar());
-        Ui.OnClick(pintar, new clickPintar { control = control, cerca = cerca }, b => b.iniciarPintura());
+        Ui.OnClick(reiniciar, new ClickReiniciar(), b => b.Reiniciar());
+        Ui.OnClick(pintar, new clickPintar { cerca = cerca }, b => b.iniciarPintura());
         Ui.OnClick(siguiente, new clickSigNivel { CG = control, cerca = cerca }, b => b.AvanzarNivel());
 
         var card = Ui.Picture("cartaResultado", Pictures.PanelResultado, Vector3.Zero);
@@ -204,16 +214,16 @@ public static class GameBoot
         return panel;
     }
 
-    private static SceneObject ActivityPanel(ControlGlobal control, Template managerB, Template mNiveles)
+    private static SceneObject ActivityPanel(ControlGlobal control)
     {
         var card = Ui.Picture("cartaActividad", Pictures.PanelActividad, Vector3.Zero);
         card.AddComponent(new BoxCollider2D(new Vector2(9f, 6.4f)));
         var reintentar = Ui.Corner(Ui.Button("botonReintentarActividad", Pictures.BotonReintentar, BotonActividad(0)), WindowEdges.Right);
         Ui.OnClick(reintentar, new ClickReiniciar2 { control = control }, b => b.Reiniciar());
         var mapa = Ui.Corner(Ui.Button("botonMapa", Pictures.BotonMapa, BotonActividad(1)), WindowEdges.Right);
-        Ui.OnClick(mapa, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar2());
+        Ui.OnClick(mapa, new clickVolver { control = control }, b => b.Reiniciar2());
         var bloques = Ui.Corner(Ui.Button("botonBloques", Pictures.BotonBloques, BotonActividad(2)), WindowEdges.Right);
-        Ui.OnClick(bloques, new clickVolver { control = control, managerB = managerB, mNiveles = mNiveles }, b => b.Reiniciar());
+        Ui.OnClick(bloques, new clickVolver { control = control }, b => b.Reiniciar());
         var captura = Ui.Corner(BotonCamara("botonCapturaActividad", BotonActividad(3), control), WindowEdges.Right);
         return Ui.Group("panelR2", At(Centre, PanelZ),
             Veil("veloActividad"), card, reintentar, mapa, bloques, captura);
@@ -247,7 +257,7 @@ public static class GameBoot
             control = control,
         }, b => b.toogleSonido());
         var borrar = Ui.Button("botonBorrar" + screen, Pictures.BotonBorrar, new Vector3(0f, -3.4f, 0f));
-        Ui.OnClick(borrar, new borrarPartida { control = control }, b => b.reiniciarPartida());
+        Ui.OnClick(borrar, new borrarPartida(), b => b.reiniciarPartida());
         sonido.Hide();
         borrar.Hide();
         var ajustes = Ui.Corner(Ui.Button("botonAjustes" + screen, Pictures.BotonAjustes, Local(TopRight, ButtonZ)), WindowEdges.TopRight);

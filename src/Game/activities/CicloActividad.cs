@@ -83,13 +83,12 @@ public sealed class CicloActividad
         yield return Wait.Seconds(s);
         control.pasarAct(fila.indice);
         if (fila.activoPanel) control.activoPanel = true;
-        control.panelR2.Show();
-        control.botonCerrar.Hide();
+        control.pantallas.Ir(Pantalla.ResultadoActividad);
         trasResultado?.Invoke();
     }
 
     /// <summary>A restart's first step: the close button is back for the new game.</summary>
-    public void MostrarCerrar() => control.botonCerrar.Show();
+    public void MostrarCerrar() => control.pantallas.Ir(Pantalla.Actividad);
 
     /// <summary>Destroys the given objects in order; those never made are skipped.</summary>
     public void Destruir(params IEnumerable<SceneObject?> enOrden)

@@ -41,22 +41,22 @@ public static class CornerContent
     /// panels, to be added to the scene hidden.</summary>
     public static SceneObject[] Build(ControlGlobal control, SceneObject panelInicio, SceneObject botonBorrarInicio)
     {
-        var selector = Selector(control);
+        var selector = Selector();
         var pagina = Pagina(control);
 
         var retrato = Ui.Corner(Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f)), WindowEdges.TopLeft);
         Boton(retrato, () => selector.GetRequired<selectorNinos>().abrir());
         panelInicio.AddChild(retrato);
-        control.botonRetrato = retrato;
+        retrato.AddComponent(new retratoInicio());
 
         var entrada = Puerta("botonAdultos", Pictures.BotonAdultos, new Vector3(0f, -1.7f, 0f), () => pagina.GetRequired<paginaAdultos>().abrir());
         botonBorrarInicio.AddChild(entrada);
         return [selector, pagina];
     }
 
-    private static SceneObject Selector(ControlGlobal control)
+    private static SceneObject Selector()
     {
-        var behaviour = new selectorNinos { control = control };
+        var behaviour = new selectorNinos();
         var marco = Ui.Picture("marcoSelector", Pictures.MarcoRetrato, new Vector3(0f, 0.3f, -0.1f));
         var retratos = new SceneObject[Perfiles.Maximo];
         for (var i = 0; i < retratos.Length; i++)

@@ -16,10 +16,10 @@ public static class NavigationContent
         new(17.2f, 8.2f),
     };
 
-    public static Template ManagerBloques(Template mNiveles) => new("ManagerBloques", () =>
+    public static Template ManagerBloques() => new("ManagerBloques", () =>
     {
         var o = new SceneObject("ManagerBloques");
-        o.AddComponent(new ManagerBloques { arbol = ArbolMain(), slider = Slider(mNiveles) });
+        o.AddComponent(new ManagerBloques { arbol = ArbolMain(), slider = Slider() });
         return o;
     });
 
@@ -45,7 +45,7 @@ public static class NavigationContent
         return ring;
     });
 
-    private static Template Slider(Template mNiveles) => new("slider", () =>
+    private static Template Slider() => new("slider", () =>
     {
         var root = new SceneObject("slider");
         root.Transform.localPosition = new Vector3(9.7f, CarouselY, PageZ);
@@ -55,7 +55,7 @@ public static class NavigationContent
         var dots = new SceneObject[8];
         for (var b = 0; b < 8; b++)
         {
-            pages[b] = root.AddChild(Page(b, root, mNiveles));
+            pages[b] = root.AddChild(Page(b, root));
             dots[b] = Dot(b);
         }
         root.AddChild(Ui.Group("puntos", new Vector3(0f, -3.55f, 0f), dots));
@@ -73,7 +73,7 @@ public static class NavigationContent
         return root;
     });
 
-    private static SceneObject Page(int b, SceneObject root, Template mNiveles)
+    private static SceneObject Page(int b, SceneObject root)
     {
         var page = Ui.Picture($"slide{b}", Pictures.Bloque(b), new Vector3(compSlider.Paso * b, 0.3f, 0f));
         page.AddComponent(new BoxCollider2D(new Vector2(5.6f, 6.4f)) { offset = new Vector2(0f, -0.6f) });
@@ -83,7 +83,6 @@ public static class NavigationContent
         page.AddComponent(new sliderInd
         {
             medalla = medalla.GetRequired<SpriteDisplay>(),
-            mNiveles = mNiveles,
             numero = b,
             numeros = Enumerable.Range(0, 7).Select(Pictures.Contador).ToArray(),
             spNumeros = contador.GetRequired<SpriteDisplay>(),

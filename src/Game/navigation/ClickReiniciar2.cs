@@ -10,7 +10,6 @@ public sealed class ClickReiniciar2 : Behaviour
     public void Reiniciar()
     {
         control.activoPanel = false;
-        control.actividadViva(control.miniJuego)?.reiniciar();
-        control.panelR2.Hide();
+        control.juegos.actividadViva(control.miniJuego)?.reiniciar();
     }
 }

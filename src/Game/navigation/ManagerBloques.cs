@@ -9,7 +9,6 @@ public sealed class ManagerBloques : Behaviour
     public Template slider = null!;
     public SceneObject? ar;
     public SceneObject? sld;
-    public ControlGlobal control = null!;
     public bool regresoNivel;
     public int nivelR;
 
@@ -27,10 +26,11 @@ public sealed class ManagerBloques : Behaviour
     private void Construir()
     {
         ar = Scene.Clone(arbol);
-        ar.GetRequired<arbolMain>().cambiarEsfera(control.guardado.BloqueSiguiente);
+        var siguiente = Service<Progreso>().guardado.BloqueSiguiente;
+        ar.GetRequired<arbolMain>().cambiarEsfera(siguiente);
         sld = Scene.Clone(slider);
         var carousel = sld.GetRequired<compSlider>();
-        carousel.numero = regresoNivel ? nivelR : control.guardado.BloqueSiguiente;
+        carousel.numero = regresoNivel ? nivelR : siguiente;
         carousel.manager = SceneObject;
     }
 

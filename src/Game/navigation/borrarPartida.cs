@@ -5,7 +5,6 @@ namespace Grelvin.Game;
 /// <summary>Erase-progress button: asks first.</summary>
 public sealed class borrarPartida : Behaviour
 {
-    public ControlGlobal control = null!;
 
-    public void reiniciarPartida() => control.alertaGuardar.Show();
+    public void reiniciarPartida() => Service<Pantallas>().Abrir(Aviso.Borrar);
 }

@@ -5,14 +5,12 @@ namespace Grelvin.Game;
 /// <summary>Colour button of the tracing result panel: hands the traced drawing to the colouring board.</summary>
 public sealed class clickPintar : Behaviour
 {
-    public ControlGlobal control = null!;
     public SceneObject cerca = null!;
 
     public void iniciarPintura()
     {
-        control.controlM0!.GetRequired<ManagerLineas>().Iluminar();
-        control.panelR.Hide();
-        control.panelDibujo.Show();
+        Service<Lanzador>().vivos[0]!.GetRequired<ManagerLineas>().Iluminar();
+        Service<Pantallas>().Ir(Pantalla.Dibujo);
         cerca.Hide();
     }
 }

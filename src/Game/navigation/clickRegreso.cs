@@ -6,28 +6,20 @@ namespace Grelvin.Game;
 public sealed class clickRegreso : Behaviour
 {
     private SceneObject? m;
-    public ControlGlobal control = null!;
 
     public void regresar()
     {
-        m = control.controlBloque;
+        var pantallas = Service<Pantallas>();
+        m = pantallas.controlBloque;
         if (m is { Exists: true }) m.GetRequired<ManagerBloques>().cambiarMenu();
-        Inicio();
+        pantallas.Ir(Pantalla.Inicio);
     }
 
     public void regresar2()
     {
-        m = control.controlNiveles;
+        var pantallas = Service<Pantallas>();
+        m = pantallas.controlNiveles;
         if (m is { Exists: true }) m.GetRequired<ManagerNiveles>().cambiarMenu();
-        Inicio();
-    }
-
-    private void Inicio()
-    {
-        control.panelNivel.Hide();
-        control.panelInicio.Show();
-        control.panelNiveles.Hide();
-        control.Titulo.visible = true;
-        control.Figura.visible = true;
+        pantallas.Ir(Pantalla.Inicio);
     }
 }

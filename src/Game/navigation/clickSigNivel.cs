@@ -17,14 +17,12 @@ public sealed class clickSigNivel : Behaviour
         {
             CG.nivel = n + 1;
             manager.cambiarNivel(n + 1, false);
-            CG.panelR.Hide();
         }
         else
         {
             manager.cerrarMini(false);
             CG.IniciarJuegos(n / 6, 0);
-            CG.panelR.Hide();
-            CG.botonCerrar.Show();
+            CG.pantallas.Ir(Pantalla.Actividad);
         }
     }
 
@@ -40,7 +38,6 @@ public sealed class clickSigNivel : Behaviour
         {
             CG.nivel = n + 1;
             manager.cambiarNivel(n + 1, true);
-            CG.panelDibujo.Hide();
             manager.piza2.GetRequired<IluminarDibujo2>().Reiniciar();
         }
         else
@@ -48,8 +45,7 @@ public sealed class clickSigNivel : Behaviour
             manager.cerrarMini(true);
             manager.piza2.GetRequired<IluminarDibujo2>().cerrarMini();
             CG.IniciarJuegos(n / 6, 0);
-            CG.panelDibujo.Hide();
-            CG.botonCerrar.Show();
+            CG.pantallas.Ir(Pantalla.Actividad);
         }
         cerca.Show();
     }

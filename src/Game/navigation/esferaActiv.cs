@@ -33,7 +33,6 @@ public sealed class esferaActiv : Behaviour
         }
         control.controlNiveles?.GetRequired<ManagerNiveles>().cambiarMenu();
         control.IniciarJuegos(bloque + 1, 0);
-        control.panelNivel.Hide();
-        control.botonCerrar.Show();
+        control.pantallas.Ir(Pantalla.Actividad);
     }
 }

@@ -51,7 +51,6 @@ public sealed class esferaNivel : Behaviour
         }
         control.controlNiveles?.GetRequired<ManagerNiveles>().cambiarMenu();
         control.IniciarJuegos(0, nivel);
-        control.panelNivel.Hide();
-        control.botonAtras.Show();
+        control.pantallas.Ir(Pantalla.Trazo);
     }
 }

@@ -11,6 +11,8 @@ namespace Grelvin.Game;
 public sealed class paginaAdultos : Behaviour
 {
     public ControlGlobal control = null!;
+    private Progreso progreso => Service<Progreso>();
+
     /// <summary>One tab per roster place, in seat order.</summary>
     public SceneObject[] pestanas = [];
     public SceneObject marco = null!;
@@ -44,7 +46,7 @@ public sealed class paginaAdultos : Behaviour
 
     public void abrir()
     {
-        visto = control.perfiles.actual;
+        visto = progreso.perfiles.actual;
         terminarNombre();
         aviso.text = "";
         signo.visible = false;
@@ -60,7 +62,7 @@ public sealed class paginaAdultos : Behaviour
 
     public void verNino(int lugar)
     {
-        var ninos = control.perfiles.ninos;
+        var ninos = progreso.perfiles.ninos;
         if (lugar >= ninos.Count) return;
         terminarNombre();
         visto = ninos[lugar].asiento;
@@ -70,15 +72,15 @@ public sealed class paginaAdultos : Behaviour
     public void agregar()
     {
         terminarNombre();
-        if (control.agregarNino() is { } nino) visto = nino.asiento;
+        if (progreso.agregarNino() is { } nino) visto = nino.asiento;
         refrescar();
     }
 
     /// <summary>Behind the gate: the child shown goes, with its record and only its record.</summary>
     public void quitar()
     {
-        control.quitarNino(visto);
-        if (control.perfiles.DeAsiento(visto) == null) visto = control.perfiles.actual;
+        progreso.quitarNino(visto);
+        if (progreso.perfiles.DeAsiento(visto) == null) visto = progreso.perfiles.actual;
         terminarNombre();
         refrescar();
     }
@@ -86,9 +88,9 @@ public sealed class paginaAdultos : Behaviour
     /// <summary>Switches the child shown between standard and gentle tracing.</summary>
     public void cambiarDificultad()
     {
-        var nino = control.perfiles.DeAsiento(visto) ?? control.perfiles.Actual;
-        var elegida = control.dificultadDe(nino) == Dificultad.Gentle ? Dificultad.Standard : Dificultad.Gentle;
-        control.elegirDificultad(nino.asiento, elegida);
+        var nino = progreso.perfiles.DeAsiento(visto) ?? progreso.perfiles.Actual;
+        var elegida = progreso.dificultadDe(nino) == Dificultad.Gentle ? Dificultad.Standard : Dificultad.Gentle;
+        progreso.elegirDificultad(nino.asiento, elegida);
         Log("Dificultad " + nino.asiento.ToString(CultureInfo.InvariantCulture) + ": " + elegida.Nombre);
         refrescar();
     }
@@ -109,11 +111,11 @@ public sealed class paginaAdultos : Behaviour
     {
         if (!escribiendo) return;
         escribiendo = false;
-        if (control.perfiles.DeAsiento(visto) is not { } nino) return;
+        if (progreso.perfiles.DeAsiento(visto) is not { } nino) return;
         var limpio = nino.nombre.Trim();
         if (limpio == nino.nombre) return;
         nino.nombre = limpio;
-        control.perfiles.Guardar(Services.Store);
+        progreso.guardarPerfiles();
     }
 
     public void imprimir(int bloque)
@@ -131,7 +133,7 @@ public sealed class paginaAdultos : Behaviour
     public override void Update()
     {
         if (!escribiendo) return;
-        var nino = control.perfiles.DeAsiento(visto);
+        var nino = progreso.perfiles.DeAsiento(visto);
         if (nino == null) return;
         var keys = Engine.Text.Keys;
         var escrito = nino.nombre;
@@ -149,7 +151,7 @@ public sealed class paginaAdultos : Behaviour
         if (escrito != nino.nombre)
         {
             nino.nombre = escrito;
-            control.perfiles.Guardar(Services.Store);
+            progreso.guardarPerfiles();
         }
         // A press anywhere but on the pencil (whose own tap ends the typing) puts the name down.
         if (Input.PointerPressedThisFrame && Engine.Hovered != botonNombre) fin = true;
@@ -159,8 +161,8 @@ public sealed class paginaAdultos : Behaviour
 
     public void refrescar()
     {
-        var ninos = control.perfiles.ninos;
-        var nino = control.perfiles.DeAsiento(visto) ?? control.perfiles.Actual;
+        var ninos = progreso.perfiles.ninos;
+        var nino = progreso.perfiles.DeAsiento(visto) ?? progreso.perfiles.Actual;
         visto = nino.asiento;
         for (var i = 0; i < pestanas.Length; i++)
         {
@@ -184,8 +186,8 @@ public sealed class paginaAdultos : Behaviour
         else puertaQuitar.Hide();
         nombre.text = nino.nombre + (escribiendo ? "_" : "");
 
-        var (registro, fechas) = control.registroDe(nino);
-        var fallos = control.fallosDe(nino);
+        var (registro, fechas) = progreso.registroDe(nino);
+        var fallos = progreso.fallosDe(nino);
         var hoy = Services.Now();
         for (var n = 0; n < SAVE.Niveles; n++)
         {
@@ -196,7 +198,7 @@ public sealed class paginaAdultos : Behaviour
             fechasTexto[n].text = Fecha(fechas[n], hoy, control.textos);
             fallosTexto[n].text = fallos[n] > 0 ? control.textos.Con(Texto.Fallos, fallos[n]) : "";
         }
-        var dificultad = control.dificultadDe(nino);
+        var dificultad = progreso.dificultadDe(nino);
         var suave = dificultad == Dificultad.Gentle;
         botonDificultad.GetRequired<UiButton>().image = suave ? Pictures.TrazoSuave : Pictures.TrazoNormal;
         textoDificultad.text = control.textos[suave ? Texto.TrazoSuave : Texto.TrazoNormal];
@@ -210,7 +212,7 @@ public sealed class paginaAdultos : Behaviour
     /// <summary>A short day for the page in the grown-ups' language: "14 Mar" this year, "Mar 2025" before.</summary>
     public static string Fecha(string iso, DateTime hoy, Textos textos)
     {
-        if (!DateTime.TryParseExact(iso, ControlGlobal.FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out var dia)) return "";
+        if (!DateTime.TryParseExact(iso, Progreso.FormatoFecha, CultureInfo.InvariantCulture, DateTimeStyles.None, out var dia)) return "";
         var mes = textos.Mes(dia.Month);
         return dia.Year == hoy.Year
             ? dia.Day.ToString(CultureInfo.InvariantCulture) + " " + mes

@@ -6,7 +6,6 @@ namespace Grelvin.Game;
 /// child the one who plays. Portraits only, so a child who cannot read finds their own.</summary>
 public sealed class selectorNinos : Behaviour
 {
-    public ControlGlobal control = null!;
     /// <summary>One button per roster place, in seat order; the ones past the roster are hidden.</summary>
     public SceneObject[] retratos = [];
     public SceneObject marco = null!;
@@ -16,7 +15,8 @@ public sealed class selectorNinos : Behaviour
 
     public void abrir()
     {
-        var ninos = control.perfiles.ninos;
+        var perfiles = Service<Progreso>().perfiles;
+        var ninos = perfiles.ninos;
         for (var i = 0; i < retratos.Length; i++)
         {
             if (i >= ninos.Count)
@@ -27,15 +27,16 @@ public sealed class selectorNinos : Behaviour
             retratos[i].GetRequired<UiButton>().image = Pictures.Retrato(ninos[i].retrato);
             retratos[i].Transform.localPosition = retratos[i].Transform.localPosition with { X = (i - (ninos.Count - 1) / 2f) * Paso };
             retratos[i].Show();
-            if (ninos[i].asiento == control.perfiles.actual) marco.Transform.localPosition = retratos[i].Transform.localPosition with { Z = marco.Transform.localPosition.Z };
+            if (ninos[i].asiento == perfiles.actual) marco.Transform.localPosition = retratos[i].Transform.localPosition with { Z = marco.Transform.localPosition.Z };
         }
         SceneObject.Show();
     }
 
     public void elegir(int lugar)
     {
-        var ninos = control.perfiles.ninos;
-        if (lugar < ninos.Count) control.cambiarNino(ninos[lugar].asiento);
+        var progreso = Service<Progreso>();
+        var ninos = progreso.perfiles.ninos;
+        if (lugar < ninos.Count) progreso.cambiarNino(ninos[lugar].asiento);
         SceneObject.Hide();
     }
 

@@ -11,7 +11,6 @@ public sealed class sliderInd : Behaviour
     private const float Velocidad = 6f;
 
     public SpriteDisplay medalla = null!;
-    public Template mNiveles = null!;
     public SceneObject manager = null!;
     public int numero;
     public int cantPasados;
@@ -32,21 +31,20 @@ public sealed class sliderInd : Behaviour
     private bool drag;
     private float posXsig;
     private float posXant;
-    private ControlGlobal control = null!;
 
     private compSlider Carousel => slider.GetRequired<compSlider>();
 
     public override void Start()
     {
-        control = manager.GetRequired<ManagerBloques>().control;
-        medalla.visible = control.getActividad(numero);
-        var nS = control.getNivelesS();
+        var progreso = Service<Progreso>();
+        medalla.visible = progreso.getActividad(numero);
+        var nS = progreso.getNivelesS();
         var s = 6 * numero;
         spNumeros.sprite = nS < s ? numeros[0] : nS > s + 6 ? numeros[6] : numeros[nS - s];
         if (candado != null) candado.visible = !Desbloqueado();
     }
 
-    private bool Desbloqueado() => numero == 0 || control.getActividad(numero - 1);
+    private bool Desbloqueado() => numero == 0 || Service<Progreso>().getActividad(numero - 1);
 
     public override void Update()
     {
@@ -130,15 +128,12 @@ public sealed class sliderInd : Behaviour
         if (drag || !TakesPress) return;
         if (!Desbloqueado())
         {
-            control.alertaBloque.GetRequired<avisoBloque>().mostrar(numero);
+            Service<Pantallas>().alertaBloque.GetRequired<avisoBloque>().mostrar(numero);
             Carousel.bloquear();
             return;
         }
-        Pantallas.AbrirNiveles(control, mNiveles, numero);
+        Service<Pantallas>().IrANiveles(numero);
         manager.GetRequired<ManagerBloques>().cambiarMenu();
-        control.panelNivel.Show();
-        control.panelInicio.Hide();
-        control.panelNiveles.Hide();
     }
 
     public override void OnPointerExit()

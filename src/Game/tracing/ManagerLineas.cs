@@ -79,7 +79,7 @@ public sealed class ManagerLineas : Behaviour
     {
         if (nivel is < 1 or > 48) return;
         // However the level was reached, from its sphere or by the next arrow, it is played today.
-        control.anotarFecha(nivel);
+        control.progreso.anotarFecha(nivel);
         dibujo.GetRequired<SpriteDisplay>().sprite = trazo[nivel - 1];
         botonVolver.Show();
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
@@ -140,9 +140,7 @@ public sealed class ManagerLineas : Behaviour
             audioS?.Play();
             // Recorded now, so leaving during the wait for the panel never loses it.
             calificacionFinal = calificaciones.Take(lineasPermitidas).Sum() / lineasPermitidas;
-            if (control.guardado.nivelesSuperados < nivel) control.pasarNivel();
-            control.guardaCalif(nivel - 1, calificacionFinal);
-            if (calificacionFinal == 0) control.contarFallo(nivel);
+            control.progreso.anotarResultado(nivel, calificacionFinal);
             StartTask(esperaResultados(1.0f));
         }
     }
@@ -163,7 +161,7 @@ public sealed class ManagerLineas : Behaviour
         if (anotaciones >= lineasUsadas) yield break;
         calificacionFinal = 0;
         Board.habilitado = false;
-        if (Board.UltimoTrazoSeMovio) control.contarFallo(nivel);
+        if (Board.UltimoTrazoSeMovio) control.progreso.contarFallo(nivel);
         if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo && Pistas is { } pistas)
         {
             pistas.mostrarFallo(porQue, trazo);
@@ -176,8 +174,7 @@ public sealed class ManagerLineas : Behaviour
     /// with cues stay bright between the veil and the card.</summary>
     private void MostrarTarjeta(int estrellas, IReadOnlyList<SceneObject> conPista)
     {
-        control.panelR.Show();
-        control.botonAtras.Hide();
+        control.pantallas.Ir(Pantalla.Resultado);
         MostrarResultado(estrellas, Pistas?.lugar?.X);
         if (Scene.Find("veloResultado") is not { } velo) return;
         foreach (var trazo in conPista)
@@ -220,7 +217,7 @@ public sealed class ManagerLineas : Behaviour
     public void reiniciar()
     {
         piza2.Hide();
-        control.botonAtras.Show();
+        control.pantallas.Ir(Pantalla.Trazo);
         lineasUsadas = 0;
         anotaciones = 0;
         calificacionFinal = 0;
@@ -239,7 +236,7 @@ public sealed class ManagerLineas : Behaviour
     {
         piza1.Show();
         grilloAux?.Show();
-        control.botonAtras.Show();
+        control.pantallas.Ir(Pantalla.Trazo);
         lineasUsadas = 0;
         anotaciones = 0;
         calificacionFinal = 0;

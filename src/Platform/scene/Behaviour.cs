@@ -41,6 +41,9 @@ public abstract class Behaviour : Component
     public Physics Physics => Engine.Physics;
     public EngineServices Services => Engine.Services;
 
+    /// <summary>A service the scene was built with (<see cref="Scene.Registry"/>).</summary>
+    public T Service<T>() where T : class => Scene.Registry.Get<T>();
+
     /// <summary>Whether the press now held or just released is meant for this object (<see cref="Engine.TakesPress"/>).</summary>
     public bool TakesPress => Engine.TakesPress(SceneObject);
 

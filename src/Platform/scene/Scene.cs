@@ -22,6 +22,9 @@ public sealed class Scene
     public Engine Engine { get; }
     internal TaskRunner Tasks { get; }
 
+    /// <summary>The services the scene was built with.</summary>
+    public ServiceRegistry Registry { get; } = new();
+
     /// <summary>Every object that exists, in creation order (hidden ones and those waiting to be destroyed included).</summary>
     public IReadOnlyList<SceneObject> Objects => objects;
     internal IReadOnlyList<Behaviour> Behaviours => behaviours;

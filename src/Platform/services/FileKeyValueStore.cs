@@ -61,6 +61,13 @@ public sealed class FileKeyValueStore : IKeyValueStore
         Save();
     }
 
+    public void SetStrings(params (string key, string value)[] entries)
+    {
+        if (entries.Length == 0) return;
+        foreach (var (key, value) in entries) values[key] = value;
+        Save();
+    }
+
     public void DeleteKey(string key)
     {
         if (values.Remove(key)) Save();

@@ -5,6 +5,8 @@ public interface IKeyValueStore
 {
     string? GetString(string key);
     void SetString(string key, string value);
+    /// <summary>Sets several values in one write, so values that belong together are kept together or not at all.</summary>
+    void SetStrings(params (string key, string value)[] entries);
     bool HasKey(string key);
     void DeleteKey(string key);
 

@@ -38,7 +38,7 @@ public class ActivityContractTests
         screens.Tap("botonMapa");
         run.Host.Step();
         Assert.DoesNotContain(made, o => o.Exists);
-        Assert.Null(run.Control.actividadViva(k));
+        Assert.Null(run.Control.juegos.actividadViva(k));
     }
 
     private static List<SceneObject> Alive(GameRun run, HashSet<SceneObject> before) =>
@@ -59,11 +59,11 @@ public class ActivityContractTests
         var before = run.Engine.Scene.Objects.ToHashSet();
         Hand.Launch(run, k, settle: 1f);
         var made = run.Engine.Scene.Objects.Where(o => !before.Contains(o)).ToList();
-        Assert.NotNull(run.Control.actividadViva(k));
+        Assert.NotNull(run.Control.juegos.actividadViva(k));
         new Screens(run).Tap("botonCerrar");
         run.Host.Step();
         Assert.DoesNotContain(made, o => o.Exists);
-        Assert.Null(run.Control.actividadViva(k));
+        Assert.Null(run.Control.juegos.actividadViva(k));
         Assert.True(run.Control.back.GetRequired<BoxCollider2D>().enabled || k == 6);
     }
 

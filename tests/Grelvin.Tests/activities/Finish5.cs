@@ -18,7 +18,7 @@ internal static partial class Finish
         RunUntilResult(run);
     }
 
-    public static ManagerMini5 Puzzle(GameRun run) => run.Control.juegoVivo(5)!.GetRequired<ManagerMini5>();
+    public static ManagerMini5 Puzzle(GameRun run) => run.Control.juegos.vivos[5]!.GetRequired<ManagerMini5>();
 
     public static piezaMov Tile(GameRun run, int fila, int columna) =>
         run.Engine.Scene.FindAll<piezaMov>().Single(p => p.j == fila && p.i == columna);

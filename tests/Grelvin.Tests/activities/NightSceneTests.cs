@@ -73,7 +73,7 @@ public class NightSceneTests
     {
         using var run = new GameRun();
         var original = run.Control.control8;
-        run.Control.control8 = new Template("control8", () =>
+        run.Control.juegos.plantillas[8] = new Template("control8", () =>
         {
             var root = original.Build();
             var manager = root.GetRequired<ManagerMini8>();

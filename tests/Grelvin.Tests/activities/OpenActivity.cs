@@ -17,6 +17,6 @@ internal static class OpenActivity
         var screens = new Screens(run);
         screens.ToTree(bloque);
         screens.Host.Tap(screens.ActivitySphere.SceneObject);
-        Assert.True(run.Control.actividadViva(numero) != null, $"activity {numero} did not open");
+        Assert.True(run.Control.juegos.actividadViva(numero) != null, $"activity {numero} did not open");
     }
 }

@@ -41,7 +41,7 @@ public class PuzzleTests
             var control = GameBoot.Build(host.Engine);
             host.Engine.Invoke(() => control.IniciarJuegos(5, 0));
             host.Step();
-            var manager = control.juegoVivo(5)!.GetRequired<ManagerMini5>();
+            var manager = control.juegos.vivos[5]!.GetRequired<ManagerMini5>();
 
             var path = HolePath(host.Log);
             Assert.Equal(6, path.Count);
@@ -107,7 +107,7 @@ public class PuzzleTests
         var (fromRow, fromColumn) = (first.j, first.i);
         var otherAt = other.Transform.Position;
         var start = first.Transform.Position;
-        var goal = run.Control.juegoVivo(5)!.GetRequired<ManagerMini5>().Area!.Transform.TransformPoint(ManagerMini5.Casilla(hr, hc));
+        var goal = run.Control.juegos.vivos[5]!.GetRequired<ManagerMini5>().Area!.Transform.TransformPoint(ManagerMini5.Casilla(hr, hc));
 
         run.Host.PointerDown(HeadlessHost.CentreOf(first.SceneObject));
         run.Host.Step();

@@ -23,7 +23,7 @@ public class ProfileTests
         var dir = GameRun.FolderWithSave(saved);
         using var run = new GameRun(dir);
         Assert.False(run.Find("botonRetrato").ActiveInHierarchy);
-        Assert.Equal(ControlGlobal.KeySave, run.Control.ClaveActual);
+        Assert.Equal(ControlGlobal.KeySave, run.Control.progreso.ClaveActual);
         Assert.Equal(2, run.Control.getEstrellasN(4));
         Assert.True(run.Control.getActividad(0));
         Assert.Equal(6, run.Control.getNivelesS());
@@ -43,20 +43,20 @@ public class ProfileTests
             var corner = new Corner(run);
             corner.AddChild();
             Assert.True(run.Find("botonRetrato").ActiveInHierarchy);
-            Assert.Equal(1, run.Control.perfiles.actual);
+            Assert.Equal(1, run.Control.progreso.perfiles.actual);
             corner.Pick(1);
-            Assert.Equal(2, run.Control.perfiles.actual);
+            Assert.Equal(2, run.Control.progreso.perfiles.actual);
             Assert.Equal(0, run.Control.getEstrellasN(4));
             run.Control.guardaCalif(7, 3);
             run.Control.pasarAct(2);
         }
         using (var run = new GameRun(dir))
         {
-            Assert.Equal(2, run.Control.perfiles.actual);
+            Assert.Equal(2, run.Control.progreso.perfiles.actual);
             Assert.Equal(3, run.Control.getEstrellasN(7));
             Assert.True(run.Control.getActividad(2));
             Assert.Equal(0, run.Control.getEstrellasN(4));
-            Assert.Equal(Pictures.Retrato(run.Control.perfiles.Actual.retrato, CornerContent.LadoRetratoInicio), run.Find("botonRetrato").GetRequired<UiButton>().image);
+            Assert.Equal(Pictures.Retrato(run.Control.progreso.perfiles.Actual.retrato, CornerContent.LadoRetratoInicio), run.Find("botonRetrato").GetRequired<UiButton>().image);
             new Corner(run).Pick(0);
             Assert.Equal(2, run.Control.getEstrellasN(4));
             Assert.Equal(0, run.Control.getEstrellasN(7));
@@ -81,7 +81,7 @@ public class ProfileTests
         Assert.Equal(Corner.At(portraits[0]), Corner.At(run.Find("marcoSelector")));
         corner.Tap("retratoSelector3");
         Assert.False(run.Find("panelRetratos").ActiveInHierarchy);
-        Assert.Equal(3, run.Control.perfiles.actual);
+        Assert.Equal(3, run.Control.progreso.perfiles.actual);
     }
 
     [Fact]
@@ -94,10 +94,10 @@ public class ProfileTests
         corner.AddChild();
         corner.Pick(1);
         run.Control.guardaCalif(9, 1);
-        var second = run.Control.perfiles.Actual;
+        var second = run.Control.progreso.perfiles.Actual;
         var store = run.Host.Store;
         store.SetString(second.ClaveFechas, "[\"2026-03-01\"]");
-        store.SetString(ControlGlobal.CopiaDanada(second.Clave, 1), "{damaged");
+        store.SetString(Progreso.CopiaDanada(second.Clave, 1), "{damaged");
 
         corner.Open();
         Assert.Equal(second.asiento, corner.Page.visto);
@@ -110,16 +110,16 @@ public class ProfileTests
         run.Host.RunFor(1.5f);
         run.Host.PointerUp();
         run.Host.Step();
-        Assert.Equal(2, run.Control.perfiles.ninos.Count);
+        Assert.Equal(2, run.Control.progreso.perfiles.ninos.Count);
         Assert.True(store.HasKey(second.Clave));
 
         corner.Hold("botonQuitarNino", puertaAdulto.Espera + 0.1f);
-        Assert.Single(run.Control.perfiles.ninos);
+        Assert.Single(run.Control.progreso.perfiles.ninos);
         Assert.False(store.HasKey(second.Clave));
         Assert.False(store.HasKey(second.ClaveFechas));
-        Assert.False(store.HasKey(ControlGlobal.CopiaDanada(second.Clave, 1)));
+        Assert.False(store.HasKey(Progreso.CopiaDanada(second.Clave, 1)));
         Assert.Equal(saved, run.StoredSave);
-        Assert.Equal(1, run.Control.perfiles.actual);
+        Assert.Equal(1, run.Control.progreso.perfiles.actual);
         Assert.Equal(2, run.Control.getEstrellasN(4));
         Assert.False(run.Find("botonQuitarNino").ActiveInHierarchy);
         corner.Tap("botonCerrarAdultos");
@@ -161,19 +161,19 @@ public class ProfileTests
         // The roster itself is cut too: its readable start still says Ana played last, the others are found by their records.
         store.SetString(Perfiles.KeyPerfiles, "{\"actual\":2,\"ninos\":[{\"asiento\":2,\"retrato\":4,\"nombre\":\"Ana\"},{\"asiento\":\"x\"}");
         using var run = new GameRun(dir);
-        Assert.Equal([1, 2, 3], run.Control.perfiles.ninos.Select(n => n.asiento));
-        Assert.Equal(2, run.Control.perfiles.actual);
-        Assert.Equal((4, "Ana"), (run.Control.perfiles.Actual.retrato, run.Control.perfiles.Actual.nombre));
+        Assert.Equal([1, 2, 3], run.Control.progreso.perfiles.ninos.Select(n => n.asiento));
+        Assert.Equal(2, run.Control.progreso.perfiles.actual);
+        Assert.Equal((4, "Ana"), (run.Control.progreso.perfiles.Actual.retrato, run.Control.progreso.perfiles.Actual.nombre));
         Assert.Equal([3, 0], Enumerable.Range(0, 2).Select(run.Control.getEstrellasN));
-        Assert.Equal("{\"estrellasPorNivel\":[3,\"x\"", run.Host.Store.GetString(ControlGlobal.CopiaDanada(Perfiles.PrefijoClave + "2", 1)));
-        Assert.False(run.Host.Store.HasKey(ControlGlobal.CopiaDanada(1)));
+        Assert.Equal("{\"estrellasPorNivel\":[3,\"x\"", run.Host.Store.GetString(Progreso.CopiaDanada(Perfiles.PrefijoClave + "2", 1)));
+        Assert.False(run.Host.Store.HasKey(Progreso.CopiaDanada(1)));
         Assert.Equal(saved, run.StoredSave);
 
         new Corner(run).Pick(0);
         Assert.Equal(2, run.Control.getEstrellasN(4));
         new Corner(run).Pick(2);
         Assert.Equal(3, run.Control.getEstrellasN(0));
-        Assert.All(run.Control.fechas, f => Assert.Equal("", f));
+        Assert.All(run.Control.progreso.fechas, f => Assert.Equal("", f));
         Assert.Equal(saved, run.Host.Store.GetString(ControlGlobal.KeySave));
         Assert.Equal(Record(0, 3), run.Host.Store.GetString(Perfiles.PrefijoClave + "3"));
         Directory.Delete(dir, true);
@@ -186,7 +186,7 @@ public class ProfileTests
         var store = new FileKeyValueStore(dir, new MemoryDebugLog());
         store.SetString(Perfiles.PrefijoClave + "2", Record(3, 1));
         using var run = new GameRun(dir);
-        Assert.Equal([2], run.Control.perfiles.ninos.Select(n => n.asiento));
+        Assert.Equal([2], run.Control.progreso.perfiles.ninos.Select(n => n.asiento));
         Assert.Equal(1, run.Control.getEstrellasN(3));
         Assert.False(run.Host.Store.HasKey(ControlGlobal.KeySave));
         Directory.Delete(dir, true);
@@ -206,16 +206,16 @@ public class ProfileTests
             run.Host.Type("\b Mar\u00eda\n");
             run.Host.Step();
             Assert.False(corner.Page.escribiendo);
-            Assert.Equal("Ana Mar\u00eda", run.Control.perfiles.Actual.nombre);
+            Assert.Equal("Ana Mar\u00eda", run.Control.progreso.perfiles.Actual.nombre);
             Assert.Equal("Ana Mar\u00eda", corner.Page.nombre.text);
             // Typing goes nowhere once the name is done.
             run.Host.Type("zz");
             run.Host.Step();
-            Assert.Equal("Ana Mar\u00eda", run.Control.perfiles.Actual.nombre);
+            Assert.Equal("Ana Mar\u00eda", run.Control.progreso.perfiles.Actual.nombre);
         }
         using (var run = new GameRun(dir))
         {
-            Assert.Equal("Ana Mar\u00eda", run.Control.perfiles.Actual.nombre);
+            Assert.Equal("Ana Mar\u00eda", run.Control.progreso.perfiles.Actual.nombre);
         }
         Directory.Delete(dir, true);
     }
@@ -230,7 +230,7 @@ public class ProfileTests
     public void Typing_ends_with_enter_or_a_tap_elsewhere_and_keeps_the_name_trimmed(string typed, bool enter, string name, string folder)
     {
         using var run = new GameRun();
-        run.Control.agregarNino();
+        run.Control.progreso.agregarNino();
         var corner = new Corner(run);
         corner.Open();
         corner.Tap("pestana1");
@@ -245,9 +245,9 @@ public class ProfileTests
         run.Host.Step();
 
         Assert.False(corner.Page.escribiendo);
-        var nino = run.Control.perfiles.DeAsiento(1)!;
+        var nino = run.Control.progreso.perfiles.DeAsiento(1)!;
         Assert.Equal(name, nino.nombre);
-        Assert.Equal(ControlGlobal.Album + "/" + folder, run.Control.perfiles.Album(nino));
+        Assert.Equal(ControlGlobal.Album + "/" + folder, run.Control.progreso.perfiles.Album(nino));
         Assert.Contains(name, run.Host.Store.GetString(Perfiles.KeyPerfiles));
     }
 
@@ -263,10 +263,10 @@ public class ProfileTests
     {
         using var run = new GameRun();
         var control = run.Control;
-        Assert.Equal(ControlGlobal.Album, control.perfiles.Album(control.perfiles.Actual));
-        control.agregarNino()!.nombre = Perfiles.NombreLimpio(other);
-        control.perfiles.Actual.nombre = Perfiles.NombreLimpio(name);
-        var album = control.perfiles.Album(control.perfiles.Actual);
+        Assert.Equal(ControlGlobal.Album, control.progreso.perfiles.Album(control.progreso.perfiles.Actual));
+        control.progreso.agregarNino()!.nombre = Perfiles.NombreLimpio(other);
+        control.progreso.perfiles.Actual.nombre = Perfiles.NombreLimpio(name);
+        var album = control.progreso.perfiles.Album(control.progreso.perfiles.Actual);
         Assert.Equal(ControlGlobal.Album + "/" + folder, album);
         Assert.Equal(Path.Combine(run.Host.Gallery.PicturesDirectory, ControlGlobal.Album, folder), run.Host.Gallery.AlbumFolder(album));
 

@@ -44,7 +44,7 @@ public class ReadmeLintTests
         ];
         string[] keys =
         [
-            ControlGlobal.KeySave, ControlGlobal.CopiaDanada(1), Perfiles.KeyPerfiles, Perfiles.PrefijoClave + 2,
+            ControlGlobal.KeySave, Progreso.CopiaDanada(1), Perfiles.KeyPerfiles, Perfiles.PrefijoClave + 2,
             Perfiles.PrefijoClave + Perfiles.Maximo, first.ClaveFechas[first.Clave.Length..],
             first.ClaveFallos[first.Clave.Length..], first.ClaveDificultad[first.Clave.Length..],
         ];

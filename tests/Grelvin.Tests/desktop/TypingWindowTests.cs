@@ -75,7 +75,7 @@ public class TypingWindowTests
         for (var i = 0; i < 10; i++) host.Step();
         typing.Wait();
 
-        Assert.Equal("abcdefghij klmnopqr", control.perfiles.Actual.nombre);
+        Assert.Equal("abcdefghij klmnopqr", control.progreso.perfiles.Actual.nombre);
         Assert.False(page.escribiendo, "enter ends the typing");
     });
 }

@@ -47,7 +47,7 @@ public class CarryThroughTests
         var mapa = run.Find("botonMapa");
         Burst(run, HeadlessHost.CentreOf(mapa));
         Assert.True(c.panelR2.ActiveInHierarchy, "a tap in the card's first moments took the child away");
-        Assert.NotNull(c.actividadViva(3));
+        Assert.NotNull(c.juegos.actividadViva(3));
         run.Host.Finger.LookAt(mapa);
         run.Host.QuickTap(HeadlessHost.CentreOf(mapa));
         run.Host.RunFor(0.05f);
@@ -70,7 +70,7 @@ public class CarryThroughTests
             run.Host.RunFor(0.4f);
         }
         Assert.True(c.panelR.ActiveInHierarchy);
-        Assert.All(c.fallos, f => Assert.Equal(0, f));
+        Assert.All(c.progreso.fallos, f => Assert.Equal(0, f));
         Assert.Equal(2, c.getEstrellasN(14));
     }
 
@@ -112,7 +112,7 @@ public class CarryThroughTests
         run.Host.RunFor(0.6f + ManagerLineas.SegundosPista);
 
         Assert.True(run.Control.panelR.ActiveInHierarchy);
-        Assert.Equal(counted, run.Control.fallos[0]);
+        Assert.Equal(counted, run.Control.progreso.fallos[0]);
     }
 
     [Theory]

@@ -54,6 +54,18 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void Values_set_together_come_back_together_in_the_next_run()
+    {
+        var store = Open();
+        store.SetString("a", "0");
+        store.SetStrings(("a", "1"), ("b", "2"));
+
+        var next = Open();
+
+        Assert.Equal(("1", "2"), (next.GetString("a"), next.GetString("b")));
+    }
+
+    [Fact]
     public void A_deleted_key_stays_deleted_in_the_next_run()
     {
         var store = Open();

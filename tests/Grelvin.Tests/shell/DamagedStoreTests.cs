@@ -39,12 +39,12 @@ public sealed class DamagedStoreTests : IDisposable
                 c.guardaCalif(level - 1, Star(level));
             }
             for (var k = 0; k < Activities; k++) c.pasarAct(k);
-            run.Host.Store.SetString(c.perfiles.Actual.ClaveFechas, run.Engine.Services.Json.ToJson(Enumerable.Range(1, SAVE.Niveles).Select(Date).ToArray(), GameJson.Default.StringArray));
+            run.Host.Store.SetString(c.progreso.perfiles.Actual.ClaveFechas, run.Engine.Services.Json.ToJson(Enumerable.Range(1, SAVE.Niveles).Select(Date).ToArray(), GameJson.Default.StringArray));
             for (var level = 1; level <= Failed; level++)
             {
-                for (var n = 0; n < Failures(level); n++) c.contarFallo(level);
+                for (var n = 0; n < Failures(level); n++) c.progreso.contarFallo(level);
             }
-            c.elegirDificultad(1, Dificultad.Gentle);
+            c.progreso.elegirDificultad(1, Dificultad.Gentle);
         }
         return File.ReadAllBytes(StorePath);
     }
@@ -98,7 +98,7 @@ public sealed class DamagedStoreTests : IDisposable
             AssertRecovered(run, expected, extraStar: 0);
             if (expected.StoreKept) Assert.Equal(damaged, File.ReadAllBytes(StoreCopy));
             else Assert.False(File.Exists(StoreCopy));
-            Assert.Equal(expected.RecordKept?.Invoke(record), run.Host.Store.GetString(ControlGlobal.CopiaDanada(1)));
+            Assert.Equal(expected.RecordKept?.Invoke(record), run.Host.Store.GetString(Progreso.CopiaDanada(1)));
             run.Control.guardaCalif(SAVE.Niveles - 1, 1);
         }
 
@@ -108,7 +108,7 @@ public sealed class DamagedStoreTests : IDisposable
         }
         using var next = new GameRun(dir);
         AssertRecovered(next, expected, extraStar: 1);
-        Assert.Null(next.Host.Store.GetString(ControlGlobal.CopiaDanada(2)));
+        Assert.Null(next.Host.Store.GetString(Progreso.CopiaDanada(2)));
         Assert.False(File.Exists(StoreCopy + "1"));
     }
 
@@ -120,8 +120,8 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal(stars, c.guardado.estrellasPorNivel);
         Assert.Equal(Enumerable.Range(0, SAVE.Actividades).Select(k => k < expected.Activities), c.guardado.actividadNSuperada);
         Assert.Equal((expected.Passed, expected.Block), (c.getNivelesS(), c.getBLoqueS()));
-        Assert.Equal(Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Dates ? Date(l) : ""), c.fechas);
-        Assert.Equal(Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Failures ? Failures(l) : 0), c.fallos);
+        Assert.Equal(Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Dates ? Date(l) : ""), c.progreso.fechas);
+        Assert.Equal(Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Failures ? Failures(l) : 0), c.progreso.fallos);
         Assert.Equal(expected.Gentle ? Dificultad.Gentle : Dificultad.Standard, c.dificultad);
     }
 

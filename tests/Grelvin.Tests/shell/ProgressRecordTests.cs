@@ -120,7 +120,7 @@ public class ProgressRecordTests
             using var run = new GameRun(dir);
             Assert.Contains("No existe la key", run.Log);
             Assert.Equal(NewRecord, run.StoredSave);
-            Assert.Equal(text, run.Host.Store.GetString(ControlGlobal.CopiaDanada(1)));
+            Assert.Equal(text, run.Host.Store.GetString(Progreso.CopiaDanada(1)));
         }
         finally
         {
@@ -137,7 +137,7 @@ public class ProgressRecordTests
             using var run = new GameRun(dir);
             Assert.Contains("No existe la key", run.Log);
             Assert.Equal(NewRecord, run.StoredSave);
-            Assert.Null(run.Host.Store.GetString(ControlGlobal.CopiaDanada(1)));
+            Assert.Null(run.Host.Store.GetString(Progreso.CopiaDanada(1)));
         }
         finally
         {
@@ -200,12 +200,12 @@ public class ProgressRecordTests
                 Assert.Equal(passed, Enumerable.Range(0, 3).Select(c.getActividad));
                 Assert.Equal(levels, c.getNivelesS());
                 Assert.Equal(block, c.getBLoqueS());
-                Assert.Equal(text, run.Host.Store.GetString(ControlGlobal.CopiaDanada(1)));
+                Assert.Equal(text, run.Host.Store.GetString(Progreso.CopiaDanada(1)));
             }
             // The mended record was written back: the next run reads it cleanly and keeps no second copy.
             using var next = new GameRun(dir);
             Assert.Equal(stars, Enumerable.Range(0, 3).Select(next.Control.getEstrellasN));
-            Assert.Null(next.Host.Store.GetString(ControlGlobal.CopiaDanada(2)));
+            Assert.Null(next.Host.Store.GetString(Progreso.CopiaDanada(2)));
         }
         finally
         {
@@ -238,7 +238,7 @@ public class ProgressRecordTests
         var dir = Directory.CreateTempSubdirectory("grelvin-test-").FullName;
         try
         {
-            const int loads = ControlGlobal.CopiasDanadas + 2;
+            const int loads = Progreso.CopiasDanadas + 2;
             for (var i = 1; i <= loads; i++)
             {
                 new Grelvin.Platform.FileKeyValueStore(dir, new Grelvin.Platform.MemoryDebugLog()).SetString(ControlGlobal.KeySave, $"damaged {i}");
@@ -246,8 +246,8 @@ public class ProgressRecordTests
                 Assert.Equal(NewRecord, run.StoredSave);
             }
             using var last = new GameRun(dir);
-            var copies = Enumerable.Range(1, ControlGlobal.CopiasDanadas + 1).Select(n => last.Host.Store.GetString(ControlGlobal.CopiaDanada(n)));
-            Assert.Equal(Enumerable.Range(0, ControlGlobal.CopiasDanadas).Select(k => $"damaged {loads - k}").Append(null), copies);
+            var copies = Enumerable.Range(1, Progreso.CopiasDanadas + 1).Select(n => last.Host.Store.GetString(Progreso.CopiaDanada(n)));
+            Assert.Equal(Enumerable.Range(0, Progreso.CopiasDanadas).Select(k => $"damaged {loads - k}").Append(null), copies);
         }
         finally
         {

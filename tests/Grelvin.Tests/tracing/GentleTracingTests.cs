@@ -40,7 +40,7 @@ public class GentleTracingTests
     private static int Play(int nivel, Stroke stroke, bool gentle)
     {
         using var run = new GameRun();
-        if (gentle) run.Control.elegirDificultad(run.Control.perfiles.actual, Dificultad.Gentle);
+        if (gentle) run.Control.progreso.elegirDificultad(run.Control.progreso.perfiles.actual, Dificultad.Gentle);
         var child = new Child(run);
         child.Open(nivel);
         child.WaitForHand();
@@ -113,7 +113,7 @@ public class GentleTracingTests
     public void A_loop_traced_backwards_in_gentle_ends_on_the_missed_end_zone()
     {
         using var run = new GameRun();
-        run.Control.elegirDificultad(run.Control.perfiles.actual, Dificultad.Gentle);
+        run.Control.progreso.elegirDificultad(run.Control.progreso.perfiles.actual, Dificultad.Gentle);
         var child = new Child(run);
         child.Open(46);
         child.WaitForHand();
@@ -135,7 +135,7 @@ public class GentleTracingTests
     public void Gentle_markers_and_zones_are_a_fingertip_wide(int nivel, bool gentle, float marker, float leastZone)
     {
         using var run = new GameRun();
-        if (gentle) run.Control.elegirDificultad(run.Control.perfiles.actual, Dificultad.Gentle);
+        if (gentle) run.Control.progreso.elegirDificultad(run.Control.progreso.perfiles.actual, Dificultad.Gentle);
         var child = new Child(run);
         child.Open(nivel);
         child.WaitForHand();

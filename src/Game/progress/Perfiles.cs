@@ -16,7 +16,7 @@ public sealed class Nino
 
     /// <summary>The first seat's record stays under "KeySave", so a game saved before there were children is the
     /// first child's; the other seats have keys of their own.</summary>
-    public string Clave => asiento == 1 ? ControlGlobal.KeySave : Perfiles.PrefijoClave + asiento.ToString(CultureInfo.InvariantCulture);
+    public string Clave => asiento == 1 ? Progreso.KeySave : Perfiles.PrefijoClave + asiento.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>When each level was last played, kept apart from the record so the record's format never changes.</summary>
     public string ClaveFechas => Clave + ".fechas";
