@@ -3,7 +3,7 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>A cloud drifting slowly across a screen, coming back in on the other side; still when the game idles.</summary>
+/// <summary>A cloud drifting slowly across a screen in small steps, coming back in on the other side; still when the game idles.</summary>
 public sealed class nubeViajera : Behaviour
 {
     public float velocidad = 0.25f;
@@ -13,12 +13,13 @@ public sealed class nubeViajera : Behaviour
     public float hasta = Pictures.AnchoAmplio / 2f + GuidePictures.Nube.width / 2f;
 
     private relojInactivo? reloj;
+    private readonly PasoLento paso = new();
 
     public override void Update()
     {
-        if (!relojInactivo.DespiertoEn(Scene, ref reloj)) return;
+        if (!relojInactivo.DespiertoEn(Scene, ref reloj) || !paso.Avanza(Time, out var tiempo)) return;
         var p = Transform.localPosition;
-        p.X += velocidad * Time.deltaTime;
+        p.X += velocidad * tiempo;
         if (p.X > hasta) p.X = desde;
         Transform.localPosition = p;
     }

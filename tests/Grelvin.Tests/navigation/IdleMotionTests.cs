@@ -31,4 +31,32 @@ public class IdleMotionTests
         run.Host.RunFor(1f);
         Assert.NotEqual(settled, Pose(run));
     }
+
+    public static TheoryData<string> MovingScreens => new() { "home", "blocks", "tree" };
+
+    /// <summary>While the clouds drift and the sun turns, the picture changes only at the slow pace of idle motion
+    /// (a blink or two besides), so the window draws few frames and waits for taps the rest of the time.</summary>
+    [Theory]
+    [MemberData(nameof(MovingScreens))]
+    public void Idle_motion_changes_the_picture_only_at_its_slow_pace(string screen)
+    {
+        using var run = new GameRun();
+        var screens = new Screens(run);
+        if (screen == "blocks") screens.ToBlocks();
+        if (screen == "tree") screens.ToTree(0);
+        // Past the cricket's greeting hops, which are not idle motion.
+        run.Host.RunFor(3f);
+
+        const float seconds = 5f;
+        var changes = 0;
+        var start = Pose(run);
+        for (var t = 0f; t < seconds; t += HeadlessHost.FrameTime)
+        {
+            run.Host.Step();
+            if (run.Engine.Display.ChangedThisFrame) changes++;
+        }
+
+        Assert.NotEqual(start, Pose(run));
+        Assert.InRange(changes, 1, seconds * PasoLento.PorSegundo + 4);
+    }
 }
