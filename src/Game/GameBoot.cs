@@ -146,7 +146,7 @@ public static class GameBoot
         });
         var juegos = new Lanzador();
         scene.Registry.Provide(juegos);
-        control.alertaCamara = alertaCamara;
+        scene.Registry.Provide(new Captura(control, alertaCamara));
         control.Main = camera;
         control.back = back;
         juegos.plantillas[0] = TracingContent.Control0();

@@ -10,7 +10,7 @@ public sealed class clickCaptura : Behaviour
 
     public void capturar()
     {
-        control.botonCaptura = SceneObject;
+        Service<Captura>().botonCaptura = SceneObject;
         if (control.miniJuego > 0) control.CapturarDibujo2();
         else StartTask(tomarCaptura(0.01f));
     }
