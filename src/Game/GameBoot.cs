@@ -144,11 +144,10 @@ public static class GameBoot
             Titulo = titulo.GetRequired<SpriteDisplay>(),
             Figura = figura.GetRequired<SpriteDisplay>(),
         });
-        var juegos = new Lanzador();
+        var juegos = new Lanzador(back);
         scene.Registry.Provide(juegos);
         scene.Registry.Provide(new Captura(control, alertaCamara));
         control.Main = camera;
-        control.back = back;
         juegos.plantillas[0] = TracingContent.Control0();
         for (var k = 1; k <= ActivityTable.Count; k++) juegos.plantillas[k] = ActivityContent.Plantilla(k);
 

@@ -1,10 +1,9 @@
-using System.Collections;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>The one global controller: the game being played and its launch, the sound. The names
-/// it keeps for the screens, the games, the progress and the capture read through to their own homes.</summary>
+/// <summary>The one global controller: it plays the music. The names it keeps for the screens, the games and their
+/// launch, the progress and the capture read through to their own homes.</summary>
 public sealed class ControlGlobal : Behaviour
 {
     /// <summary>Where the first child's record is kept.</summary>
@@ -26,8 +25,8 @@ public sealed class ControlGlobal : Behaviour
     public SceneObject alertaGuardar => pantallas.alertaGuardar;
     public SceneObject alertaBloque => pantallas.alertaBloque;
     public Camera Main = null!;
-    public SceneObject back = null!;
-    /// <summary>The game templates and the live games, by number.</summary>
+    public SceneObject back => juegos.back;
+    /// <summary>The game templates and the live games, by number, and the launch of one.</summary>
     public Lanzador juegos => Service<Lanzador>();
     public Template control0 => juegos.plantillas[0];
     public Template control1 => juegos.plantillas[1];
@@ -67,8 +66,8 @@ public sealed class ControlGlobal : Behaviour
     public SpriteDisplay Titulo => pantallas.Titulo;
     public SpriteDisplay Figura => pantallas.Figura;
     private SoundPlayer? audioS;
-    public int miniJuego = 2;
-    public int nivel;
+    public int miniJuego { get => juegos.miniJuego; set => juegos.miniJuego = value; }
+    public int nivel { get => juegos.nivel; set => juegos.nivel = value; }
     public bool activoPanel;
 
     public override void Start()
@@ -79,25 +78,7 @@ public sealed class ControlGlobal : Behaviour
         progreso.Abrir();
     }
 
-    public void IniciarJuegos(int mini, int nivel)
-    {
-        miniJuego = mini;
-        this.nivel = nivel;
-        var backCollider = back.GetRequired<BoxCollider2D>();
-        backCollider.enabled = true;
-        if (mini == 0)
-        {
-            if (nivel is < 1 or > 48) return;
-            var lineas = juegos.Lanzar(Scene, 0).GetRequired<ManagerLineas>();
-            lineas.nivel = nivel;
-            lineas.panelResultados = panelR;
-            lineas.control = this;
-            return;
-        }
-        if (mini is < 1 or > ActivityTable.Count) return;
-        if (ActivityTable.Row(mini).fondoSinColisor) backCollider.enabled = false;
-        juegos.Lanzar(Scene, mini).GetRequired<IActividad>().control = this;
-    }
+    public void IniciarJuegos(int mini, int nivel) => juegos.Iniciar(this, mini, nivel);
 
     public void toogleSonido()
     {
