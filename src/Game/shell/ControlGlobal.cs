@@ -24,7 +24,7 @@ public sealed class ControlGlobal : Behaviour
     public SceneObject alertaCamara => captura.alertaCamara;
     public SceneObject alertaGuardar => pantallas.alertaGuardar;
     public SceneObject alertaBloque => pantallas.alertaBloque;
-    public Camera Main = null!;
+    public Camera Main => Camera;
     public SceneObject back => juegos.back;
     /// <summary>The game templates and the live games, by number, and the launch of one.</summary>
     public Lanzador juegos => Service<Lanzador>();
@@ -52,11 +52,7 @@ public sealed class ControlGlobal : Behaviour
     public bool Capturando;
     /// <summary>The children's progress: records, roster, dates, failed attempts and difficulty.</summary>
     public Progreso progreso => Service<Progreso>();
-    public SAVE guardado
-    {
-        get => progreso.guardado;
-        set => progreso.guardado = value;
-    }
+    public SAVE guardado { get => progreso.guardado; set => progreso.guardado = value; }
     /// <summary>The current child's tracing difficulty, read by every marker, zone and the board.</summary>
     public Dificultad dificultad => progreso.dificultad;
     /// <summary>Set by the desktop; without it the grown-ups' page says worksheets cannot be written here.</summary>

@@ -6,7 +6,7 @@ namespace Grelvin.Game;
 /// <summary>Capture buttons: save the screen to the gallery, from the colouring screen or an activity's result.</summary>
 public sealed class clickCaptura : Behaviour
 {
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     public void capturar()
     {
