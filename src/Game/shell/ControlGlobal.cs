@@ -79,17 +79,10 @@ public sealed class ControlGlobal : Behaviour
     public void toogleSonido()
     {
         if (audioS == null) return;
-        if (MUTE)
-        {
-            MUTE = false;
-            if (audioS.isPaused) audioS.UnPause();
-            else audioS.Play();
-        }
-        else
-        {
-            MUTE = true;
-            audioS.Pause();
-        }
+        MUTE = !MUTE;
+        if (MUTE) audioS.Pause();
+        else if (audioS.isPaused) audioS.UnPause();
+        else audioS.Play();
     }
 
     public void CapturarDibujo() => captura.CapturarDibujo();
