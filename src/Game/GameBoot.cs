@@ -152,7 +152,7 @@ public static class GameBoot
         for (var k = 1; k <= ActivityTable.Count; k++) juegos.plantillas[k] = ActivityContent.Plantilla(k);
 
         var borrarInicio = panelInicio.SelfAndDescendants().First(o => o.name == "botonBorrarInicio");
-        var rincon = CornerContent.Build(control, panelInicio, borrarInicio);
+        var rincon = CornerContent.Build(panelInicio, borrarInicio);
 
         foreach (var o in new[] { panelInicio, titulo, figura, panelNiveles, panelNivel, panelDibujo, panelR, panelR2, botonAtras, botonCerrar, alertaCamara, alertaGuardar, alertaBloque })
         {
