@@ -40,7 +40,6 @@ public sealed class Lanzador
             var lineas = Lanzar(control.Scene, 0).GetRequired<ManagerLineas>();
             lineas.nivel = nivel;
             lineas.panelResultados = control.panelR;
-            lineas.control = control;
             return;
         }
         if (mini is < 1 or > ActivityTable.Count) return;
