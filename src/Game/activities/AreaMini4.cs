@@ -20,7 +20,6 @@ public sealed class AreaMini4 : Behaviour, IEnlazable
         foreach (var zona in arregloZonas)
         {
             var z = zona.GetRequired<comprobarPiezza2>();
-            z.control = control;
             z.manager = manager;
         }
     }

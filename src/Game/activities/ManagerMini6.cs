@@ -35,7 +35,6 @@ public sealed class ManagerMini6 : Behaviour, IActividad
         bttn = Scene.Clone(Boton);
         var boton = bttn.GetRequired<presionaR>();
         boton.manager = SceneObject;
-        boton.control = control;
         rlta = Scene.Clone(Ruleta);
         var ruleta = rlta.GetRequired<ruletaM>();
         ruleta.qlt1 = 0f;

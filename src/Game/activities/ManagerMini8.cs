@@ -51,7 +51,6 @@ public sealed class ManagerMini8 : Behaviour, IActividad
     {
         if (yaCompleto || !control.guardado.actividadNSuperada.All(superada => superada) || fiesta is { Exists: true }) return;
         fiesta = Scene.Clone(Celebracion);
-        fiesta.GetRequired<Celebracion>().control = control;
     }
 
     public void reiniciar()

@@ -20,7 +20,6 @@ public sealed class areaMini8 : Behaviour, IEnlazable
         foreach (var o in arregloZonas)
         {
             var objeto = o.GetRequired<ObjetoAnimado>();
-            objeto.control = control;
             objeto.manager = manager;
         }
     }

@@ -30,7 +30,6 @@ public sealed class sliderItems : Behaviour, IEnlazable
         {
             var clone = Scene.Clone(item[s], new Vector3(slots[s], ActivityTable.SlotY, ActivityTable.SlotZ));
             var drag = clone.GetRequired<compItemDrag>();
-            drag.control = control;
             drag.manager = manager;
             listItems.Add(clone);
         }
