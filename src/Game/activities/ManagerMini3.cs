@@ -31,7 +31,7 @@ public sealed class ManagerMini3 : Behaviour, IActividad
         inicializar();
     }
 
-    public void inicializar() => KitPintura.ClonarPinturas(this, control, pintura, pincel!, arregloPintura);
+    public void inicializar() => KitPintura.ClonarPinturas(this, pintura, pincel!, arregloPintura);
 
     public void Evaluar() => ciclo.Contar(Zonas.Count(z => z.GetRequired<iluminarTrazo>().pintado), Zonas.Count);
 

@@ -54,7 +54,7 @@ public sealed class ManagerMini6 : Behaviour, IActividad
         area = ciclo.ClonarArea(Dibujos[numDibujo - 1]);
         areaIt = ciclo.Clonar(AreaItem, ciclo.fila.areaItem!.Value);
         pincel = KitPintura.ClonarBrocha(Scene, brocha);
-        KitPintura.ClonarPinturas(this, control, pintura, pincel, arregloPinturas);
+        KitPintura.ClonarPinturas(this, pintura, pincel, arregloPinturas);
     }
 
     public void Evaluar() => ciclo.Contar(Zonas.Count(z => z.GetRequired<iluminarTrazo>().pintado), Zonas.Count);
