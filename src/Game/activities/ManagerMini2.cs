@@ -10,7 +10,7 @@ public sealed class ManagerMini2 : Behaviour, IActividad
     public Template AreaItem = null!;
     public Template Mascara = null!;
     public Template zona = null!;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public List<SceneObject> listaZona = [];
     private SceneObject? areaJ;
     private SceneObject? areaI;

@@ -14,7 +14,7 @@ public sealed class ManagerMini3 : Behaviour, IActividad
     private SceneObject? pincel;
     public SceneObject? area;
     private SceneObject? areaIt;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private readonly CicloActividad ciclo;
 
     public ManagerMini3() => ciclo = CicloActividad.De(this, 3);

@@ -20,7 +20,7 @@ public sealed class ManagerMini5 : Behaviour, IActividad
     public Template AreaJuego = null!;
     public Template Pieza = null!;
     public int[,] matriz = new int[Filas, Columnas];
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? areaJ;
     private SceneObject? aux;
     private readonly CicloActividad ciclo;

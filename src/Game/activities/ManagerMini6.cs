@@ -21,7 +21,7 @@ public sealed class ManagerMini6 : Behaviour, IActividad
     public SceneObject? area;
     private SceneObject? areaIt;
     private SceneObject? pincel;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private readonly CicloActividad ciclo;
 
     public ManagerMini6() => ciclo = CicloActividad.De(this, 6);

@@ -44,7 +44,7 @@ public sealed class Lanzador
         }
         if (mini is < 1 or > ActivityTable.Count) return;
         if (ActivityTable.Row(mini).fondoSinColisor) backCollider.enabled = false;
-        Lanzar(control.Scene, mini).GetRequired<IActividad>().control = control;
+        Lanzar(control.Scene, mini);
     }
 
     /// <summary>The manager of a live activity, or null when that activity is not running.</summary>

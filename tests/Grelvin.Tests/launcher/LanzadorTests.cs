@@ -8,7 +8,7 @@ public class LanzadorTests
 {
     private sealed class Actividad : Behaviour, IActividad
     {
-        public ControlGlobal control { get; set; } = null!;
+        public ControlGlobal control => Service<ControlGlobal>();
 
         public void reiniciar() { }
 
