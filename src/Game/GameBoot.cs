@@ -23,11 +23,11 @@ public static class GameBoot
     {
         Pictures.Register(engine.Pictures);
         ControlGlobal? built = null;
-        engine.Invoke(() => built = BuildScene(engine.Scene, engine.Camera));
+        engine.Invoke(() => built = BuildScene(engine.Scene));
         return built!;
     }
 
-    private static ControlGlobal BuildScene(Scene scene, Camera camera)
+    private static ControlGlobal BuildScene(Scene scene)
     {
         var services = scene.Engine.Services;
         scene.Registry.Provide(new Progreso(services.Store, services.Json, services.Log, services.Now));
@@ -39,6 +39,7 @@ public static class GameBoot
         var controller = new SceneObject("ControlGlobal");
         controller.AddComponent(new SoundPlayer { clip = Sounds.MusicaFondo, loop = true, playOnAwake = true, volume = 0.6f });
         var control = new ControlGlobal();
+        scene.Registry.Provide(control);
 
         var mNiveles = NavigationContent.ManagerNiveles();
         var managerB = NavigationContent.ManagerBloques();
@@ -48,7 +49,7 @@ public static class GameBoot
         var panelInicio = Ui.Group("panelInicio", At(Centre, 0f),
             Ui.FullScreen("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenZ)),
             botonInicio,
-            Settings(control, "Inicio"),
+            Settings("Inicio"),
             SignoSinGuardar("avisoSinGuardarInicio"));
         var titulo = Ui.Picture("Titulo", Pictures.Titulo, new Vector3(10.1f, 8.7f, PanelZ));
         var figura = Ui.Picture("Figura", Pictures.Figura, new Vector3(4.3f, 4.3f, PanelZ));
@@ -66,7 +67,7 @@ public static class GameBoot
         var panelNiveles = Ui.Group("panelNiveles", At(Centre, 0f),
             Ui.FullScreen("fondoBloques", Pictures.FondoBloques, new Vector3(0f, 0f, ScreenZ)),
             casaBloques,
-            Settings(control, "Bloques"),
+            Settings("Bloques"),
             SignoSinGuardar("avisoSinGuardarBloques"));
 
         var casaNiveles = Ui.Corner(Ui.Button("botonCasaNiveles", Pictures.BotonCasa, Local(TopLeft, ButtonZ)), WindowEdges.TopLeft);
@@ -79,18 +80,18 @@ public static class GameBoot
             bloquesNiveles);
 
         var botonAvanzar = Ui.Corner(Ui.Button("botonAvanzar", Pictures.BotonSiguiente, new Vector3(18.3f, 1.2f, ButtonZ)), WindowEdges.BottomRight);
-        var captura = Ui.Corner(BotonCamara("captura", new Vector3(18.3f, 3.1f, ButtonZ), control), WindowEdges.BottomRight);
+        var captura = Ui.Corner(BotonCamara("captura", new Vector3(18.3f, 3.1f, ButtonZ)), WindowEdges.BottomRight);
         var panelDibujo = Ui.Group("panelDibujo", Vector3.Zero, botonAvanzar, captura);
         panelDibujo.AddComponent(new panelDibujo { botonAvanzar = botonAvanzar, captura = captura });
-        Ui.OnClick(botonAvanzar, new clickSigNivel { CG = control, cerca = cerca }, b => b.dibujoToNivel());
+        Ui.OnClick(botonAvanzar, new clickSigNivel { cerca = cerca }, b => b.dibujoToNivel());
 
-        var panelR = ResultPanel(control, cerca);
-        var panelR2 = ActivityPanel(control);
+        var panelR = ResultPanel(cerca);
+        var panelR2 = ActivityPanel();
 
         var botonAtras = Ui.Corner(Ui.Button("botonAtras", Pictures.BotonAtras, At(TopLeft, ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(botonAtras, new clickVolver { control = control }, b => b.Volver());
+        Ui.OnClick(botonAtras, new clickVolver(), b => b.Volver());
         var botonCerrar = Ui.Corner(Ui.Button("botonCerrar", Pictures.BotonCerrar, At(TopLeft, ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(botonCerrar, new clickVolver { control = control }, b => b.Reiniciar2());
+        Ui.OnClick(botonCerrar, new clickVolver(), b => b.Reiniciar2());
         var alertaCamara = Ui.FullScreen("alertaCamara", Pictures.Flash, At(Centre, -9.5f));
         var flash = alertaCamara.GetRequired<SpriteDisplay>();
         flash.visible = false;
@@ -144,16 +145,14 @@ public static class GameBoot
             Titulo = titulo.GetRequired<SpriteDisplay>(),
             Figura = figura.GetRequired<SpriteDisplay>(),
         });
-        var juegos = new Lanzador();
+        var juegos = new Lanzador(back);
         scene.Registry.Provide(juegos);
-        control.alertaCamara = alertaCamara;
-        control.Main = camera;
-        control.back = back;
+        scene.Registry.Provide(new Captura(control, alertaCamara));
         juegos.plantillas[0] = TracingContent.Control0();
         for (var k = 1; k <= ActivityTable.Count; k++) juegos.plantillas[k] = ActivityContent.Plantilla(k);
 
         var borrarInicio = panelInicio.SelfAndDescendants().First(o => o.name == "botonBorrarInicio");
-        var rincon = CornerContent.Build(control, panelInicio, borrarInicio);
+        var rincon = CornerContent.Build(panelInicio, borrarInicio);
 
         foreach (var o in new[] { panelInicio, titulo, figura, panelNiveles, panelNivel, panelDibujo, panelR, panelR2, botonAtras, botonCerrar, alertaCamara, alertaGuardar, alertaBloque })
         {
@@ -177,7 +176,7 @@ public static class GameBoot
         return control;
     }
 
-    private static SceneObject ResultPanel(ControlGlobal control, SceneObject cerca)
+    private static SceneObject ResultPanel(SceneObject cerca)
     {
         var stars = new SceneObject[3];
         var starPlaces = new[] { new Vector3(-2.4f, 1.0f, -0.2f), new Vector3(0f, 1.45f, -0.2f), new Vector3(2.4f, 1.0f, -0.2f) };
@@ -191,7 +190,7 @@ public static class GameBoot
         var siguiente = Ui.Button("Siguiente", Pictures.BotonSiguiente, new Vector3(2.6f, -1.75f, -0.4f));
         Ui.OnClick(reiniciar, new ClickReiniciar(), b => b.Reiniciar());
         Ui.OnClick(pintar, new clickPintar { cerca = cerca }, b => b.iniciarPintura());
-        Ui.OnClick(siguiente, new clickSigNivel { CG = control, cerca = cerca }, b => b.AvanzarNivel());
+        Ui.OnClick(siguiente, new clickSigNivel { cerca = cerca }, b => b.AvanzarNivel());
 
         var card = Ui.Picture("cartaResultado", Pictures.PanelResultado, Vector3.Zero);
         // The card takes taps, so nothing under the panel can be hit while it is shown.
@@ -214,17 +213,17 @@ public static class GameBoot
         return panel;
     }
 
-    private static SceneObject ActivityPanel(ControlGlobal control)
+    private static SceneObject ActivityPanel()
     {
         var card = Ui.Picture("cartaActividad", Pictures.PanelActividad, Vector3.Zero);
         card.AddComponent(new BoxCollider2D(new Vector2(9f, 6.4f)));
         var reintentar = Ui.Corner(Ui.Button("botonReintentarActividad", Pictures.BotonReintentar, BotonActividad(0)), WindowEdges.Right);
-        Ui.OnClick(reintentar, new ClickReiniciar2 { control = control }, b => b.Reiniciar());
+        Ui.OnClick(reintentar, new ClickReiniciar2(), b => b.Reiniciar());
         var mapa = Ui.Corner(Ui.Button("botonMapa", Pictures.BotonMapa, BotonActividad(1)), WindowEdges.Right);
-        Ui.OnClick(mapa, new clickVolver { control = control }, b => b.Reiniciar2());
+        Ui.OnClick(mapa, new clickVolver(), b => b.Reiniciar2());
         var bloques = Ui.Corner(Ui.Button("botonBloques", Pictures.BotonBloques, BotonActividad(2)), WindowEdges.Right);
-        Ui.OnClick(bloques, new clickVolver { control = control }, b => b.Reiniciar());
-        var captura = Ui.Corner(BotonCamara("botonCapturaActividad", BotonActividad(3), control), WindowEdges.Right);
+        Ui.OnClick(bloques, new clickVolver(), b => b.Reiniciar());
+        var captura = Ui.Corner(BotonCamara("botonCapturaActividad", BotonActividad(3)), WindowEdges.Right);
         return Ui.Group("panelR2", At(Centre, PanelZ),
             Veil("veloActividad"), card, reintentar, mapa, bloques, captura);
     }
@@ -238,23 +237,22 @@ public static class GameBoot
 
     /// <summary>A capture button. Its tap sound is the shutter, so the child hears the picture taken at once; the
     /// flash that follows once it is kept has its own.</summary>
-    private static SceneObject BotonCamara(string name, Vector3 position, ControlGlobal control)
+    private static SceneObject BotonCamara(string name, Vector3 position)
     {
         var boton = Ui.Button(name, Pictures.BotonCamara, position);
         boton.GetRequired<SoundPlayer>().clip = Sounds.Camara;
-        Ui.OnClick(boton, new clickCaptura { control = control }, b => b.capturar());
+        Ui.OnClick(boton, new clickCaptura(), b => b.capturar());
         return boton;
     }
 
     /// <summary>The settings button with its two folded buttons: sound and erase progress.</summary>
-    private static SceneObject Settings(ControlGlobal control, string screen)
+    private static SceneObject Settings(string screen)
     {
         var sonido = Ui.Button("botonSonido" + screen, Pictures.BotonSonido, new Vector3(0f, -1.7f, 0f));
         Ui.OnClick(sonido, new clickAudio
         {
             spr = new[] { Pictures.BotonSonido, Pictures.BotonSinSonido },
             btn = sonido.GetRequired<UiButton>(),
-            control = control,
         }, b => b.toogleSonido());
         var borrar = Ui.Button("botonBorrar" + screen, Pictures.BotonBorrar, new Vector3(0f, -3.4f, 0f));
         Ui.OnClick(borrar, new borrarPartida(), b => b.reiniciarPartida());

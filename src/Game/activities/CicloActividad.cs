@@ -34,7 +34,7 @@ public sealed class CicloActividad
     public SceneObject ClonarEnlazado(Template template, Vector3 at)
     {
         var clone = Clonar(template, at);
-        clone.GetRequired<IEnlazable>().Enlazar(control, manager.SceneObject);
+        clone.GetRequired<IEnlazable>().Enlazar(manager.SceneObject);
         return clone;
     }
 

@@ -3,8 +3,8 @@ namespace Grelvin.Game;
 /// <summary>What the shell asks of every activity manager: the controller it reports to, play again, and close.</summary>
 public interface IActividad
 {
-    /// <summary>Set by the launcher right after the clone, before the manager's creation step.</summary>
-    ControlGlobal control { get; set; }
+    /// <summary>Found through the scene, so it is in place from the manager's first step.</summary>
+    ControlGlobal control { get; }
 
     /// <summary>The retry button: a fresh board for another game.</summary>
     void reiniciar();

@@ -6,5 +6,5 @@ namespace Grelvin.Game;
 /// piece makes in its own creation step reports to the activity.</summary>
 public interface IEnlazable
 {
-    void Enlazar(ControlGlobal control, SceneObject manager);
+    void Enlazar(SceneObject manager);
 }

@@ -9,7 +9,7 @@ public sealed class ManagerMini1 : Behaviour, IActividad
     public Template AreaJuego = null!;
     public Template AreaItem = null!;
     public Template Mascara = null!;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? areaJ;
     private SceneObject? areaI;
     private SceneObject? mask;

@@ -10,7 +10,7 @@ public sealed class ManagerMini2 : Behaviour, IActividad
     public Template AreaItem = null!;
     public Template Mascara = null!;
     public Template zona = null!;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public List<SceneObject> listaZona = [];
     private SceneObject? areaJ;
     private SceneObject? areaI;
@@ -38,7 +38,6 @@ public sealed class ManagerMini2 : Behaviour, IActividad
             aux = Scene.Clone(zona, new Vector3(ActivityTable.Zonas2[k], ZonaZ));
             var z = aux.GetRequired<comprobarPiezza2>();
             z.numero = k;
-            z.control = control;
             z.manager = SceneObject;
             listaZona.Add(aux);
         }

@@ -14,7 +14,7 @@ public sealed class ManagerMini3 : Behaviour, IActividad
     private SceneObject? pincel;
     public SceneObject? area;
     private SceneObject? areaIt;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private readonly CicloActividad ciclo;
 
     public ManagerMini3() => ciclo = CicloActividad.De(this, 3);
@@ -31,7 +31,7 @@ public sealed class ManagerMini3 : Behaviour, IActividad
         inicializar();
     }
 
-    public void inicializar() => KitPintura.ClonarPinturas(this, control, pintura, pincel!, arregloPintura);
+    public void inicializar() => KitPintura.ClonarPinturas(this, pintura, pincel!, arregloPintura);
 
     public void Evaluar() => ciclo.Contar(Zonas.Count(z => z.GetRequired<iluminarTrazo>().pintado), Zonas.Count);
 

@@ -8,7 +8,7 @@ public sealed class ManagerMini4 : Behaviour, IActividad
     public Template AreaJuego = null!;
     public Template AreaItem = null!;
     public Template Mascara = null!;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public SceneObject? area;
     private SceneObject? areaI;
     private SceneObject? mask;

@@ -20,7 +20,7 @@ public sealed class ManagerMini5 : Behaviour, IActividad
     public Template AreaJuego = null!;
     public Template Pieza = null!;
     public int[,] matriz = new int[Filas, Columnas];
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? areaJ;
     private SceneObject? aux;
     private readonly CicloActividad ciclo;
@@ -67,7 +67,6 @@ public sealed class ManagerMini5 : Behaviour, IActividad
                 pieza.numero = matriz[r, c];
                 pieza.i = c;
                 pieza.j = r;
-                pieza.control = control;
                 pieza.manager = SceneObject;
                 aux.Transform.localPosition = Casilla(r, c);
             }
@@ -177,7 +176,6 @@ public sealed class ManagerMini5 : Behaviour, IActividad
         pieza.numero = Hueco;
         pieza.i = ColumnaHueco - 1;
         pieza.j = FilaHueco;
-        pieza.control = control;
         pieza.manager = SceneObject;
         pieza.habilitado = false;
         pieza.dir = 1;

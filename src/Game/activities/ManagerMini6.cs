@@ -21,7 +21,7 @@ public sealed class ManagerMini6 : Behaviour, IActividad
     public SceneObject? area;
     private SceneObject? areaIt;
     private SceneObject? pincel;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private readonly CicloActividad ciclo;
 
     public ManagerMini6() => ciclo = CicloActividad.De(this, 6);
@@ -35,7 +35,6 @@ public sealed class ManagerMini6 : Behaviour, IActividad
         bttn = Scene.Clone(Boton);
         var boton = bttn.GetRequired<presionaR>();
         boton.manager = SceneObject;
-        boton.control = control;
         rlta = Scene.Clone(Ruleta);
         var ruleta = rlta.GetRequired<ruletaM>();
         ruleta.qlt1 = 0f;
@@ -55,7 +54,7 @@ public sealed class ManagerMini6 : Behaviour, IActividad
         area = ciclo.ClonarArea(Dibujos[numDibujo - 1]);
         areaIt = ciclo.Clonar(AreaItem, ciclo.fila.areaItem!.Value);
         pincel = KitPintura.ClonarBrocha(Scene, brocha);
-        KitPintura.ClonarPinturas(this, control, pintura, pincel, arregloPinturas);
+        KitPintura.ClonarPinturas(this, pintura, pincel, arregloPinturas);
     }
 
     public void Evaluar() => ciclo.Contar(Zonas.Count(z => z.GetRequired<iluminarTrazo>().pintado), Zonas.Count);

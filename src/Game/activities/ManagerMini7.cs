@@ -18,7 +18,7 @@ public sealed class ManagerMini7 : Behaviour, IActividad
     /// <summary>Sparkles on each card of a pair just found.</summary>
     public Template? destello;
     public Vector3[] posis = new Vector3[Cartas];
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private List<int> numeros = [];
     private int[] nFichas = [];
     private SceneObject?[] listaPiezas = [];
@@ -57,7 +57,6 @@ public sealed class ManagerMini7 : Behaviour, IActividad
             aux = Scene.Clone(ficha, posis[k]);
             var carta = aux.GetRequired<PiezaMemorama>();
             carta.manager = SceneObject;
-            carta.control = control;
             listaPiezas[k] = aux;
             Repartir(carta);
         }

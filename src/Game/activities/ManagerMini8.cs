@@ -11,7 +11,7 @@ public sealed class ManagerMini8 : Behaviour, IActividad
     public const int Objetos = 9;
 
     public Template AreaJuego = null!;
-    public ControlGlobal control { get; set; } = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     /// <summary>The end-of-game celebration, shown over the result panel.</summary>
     public Template Celebracion = null!;
     private SceneObject? areaJ;
@@ -51,7 +51,6 @@ public sealed class ManagerMini8 : Behaviour, IActividad
     {
         if (yaCompleto || !control.guardado.actividadNSuperada.All(superada => superada) || fiesta is { Exists: true }) return;
         fiesta = Scene.Clone(Celebracion);
-        fiesta.GetRequired<Celebracion>().control = control;
     }
 
     public void reiniciar()

@@ -15,7 +15,7 @@ public sealed class ObjetoAnimado : Behaviour
     public bool activado;
     /// <summary>Set by the play area for the objects it lists; an unlisted object never reports.</summary>
     public SceneObject? manager;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private SpriteDisplay sp = null!;
     private Animation anim = null!;
     private SoundPlayer? audio;

@@ -17,7 +17,7 @@ public sealed class PiezaMemorama : Behaviour
     public bool acertado;
     public bool esperando;
     public SceneObject manager = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private SpriteDisplay SP = null!;
 
     /// <summary>The picture the card shows now.</summary>

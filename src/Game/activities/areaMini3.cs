@@ -5,15 +5,11 @@ namespace Grelvin.Game;
 /// <summary>Activity 3's drawing: links its paintable regions to the activity.</summary>
 public sealed class areaMini3 : Behaviour, IEnlazable
 {
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public SceneObject manager = null!;
     public SceneObject[] arregloZonas = [];
 
-    public void Enlazar(ControlGlobal control, SceneObject manager)
-    {
-        this.control = control;
-        this.manager = manager;
-    }
+    public void Enlazar(SceneObject manager) => this.manager = manager;
 
-    public override void Start() => KitPintura.Enlazar(arregloZonas, control, manager);
+    public override void Start() => KitPintura.Enlazar(arregloZonas, manager);
 }

@@ -7,13 +7,9 @@ public sealed class areaMini6 : Behaviour, IEnlazable
 {
     public SceneObject[] arregloZonas = [];
     public SceneObject manager = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
-    public void Enlazar(ControlGlobal control, SceneObject manager)
-    {
-        this.control = control;
-        this.manager = manager;
-    }
+    public void Enlazar(SceneObject manager) => this.manager = manager;
 
-    public override void Start() => KitPintura.Enlazar(arregloZonas, control, manager);
+    public override void Start() => KitPintura.Enlazar(arregloZonas, manager);
 }

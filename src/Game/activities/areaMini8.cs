@@ -7,20 +7,15 @@ public sealed class areaMini8 : Behaviour, IEnlazable
 {
     public SceneObject[] arregloZonas = [];
     public SceneObject manager = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
-    public void Enlazar(ControlGlobal control, SceneObject manager)
-    {
-        this.control = control;
-        this.manager = manager;
-    }
+    public void Enlazar(SceneObject manager) => this.manager = manager;
 
     public override void Start()
     {
         foreach (var o in arregloZonas)
         {
             var objeto = o.GetRequired<ObjetoAnimado>();
-            objeto.control = control;
             objeto.manager = manager;
         }
     }

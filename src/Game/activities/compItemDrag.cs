@@ -32,7 +32,7 @@ public sealed class compItemDrag : Behaviour
     public int tipo;
     public bool colocado;
     public SceneObject manager = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private bool tomado;
     private bool bandPresionado;
     private Vector3 posAnt;

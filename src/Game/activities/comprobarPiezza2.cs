@@ -14,7 +14,7 @@ public sealed class comprobarPiezza2 : Behaviour
     private SceneObject? pieza;
     /// <summary>Scale given to the accepted item.</summary>
     public float escala = 1f;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public SceneObject manager = null!;
     /// <summary>The zone's picture by number, shown on <see cref="silueta"/>; empty where the play area's picture
     /// already shows the zone.</summary>

@@ -17,7 +17,7 @@ public sealed class piezaMov : Behaviour
     public Sprite[] sprites = [];
     public Template limite = null!;
     public bool habilitado = true;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public SceneObject manager = null!;
     private bool animar;
     private SceneObject? aux;

@@ -18,7 +18,7 @@ public sealed class presionaR : Behaviour
     public bool Detenida;
     public SoundClip[] audios = [];
     public float esperaDetener;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     /// <summary>Played when the spin starts.</summary>
     public SoundClip? giro;
 

@@ -11,14 +11,10 @@ public sealed class sliderItems : Behaviour, IEnlazable
     public int tipo = 1;
     public Template[] item = [];
     public SceneObject manager = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public List<SceneObject> listItems = [];
 
-    public void Enlazar(ControlGlobal control, SceneObject manager)
-    {
-        this.control = control;
-        this.manager = manager;
-    }
+    public void Enlazar(SceneObject manager) => this.manager = manager;
 
     public override void Start() => IniciarJuego();
 
@@ -30,7 +26,6 @@ public sealed class sliderItems : Behaviour, IEnlazable
         {
             var clone = Scene.Clone(item[s], new Vector3(slots[s], ActivityTable.SlotY, ActivityTable.SlotZ));
             var drag = clone.GetRequired<compItemDrag>();
-            drag.control = control;
             drag.manager = manager;
             listItems.Add(clone);
         }

@@ -26,7 +26,7 @@ public sealed class IluminarDibujo2 : Behaviour
     public Sprite[] fondos2 = Array.Empty<Sprite>();
     public Sprite[] trazosExtra = Array.Empty<Sprite>();
     public float numFondo;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public SceneObject manager = null!;
     public List<LineStrip> lineas = new();
     public RaycastHit2D hit;
@@ -81,7 +81,6 @@ public sealed class IluminarDibujo2 : Behaviour
         var c = crayonHecho.GetRequired<colores>();
         c.numero = numero;
         c.pizzaron = SceneObject;
-        c.control = control;
     }
 
     public override void OnPointerDragged()

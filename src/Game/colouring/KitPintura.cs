@@ -38,7 +38,7 @@ public static class KitPintura
     }
 
     /// <summary>Clones pot i at its place for every paint number, linked to the brush and the manager.</summary>
-    public static void ClonarPinturas(Behaviour manager, ControlGlobal control, Template pintura, SceneObject pincel, SceneObject?[] arreglo)
+    public static void ClonarPinturas(Behaviour manager, Template pintura, SceneObject pincel, SceneObject?[] arreglo)
     {
         for (var i = 0; i < Botes; i++)
         {
@@ -46,20 +46,14 @@ public static class KitPintura
             var s = bote.GetRequired<SelecPintura>();
             s.tipo = i;
             s.brocha = pincel;
-            s.control = control;
             s.manager = manager.SceneObject;
             arreglo[i] = bote;
         }
     }
 
     /// <summary>A play area's creation step: its strokes report to the area's manager.</summary>
-    public static void Enlazar(IEnumerable<SceneObject> trazos, ControlGlobal control, SceneObject manager)
+    public static void Enlazar(IEnumerable<SceneObject> trazos, SceneObject manager)
     {
-        foreach (var t in trazos)
-        {
-            var trazo = t.GetRequired<iluminarTrazo>();
-            trazo.control = control;
-            trazo.manager = manager;
-        }
+        foreach (var t in trazos) t.GetRequired<iluminarTrazo>().manager = manager;
     }
 }

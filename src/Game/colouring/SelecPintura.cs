@@ -9,7 +9,7 @@ public sealed class SelecPintura : Behaviour
     public Sprite[] color = [];
     public SceneObject brocha = null!;
     public SoundClip[] audios = [];
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public SceneObject manager = null!;
 
     public override void Start()

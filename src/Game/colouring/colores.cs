@@ -11,7 +11,7 @@ public sealed class colores : Behaviour
     public int numero;
     public bool activado;
     public SceneObject pizzaron = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public SpriteDisplay? sp;
     public bool subir;
     public bool bajar;

@@ -11,7 +11,7 @@ public sealed class iluminarTrazo : Behaviour
     public SpriteDisplay? hijoSP;
     public bool pintado;
     public SceneObject manager = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public int tipo;
     /// <summary>The sparkle shown on the region that completes the drawing; none when null.</summary>
     public Template? brillo;

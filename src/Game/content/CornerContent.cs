@@ -39,10 +39,10 @@ public static class CornerContent
     /// <summary>Builds the picker, the grown-ups' page, the home portrait (a child of the home panel) and the gate
     /// button (under the erase button of the home settings, so it folds with them). Returns the two full-screen
     /// panels, to be added to the scene hidden.</summary>
-    public static SceneObject[] Build(ControlGlobal control, SceneObject panelInicio, SceneObject botonBorrarInicio)
+    public static SceneObject[] Build(SceneObject panelInicio, SceneObject botonBorrarInicio)
     {
         var selector = Selector();
-        var pagina = Pagina(control);
+        var pagina = Pagina();
 
         var retrato = Ui.Corner(Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f)), WindowEdges.TopLeft);
         Boton(retrato, () => selector.GetRequired<selectorNinos>().abrir());
@@ -76,9 +76,9 @@ public static class CornerContent
         return panel;
     }
 
-    private static SceneObject Pagina(ControlGlobal control)
+    private static SceneObject Pagina()
     {
-        var behaviour = new paginaAdultos { control = control };
+        var behaviour = new paginaAdultos();
         // The page reaches the window's edges, whatever its shape, so the screen behind it never shows as bands.
         var fondo = Ui.FullScreen("fondoAdultos", Pictures.FondoAdultos, new Vector3(0f, 0f, 0.3f));
         // The page takes every tap, so nothing of the home screen behind it reacts.

@@ -5,7 +5,7 @@ namespace Grelvin.Game;
 /// <summary>Retry button of the activity result panel.</summary>
 public sealed class ClickReiniciar2 : Behaviour
 {
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     public void Reiniciar()
     {

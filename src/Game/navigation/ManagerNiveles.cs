@@ -7,7 +7,7 @@ public sealed class ManagerNiveles : Behaviour
 {
     public Template arbol = null!;
     public int bloque;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? ar;
 
     public override void Start()
@@ -15,7 +15,6 @@ public sealed class ManagerNiveles : Behaviour
         ar = Scene.Clone(arbol);
         var tree = ar.GetRequired<arbolNiveles>();
         tree.bloque = bloque;
-        tree.control = control;
 
         // Each block's map shows the scenery of its carousel picture.
         var fondo = control.panelNivel.SelfAndDescendants().First(o => o.name == "fondoNiveles");

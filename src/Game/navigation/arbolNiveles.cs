@@ -10,12 +10,10 @@ public sealed class arbolNiveles : Behaviour
     public int bloque;
     public int[] niveles = new int[6];
     public Sprite[] dibujos = Array.Empty<Sprite>();
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     public override void Start()
     {
-        foreach (var hoja in hojas) hoja.GetRequired<esferaNivel>().control = control;
-        hActividad.GetRequired<esferaActiv>().control = control;
         inicializar();
     }
 

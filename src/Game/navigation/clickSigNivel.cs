@@ -5,7 +5,7 @@ namespace Grelvin.Game;
 /// <summary>Next buttons: the next level of the block, or the block's activity after its sixth level.</summary>
 public sealed class clickSigNivel : Behaviour
 {
-    public ControlGlobal CG = null!;
+    public ControlGlobal CG => Service<ControlGlobal>();
     public SceneObject cerca = null!;
     public SceneObject?[] listaC = new SceneObject?[10];
 

@@ -5,7 +5,7 @@ namespace Grelvin.Game;
 /// <summary>Ways out of a game: the back button of a tracing level, and the returns from an activity.</summary>
 public sealed class clickVolver : Behaviour
 {
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     public void Volver()
     {

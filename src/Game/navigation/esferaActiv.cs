@@ -10,7 +10,7 @@ public sealed class esferaActiv : Behaviour
     public bool habilitado;
     public bool superado;
     public int bloque;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     public override void Start()
     {

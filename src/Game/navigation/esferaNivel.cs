@@ -13,7 +13,7 @@ public sealed class esferaNivel : Behaviour
     public bool habilitado;
     public bool superado;
     public int nivel;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     public override void Start()
     {

@@ -10,7 +10,7 @@ namespace Grelvin.Game;
 /// for a child who often fails the first levels.</summary>
 public sealed class paginaAdultos : Behaviour
 {
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private Progreso progreso => Service<Progreso>();
 
     /// <summary>One tab per roster place, in seat order.</summary>

@@ -135,14 +135,6 @@ public sealed class Perfiles
         return null;
     }
 
-    /// <summary>The album folder of a child: the album itself while one child plays, otherwise a subfolder named
-    /// after the child (its safe name, or its seat when it has no name), never shared with another child.</summary>
-    public string Album(Nino nino)
-    {
-        if (ninos.Count < 2) return ControlGlobal.Album;
-        return ControlGlobal.Album + "/" + Carpeta(nino);
-    }
-
     public string Carpeta(Nino nino)
     {
         var seguro = NombreSeguro(nino.nombre);

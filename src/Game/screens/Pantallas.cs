@@ -88,7 +88,6 @@ public sealed class Pantallas
         var niveles = control.Scene.Clone(mNiveles);
         var manager = niveles.GetRequired<ManagerNiveles>();
         manager.bloque = bloque;
-        manager.control = control;
         controlNiveles = niveles;
         Ir(Pantalla.Niveles);
     }

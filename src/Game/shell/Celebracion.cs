@@ -16,7 +16,7 @@ public sealed class Celebracion : Behaviour
 
     /// <summary>Three star pictures per level, level 1 first; a level shows as many as it earned, centred.</summary>
     public SpriteDisplay[] estrellas = [];
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     /// <summary>Stars lie just in front of their ring.</summary>
     public const float EstrellaZ = -0.05f;
     private double abierta;

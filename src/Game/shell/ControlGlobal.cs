@@ -1,16 +1,13 @@
-using System.Collections;
-using System.Globalization;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>The one global controller: the game being played and its launch, the sound and the capture. The names
-/// it keeps for the screens, the games and the progress read through to their own homes.</summary>
+/// <summary>The one global controller: it plays the music. The names it keeps for the screens, the games and their
+/// launch, the progress and the capture read through to their own homes.</summary>
 public sealed class ControlGlobal : Behaviour
 {
     /// <summary>Where the first child's record is kept.</summary>
     public const string KeySave = Progreso.KeySave;
-    public const string Album = "Grelvin";
 
     /// <summary>The shared panels and buttons, and which screen shows which.</summary>
     public Pantallas pantallas => Service<Pantallas>();
@@ -22,12 +19,14 @@ public sealed class ControlGlobal : Behaviour
     public SceneObject panelNivel => pantallas.panelNivel;
     public SceneObject botonAtras => pantallas.botonAtras;
     public SceneObject botonCerrar => pantallas.botonCerrar;
-    public SceneObject alertaCamara = null!;
+    /// <summary>Keeping the child's picture: the gallery, the flash and the thumbnail.</summary>
+    public Captura captura => Service<Captura>();
+    public SceneObject alertaCamara => captura.alertaCamara;
     public SceneObject alertaGuardar => pantallas.alertaGuardar;
     public SceneObject alertaBloque => pantallas.alertaBloque;
-    public Camera Main = null!;
-    public SceneObject back = null!;
-    /// <summary>The game templates and the live games, by number.</summary>
+    public Camera Main => Camera;
+    public SceneObject back => juegos.back;
+    /// <summary>The game templates and the live games, by number, and the launch of one.</summary>
     public Lanzador juegos => Service<Lanzador>();
     public Template control0 => juegos.plantillas[0];
     public Template control1 => juegos.plantillas[1];
@@ -53,11 +52,7 @@ public sealed class ControlGlobal : Behaviour
     public bool Capturando;
     /// <summary>The children's progress: records, roster, dates, failed attempts and difficulty.</summary>
     public Progreso progreso => Service<Progreso>();
-    public SAVE guardado
-    {
-        get => progreso.guardado;
-        set => progreso.guardado = value;
-    }
+    public SAVE guardado { get => progreso.guardado; set => progreso.guardado = value; }
     /// <summary>The current child's tracing difficulty, read by every marker, zone and the board.</summary>
     public Dificultad dificultad => progreso.dificultad;
     /// <summary>Set by the desktop; without it the grown-ups' page says worksheets cannot be written here.</summary>
@@ -67,13 +62,9 @@ public sealed class ControlGlobal : Behaviour
     public SpriteDisplay Titulo => pantallas.Titulo;
     public SpriteDisplay Figura => pantallas.Figura;
     private SoundPlayer? audioS;
-    private string date = "";
-    public int miniJuego = 2;
-    public int nivel;
+    public int miniJuego { get => juegos.miniJuego; set => juegos.miniJuego = value; }
+    public int nivel { get => juegos.nivel; set => juegos.nivel = value; }
     public bool activoPanel;
-    /// <summary>The camera button tapped last: the kept picture's thumbnail flies into it.</summary>
-    public SceneObject? botonCaptura;
-    private int fotos;
 
     public override void Start()
     {
@@ -83,86 +74,20 @@ public sealed class ControlGlobal : Behaviour
         progreso.Abrir();
     }
 
-    public void IniciarJuegos(int mini, int nivel)
-    {
-        miniJuego = mini;
-        this.nivel = nivel;
-        var backCollider = back.GetRequired<BoxCollider2D>();
-        backCollider.enabled = true;
-        if (mini == 0)
-        {
-            if (nivel is < 1 or > 48) return;
-            var lineas = juegos.Lanzar(Scene, 0).GetRequired<ManagerLineas>();
-            lineas.nivel = nivel;
-            lineas.panelResultados = panelR;
-            lineas.control = this;
-            return;
-        }
-        if (mini is < 1 or > ActivityTable.Count) return;
-        if (ActivityTable.Row(mini).fondoSinColisor) backCollider.enabled = false;
-        juegos.Lanzar(Scene, mini).GetRequired<IActividad>().control = this;
-    }
+    public void IniciarJuegos(int mini, int nivel) => juegos.Iniciar(this, mini, nivel);
 
     public void toogleSonido()
     {
         if (audioS == null) return;
-        if (MUTE)
-        {
-            MUTE = false;
-            if (audioS.isPaused) audioS.UnPause();
-            else audioS.Play();
-        }
-        else
-        {
-            MUTE = true;
-            audioS.Pause();
-        }
+        MUTE = !MUTE;
+        if (MUTE) audioS.Pause();
+        else if (audioS.isPaused) audioS.UnPause();
+        else audioS.Play();
     }
 
-    /// <summary>A picture's file name is the time it was taken. The 12-hour clock is part of the names: 14:05:09
-    /// and 02:05:09 are both "02_05_09".</summary>
-    public const string FormatoFoto = "yyMMddhh_mm_ss";
+    public void CapturarDibujo() => captura.CapturarDibujo();
 
-    public void CapturarDibujo()
-    {
-        date = Services.Now().ToString(FormatoFoto, CultureInfo.InvariantCulture);
-        StartTask(TakeScreenshotAndSave());
-    }
-
-    public void CapturarDibujo2()
-    {
-        panelR2.Hide();
-        StartTask(tomarCaptura(0.2f));
-        StartTask(reactivar(0.3f));
-    }
-
-    private IEnumerator tomarCaptura(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        CapturarDibujo();
-    }
-
-    private IEnumerator reactivar(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        panelR2.Show();
-    }
-
-    private IEnumerator TakeScreenshotAndSave()
-    {
-        yield return Wait.EndOfFrame;
-        // The child's page alone, drawn apart from the screen: no crayons, no buttons, at its own sharpness.
-        var image = Services.Screen.ReadPage(Engine, CaptureContent.Pagina(Engine, miniJuego > 0));
-        var saving = Services.Gallery.SaveImage(image, progreso.perfiles.Album(progreso.perfiles.Actual), date + ".png");
-        // The answer comes once the picture is on disk, or is known not to be; the game goes on meanwhile.
-        while (!saving.IsCompleted) yield return null;
-        var result = saving.IsCompletedSuccessfully ? saving.Result : FolderPhotoGallery.Denied;
-        Log("Permission result: " + result);
-        // The flash and the thumbnail tell the child the picture was kept, so they come only for a kept one.
-        if (result != FolderPhotoGallery.Granted) yield break;
-        alertaCamara.GetRequired<alertaCap>().toogle();
-        if (botonCaptura != null) Scene.Add(CaptureContent.FotoVolando(image, "foto_captura_" + ++fotos, botonCaptura));
-    }
+    public void CapturarDibujo2() => captura.CapturarDibujo2();
 
     public void inicializar() { }
 

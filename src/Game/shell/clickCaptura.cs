@@ -6,11 +6,11 @@ namespace Grelvin.Game;
 /// <summary>Capture buttons: save the screen to the gallery, from the colouring screen or an activity's result.</summary>
 public sealed class clickCaptura : Behaviour
 {
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     public void capturar()
     {
-        control.botonCaptura = SceneObject;
+        Service<Captura>().botonCaptura = SceneObject;
         if (control.miniJuego > 0) control.CapturarDibujo2();
         else StartTask(tomarCaptura(0.01f));
     }

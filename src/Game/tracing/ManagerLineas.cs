@@ -43,7 +43,7 @@ public sealed class ManagerLineas : Behaviour
     public SceneObject? dibujo2;
     public SceneObject? grilloAux;
     private SoundPlayer? audioS;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public bool manoActiva;
     public List<SceneObject> puntosFinales = new();
     public List<SceneObject> puntosIniciales = new();
@@ -62,9 +62,7 @@ public sealed class ManagerLineas : Behaviour
         piza1 = Scene.Clone(pizarron, LugarPizarron);
         var board = Board;
         board.managerL = SceneObject;
-        board.control = control;
         var colouring = piza2.GetRequired<IluminarDibujo2>();
-        colouring.control = control;
         colouring.manager = SceneObject;
         piza2.Hide();
         puntosFinales = new List<SceneObject>();
@@ -85,7 +83,6 @@ public sealed class ManagerLineas : Behaviour
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
         var mano = manoAux.GetRequired<ManoTuto1>();
         mano.managerL = SceneObject;
-        mano.control = control;
 
         var lines = LevelTable.Lines(nivel);
         lineasPermitidas = lines.Count;
@@ -109,14 +106,12 @@ public sealed class ManagerLineas : Behaviour
             e1.numero = numero;
             e1.chico = line.Small;
             if (LevelRules.Of(nivel).Checkpoints != null) e1.nivel = nivel;
-            e1.control = control;
             e1.manager = SceneObject;
             if (zonas is { } z1) e1.puntoPartida2 = z1.start;
 
             var e2 = fin.GetRequired<evaluaLinea2>();
             e2.numero = numero;
             e2.chico = line.Small;
-            e2.control = control;
             e2.manager = SceneObject;
             if (zonas is { } z2) e2.pasaFin2 = z2.end;
 
@@ -224,7 +219,6 @@ public sealed class ManagerLineas : Behaviour
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
         var mano = manoAux.GetRequired<ManoTuto1>();
         mano.managerL = SceneObject;
-        mano.control = control;
         calificaciones.Clear();
         DestruirTrazos();
         foreach (var fin in puntosFinales) fin.GetRequired<evaluaLinea2>().reiniciar();

@@ -19,7 +19,7 @@ public sealed class ManoTuto1 : Behaviour
     public Vector3 dir2;
     public float disAnt = 100f;
     public float disDes = 100f;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     private ManagerLineas Manager => managerL.GetRequired<ManagerLineas>();
 

@@ -16,7 +16,7 @@ public sealed class PizarronComp : Behaviour
     private int nLineas;
     private int contVertice;
     private Vector3 auxPosition;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private float[] distanciaFinal = new float[8];
     private RaycastHit2D hit;
 

@@ -19,7 +19,7 @@ public sealed class evaluaLinea1 : Behaviour
     private SceneObject? auxN;
     private SceneObject? auxN2;
     public SceneObject manager = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     public int orden;
 
     private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
@@ -64,7 +64,6 @@ public sealed class evaluaLinea1 : Behaviour
             var zone = tempPartida2.GetRequired<pasaPartida>();
             zone.puntoFinal = puntoFinal;
             zone.pizarron = Board;
-            zone.control = control;
             creadoPartida2 = true;
         }
         puntoFinal.GetRequired<evaluaLinea2>().avisarInicio();

@@ -22,7 +22,7 @@ public sealed class evaluaLinea2 : Behaviour
     public Template pasaFin2 = null!;
     public SceneObject? aux;
     public SceneObject manager = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? tempFin2;
     /// <summary>The line has its rating for this attempt; a late wake-up of the marker must not rate it again.</summary>
     private bool calificada;

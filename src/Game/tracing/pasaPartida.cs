@@ -9,7 +9,7 @@ public sealed class pasaPartida : Behaviour
     public int numero;
     private bool band;
     public PizarronComp pizarron = null!;
-    public ControlGlobal control = null!;
+    public ControlGlobal control => Service<ControlGlobal>();
 
     public override void OnPointerOver()
     {

@@ -200,7 +200,6 @@ public class PaintingTests
         run.Do(() =>
         {
             trazo = run.Engine.Scene.Clone(template, new Vector3(at, -5.5f)).GetRequired<iluminarTrazo>();
-            trazo.control = run.Control;
             trazo.manager = Painting.Mini3(run).SceneObject;
         });
         return trazo;

@@ -247,7 +247,7 @@ public class ProfileTests
         Assert.False(corner.Page.escribiendo);
         var nino = run.Control.progreso.perfiles.DeAsiento(1)!;
         Assert.Equal(name, nino.nombre);
-        Assert.Equal(ControlGlobal.Album + "/" + folder, run.Control.progreso.perfiles.Album(nino));
+        Assert.Equal(Captura.Album + "/" + folder, Captura.AlbumDe(run.Control.progreso.perfiles, nino));
         Assert.Contains(name, run.Host.Store.GetString(Perfiles.KeyPerfiles));
     }
 
@@ -263,16 +263,16 @@ public class ProfileTests
     {
         using var run = new GameRun();
         var control = run.Control;
-        Assert.Equal(ControlGlobal.Album, control.progreso.perfiles.Album(control.progreso.perfiles.Actual));
+        Assert.Equal(Captura.Album, Captura.AlbumDe(control.progreso.perfiles, control.progreso.perfiles.Actual));
         control.progreso.agregarNino()!.nombre = Perfiles.NombreLimpio(other);
         control.progreso.perfiles.Actual.nombre = Perfiles.NombreLimpio(name);
-        var album = control.progreso.perfiles.Album(control.progreso.perfiles.Actual);
-        Assert.Equal(ControlGlobal.Album + "/" + folder, album);
-        Assert.Equal(Path.Combine(run.Host.Gallery.PicturesDirectory, ControlGlobal.Album, folder), run.Host.Gallery.AlbumFolder(album));
+        var album = Captura.AlbumDe(control.progreso.perfiles, control.progreso.perfiles.Actual);
+        Assert.Equal(Captura.Album + "/" + folder, album);
+        Assert.Equal(Path.Combine(run.Host.Gallery.PicturesDirectory, Captura.Album, folder), run.Host.Gallery.AlbumFolder(album));
 
         run.Do(control.CapturarDibujo);
         run.Host.Step();
         run.Host.Gallery.WaitForPendingWrites();
-        Assert.Single(Directory.GetFiles(Path.Combine(run.Host.Gallery.PicturesDirectory, ControlGlobal.Album, folder), "*.png"));
+        Assert.Single(Directory.GetFiles(Path.Combine(run.Host.Gallery.PicturesDirectory, Captura.Album, folder), "*.png"));
     }
 }

@@ -29,7 +29,7 @@ public class ReadmeLintTests
         Assert.Contains(xdg.DebugLogFile.Replace("/xdg/state", "$XDG_STATE_HOME"), Quoted);
         Assert.Contains(usual.DebugLogFile.Replace(Home, "~"), Quoted);
         Assert.Contains(moved.DebugLogFile.Replace("/moved", "$" + DesktopPaths.DataOverride), Quoted);
-        Assert.Contains(Path.Combine(usual.PicturesDirectory, ControlGlobal.Album).Replace(Home, "~") + "/", Quoted);
+        Assert.Contains(Path.Combine(usual.PicturesDirectory, Captura.Album).Replace(Home, "~") + "/", Quoted);
         Assert.Contains(usual.DocumentsDirectory.Replace(Home, "~") + "/", Quoted);
     }
 
@@ -40,7 +40,7 @@ public class ReadmeLintTests
         string[] files =
         [
             FileKeyValueStore.FileName, FileKeyValueStore.FileName + FileKeyValueStore.DamagedSuffix, DataFolderLock.FileName,
-            Path.GetFileName(Resolve([]).DebugLogFile), ControlGlobal.FormatoFoto + ".png", PdfHojas.FileName(0).Replace("1", "N"),
+            Path.GetFileName(Resolve([]).DebugLogFile), Captura.FormatoFoto + ".png", PdfHojas.FileName(0).Replace("1", "N"),
         ];
         string[] keys =
         [

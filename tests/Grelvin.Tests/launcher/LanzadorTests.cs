@@ -8,7 +8,7 @@ public class LanzadorTests
 {
     private sealed class Actividad : Behaviour, IActividad
     {
-        public ControlGlobal control { get; set; } = null!;
+        public ControlGlobal control => Service<ControlGlobal>();
 
         public void reiniciar() { }
 
@@ -22,7 +22,7 @@ public class LanzadorTests
         try
         {
             using var host = new HeadlessHost(dir);
-            var juegos = new Lanzador();
+            var juegos = new Lanzador(new SceneObject("back"));
             juegos.plantillas[3] = new Template("control3", () =>
             {
                 var o = new SceneObject("actividad3");

@@ -18,7 +18,7 @@ public class CaptureTests
         return run;
     }
 
-    private static string Album(GameRun run) => Path.Combine(run.DataDir, "Pictures", ControlGlobal.Album);
+    private static string Album(GameRun run) => Path.Combine(run.DataDir, "Pictures", Captura.Album);
 
     [Fact]
     public void A_capture_saves_a_picture_named_by_the_12_hour_clock_and_flashes_afterwards()
