@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Grelvin.Game;
 
 /// <summary>
@@ -48,11 +50,11 @@ public static class LevelCheck
             {
                 if (!(float.IsFinite(value) && value > 0))
                 {
-                    yield return $"line {n} has a {name} of {value}, not above 0";
+                    yield return $"line {n}'s {name} is {value}, not above 0";
                 }
             }
 
-            if (!(float.IsFinite(line.Start.X + line.Start.Y + line.End.X + line.End.Y)))
+            if (!float.IsFinite(line.Start.X + line.Start.Y + line.End.X + line.End.Y))
             {
                 yield return $"line {n} has a marker that is not a point";
             }
@@ -68,7 +70,7 @@ public static class LevelCheck
             yield return $"it nudges line {line}, which it does not have";
         }
 
-        foreach ((string name, IReadOnlyList<System.Numerics.Vector2[]> chains) in new[] { ("decoration", level.Decorations), ("closing piece", level.Closings) })
+        foreach ((string name, IReadOnlyList<Vector2[]> chains) in new[] { ("decoration", level.Decorations), ("closing piece", level.Closings) })
         {
             for (int i = 0; i < chains.Count; i++)
             {
