@@ -30,6 +30,7 @@ internal static class Nivel17
         Closings = [Chain(true, 11.42f, 4.63f, 11.549f, 5.196f, 11.56f, 5.78f)],
     };
 
+    /// <summary>The sun's rays every 30 degrees, none straight right, where its markers stand.</summary>
     private static IEnumerable<Vector2[]> Rays()
     {
         for (int angle = 30; angle <= 330; angle += 30)
