@@ -5,23 +5,14 @@ namespace Grelvin.Game;
 /// <summary>
 /// Where each level's content sits on the board: one move per level that centres its drawing (lines and decorations)
 /// on the board, applied alike to the drawing, the markers, the pass zones, the checkpoints and the hand's path, so
-/// they keep agreeing and every measure and band stays as tabled. A few lines also get a nudge of their own, so that
-/// their markers stand clear of another line's; a nudge moves a whole line, so its measure does not change either.
+/// they keep agreeing and every measure and band stays as tabled. A few lines also get a nudge of their own (in their
+/// level's record), so that their markers stand clear of another line's; a nudge moves a whole line, so its measure
+/// does not change either.
 /// </summary>
 public static class LevelPlacement
 {
     /// <summary>The point every drawing is centred on: the middle of the board.</summary>
     public static Vector2 Centro => new(ManagerLineas.LugarPizarron.X, ManagerLineas.LugarPizarron.Y);
-
-    // Level 6's legs step in from the ends of its top bar, level 26's second stroke and level 36's last petal step
-    // away from the line beside them.
-    private static readonly Dictionary<(int Level, int Line), Vector2> Nudges = new()
-    {
-        [(6, 1)] = new(0.5f, 0f),
-        [(6, 2)] = new(-0.7f, 0f),
-        [(26, 1)] = new(0.2f, 0.1f),
-        [(36, 3)] = new(-0.3f, -0.3f),
-    };
 
     private static readonly Vector2?[] Offsets = new Vector2?[LevelTable.Count];
 
@@ -35,7 +26,7 @@ public static class LevelPlacement
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X * 64f) / 64f, MathF.Round(v.Y * 64f) / 64f);
 
     /// <summary>A line's nudge away from its neighbours, before the level's move; zero for most lines.</summary>
-    public static Vector2 Nudge(int level, int line) => Nudges.GetValueOrDefault((level, line));
+    public static Vector2 Nudge(int level, int line) => LevelIndex.Of(level).Nudges.GetValueOrDefault(line);
 
     /// <summary>The middle of the box around everything the level's picture draws, as tabled, its lines with the
     /// width of their track.</summary>

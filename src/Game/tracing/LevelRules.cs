@@ -8,8 +8,8 @@ namespace Grelvin.Game;
 public sealed record WinterPage(int Page, Vector2 ExtraAt);
 
 /// <summary>
-/// The rules of a tracing level that differ from level to level, one row a level beside <see cref="LevelTable"/>.
-/// The behaviours read the row and never the level number, so a rule is changed here and only here. The
+/// The rules of a tracing level that differ from level to level, one row in each level's record (<see cref="TracingLevel"/>).
+/// The behaviours read the row and never the level number, so a rule is changed there and only there. The
 /// fields are plain data with the usual value as default, so a further record (a difficulty, say) can be
 /// read beside the row by the same behaviours.
 /// </summary>
@@ -37,75 +37,26 @@ public sealed record LevelRules
     /// <summary>The colouring board shows a winter page instead of the block's background, or null.</summary>
     public WinterPage? Winter { get; init; }
 
-    private static readonly LevelRules Standard = new();
-    private const float QuickEnd = 0.01f;
-    private const float SlowHand = 1.2f;
+    /// <summary>The rules of most levels.</summary>
+    public static readonly LevelRules Standard = new();
 
-    private static readonly LevelRules[] Rows =
-    [
-        Standard, // 1
-        Standard, // 2
-        Standard, // 3
-        Standard, // 4
-        Standard, // 5
-        Standard, // 6
-        Standard, // 7
-        Standard, // 8
-        Standard, // 9
-        Standard, // 10
-        Standard with { EndMarkerDelay = QuickEnd }, // 11
-        Standard with { EndMarkerDelay = QuickEnd }, // 12
-        Standard, // 13
-        Standard, // 14
-        Standard, // 15
-        Standard, // 16
-        Standard, // 17
-        Standard, // 18
-        Standard with { Checkpoints = (new Vector2(7.36f, 7.3f), new Vector2(11.06f, 8.52f)) }, // 19
-        Standard with { Checkpoints = (new Vector2(8.33f, 8.1f), new Vector2(12.25f, 7.39f)) }, // 20
-        Standard, // 21
-        Standard, // 22
-        Standard, // 23
-        Standard, // 24
-        Standard, // 25
-        // Level 26 builds its second line first, which puts that line's start marker first in the manager's
-        // list; the child still traces line 0 first.
-        Standard with { BuildOrder = [1, 0] }, // 26
-        Standard, // 27
-        Standard, // 28
-        Standard, // 29
-        Standard with { HandSpeed = SlowHand }, // 30
-        Standard, // 31
-        Standard, // 32
-        Standard with { Checkpoints = (new Vector2(7.12f, 7.4f), new Vector2(12.19f, 7.89f)) }, // 33
-        Standard, // 34
-        Standard, // 35
-        Standard, // 36
-        Standard with { Winter = new WinterPage(0, new Vector2(13.225f, 5.087f)) }, // 37
-        Standard with { Winter = new WinterPage(1, new Vector2(12.864f, 5.035f)) }, // 38
-        Standard with { Winter = new WinterPage(2, new Vector2(13.329f, 5.159f)) }, // 39
-        Standard with { Winter = new WinterPage(3, new Vector2(11.321f, 4.868f)) }, // 40
-        Standard with { Winter = new WinterPage(4, new Vector2(13.002f, 4.804f)) }, // 41
-        Standard with { Winter = new WinterPage(5, new Vector2(13.213f, 4.851f)), FailCheckDelay = 1f }, // 42
-        Standard with { Checkpoints = (new Vector2(9.88f, 7.93f), new Vector2(13.52f, 6.15f)) }, // 43
-        Standard with { HandSpeed = SlowHand }, // 44
-        Standard with { HandSpeed = SlowHand, StartOffOnEntry = true }, // 45
-        Standard, // 46
-        Standard with { HandSpeed = SlowHand }, // 47
-        Standard, // 48
-    ];
+    /// <summary>An end marker delay of almost nothing: the end marker listens at once.</summary>
+    public const float QuickEnd = 0.01f;
 
-    private static readonly LevelRules?[] Placed = new LevelRules?[Rows.Length];
+    /// <summary>A slower tutorial hand than the usual one.</summary>
+    public const float SlowHand = 1.2f;
+
+    private static readonly LevelRules?[] Placed = new LevelRules?[LevelTable.Count];
 
     /// <summary>The row of level <paramref name="nivel"/>, 1 to 48, its checkpoints moved with the level's drawing
     /// (<see cref="LevelPlacement"/>).</summary>
     public static LevelRules Of(int nivel) =>
         LevelTable.IsLevel(nivel)
-            ? Placed[nivel - 1] ??= Place(Rows[nivel - 1], LevelPlacement.Offset(nivel))
+            ? Placed[nivel - 1] ??= Place(Tabled(nivel), LevelPlacement.Offset(nivel))
             : throw new ArgumentOutOfRangeException(nameof(nivel), nivel, "Levels run from 1 to 48.");
 
     /// <summary>The row of level <paramref name="nivel"/> as tabled, before its checkpoints are placed.</summary>
-    public static LevelRules Tabled(int nivel) => Rows[nivel - 1];
+    public static LevelRules Tabled(int nivel) => LevelIndex.Of(nivel).Rules;
 
     private static LevelRules Place(LevelRules row, Vector2 by) =>
         row.Checkpoints is var (first, second) ? row with { Checkpoints = (first + by, second + by) } : row;

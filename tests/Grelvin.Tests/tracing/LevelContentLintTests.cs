@@ -5,7 +5,7 @@ using Grelvin.Game;
 namespace Grelvin.Tests;
 
 /// <summary>
-/// Checks the tracing content as a whole: the level table, the tutorial paths and the level drawings
+/// Checks the tracing content as a whole: the parts of every level's record (its lines, tutorial path and drawing)
 /// must agree with each other and with the board's own measure, so a bad edit fails here and not in play.
 /// </summary>
 public class LevelContentLintTests
