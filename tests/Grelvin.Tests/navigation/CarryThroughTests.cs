@@ -111,7 +111,7 @@ public class CarryThroughTests
         run.Host.Finger.Drag(from, from + new Vector2(moved, 0f));
         run.Host.RunFor(0.6f + ManagerLineas.SegundosPista);
 
-        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
         Assert.Equal(counted, run.Control.progreso.fallos[0]);
     }
 
@@ -130,10 +130,10 @@ public class CarryThroughTests
         Painting.Launch(run, numero);
         if (numero == 6) Painting.SpinToDrawing(run);
         run.Host.RunFor(3f);
-        var back = run.Control.back.GetRequired<BoxCollider2D>();
+        var back = run.Lanzador.back.GetRequired<BoxCollider2D>();
         var play = run.Engine.Scene.FindAll<Collider2D>().Where(k => k != back && k.enabled && k.SceneObject.IsAlive).ToList();
 
-        foreach (var button in run.Control.panelR2.SelfAndDescendants().Where(o => o.GetComponent<UiButton>() != null))
+        foreach (var button in run.Pantallas.panelR2.SelfAndDescendants().Where(o => o.GetComponent<UiButton>() != null))
         {
             var centre = HeadlessHost.CentreOf(button);
             var half = button.GetRequired<UiButton>().image!.width / 2f;

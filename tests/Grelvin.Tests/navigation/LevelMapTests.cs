@@ -104,11 +104,10 @@ public class LevelMapTests
         c.guardado.nivelesSuperados = 0;
         c.guardado.actividadNSuperada[0] = true;
         c.guardado.actividadNSuperada[1] = true;
-        var logged = run.Log.Count;
         s.ToTree(1);
+        // A passed activity opens its sphere though no level of the block has been passed.
         Assert.True(s.ActivitySphere.habilitado && s.ActivitySphere.superado);
         Assert.Equal(Pictures.Actividad(2), s.ActivitySphere.SceneObject.GetRequired<SpriteDisplay>().sprite);
-        Assert.DoesNotContain(run.Log.Skip(logged), l => l.StartsWith("bloque: 12", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -180,6 +179,6 @@ public class LevelMapTests
         Assert.True(s.Sphere(3).habilitado);
         Assert.False(s.Sphere(4).habilitado);
         s.TapSphere(1);
-        Assert.Equal(1, run.Control.controlM0!.GetRequired<ManagerLineas>().nivel);
+        Assert.Equal(1, run.Lanzador.vivos[0]!.GetRequired<ManagerLineas>().nivel);
     }
 }

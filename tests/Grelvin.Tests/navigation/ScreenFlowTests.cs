@@ -25,7 +25,7 @@ public class ScreenFlowTests
     private static void FinishLevel(GameRun run, int level)
     {
         new Child(run).PlayLevel(level);
-        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
     }
 
     private static (Type, int) Live<T>(int count) => (typeof(T), count);
@@ -36,12 +36,12 @@ public class ScreenFlowTests
             ["panelNiveles"], ["panelInicio"], [Live<ManagerBloques>(1)],
             (run, s) =>
             {
-                Assert.Same(run.Control.controlBloque, run.Engine.Scene.FindAll<ManagerBloques>()[0].SceneObject);
-                Assert.False(run.Control.Titulo.visible || run.Control.Figura.visible);
+                Assert.Same(run.Pantallas.controlBloque, run.Engine.Scene.FindAll<ManagerBloques>()[0].SceneObject);
+                Assert.False(run.Pantallas.Titulo.visible || run.Pantallas.Figura.visible);
             }),
         ["blocks: home"] = new((run, s) => { s.ToBlocks(); s.Tap("botonCasaBloques"); },
             ["panelInicio"], ["panelNiveles", "panelNivel"], [Live<ManagerBloques>(0), Live<compSlider>(0), Live<arbolMain>(0)],
-            (run, s) => Assert.True(run.Control.Titulo.visible && run.Control.Figura.visible)),
+            (run, s) => Assert.True(run.Pantallas.Titulo.visible && run.Pantallas.Figura.visible)),
         ["blocks: tap unlocked"] = new((run, s) => { s.ToBlocks(); s.TapFrontBlock(); },
             ["panelNivel"], ["panelNiveles"], [Live<ManagerNiveles>(1), Live<ManagerBloques>(0), Live<compSlider>(0)]),
         ["blocks: tap locked"] = new((run, s) => { s.ToBlocks(); s.Swipe(-3f); s.TapFrontBlock(); },
@@ -74,7 +74,7 @@ public class ScreenFlowTests
                 s.ToTree(0);
                 s.TapSphere(1);
                 FinishLevel(run, 1);
-                Assert.False(run.Control.botonAtras.ActiveInHierarchy);
+                Assert.False(run.Pantallas.botonAtras.ActiveInHierarchy);
                 s.Tap("Reiniciar");
             },
             ["botonAtras"], ["panelR"], [Live<ManagerLineas>(1)],
@@ -104,8 +104,8 @@ public class ScreenFlowTests
                 s.Host.Tap(s.ActivitySphere.SceneObject);
                 // The activity is passed: its result panel is up.
                 run.Control.pasarAct(1);
-                run.Control.panelR2.Show();
-                run.Control.botonCerrar.Hide();
+                run.Pantallas.panelR2.Show();
+                run.Pantallas.botonCerrar.Hide();
                 s.Tap("botonBloques");
             },
             ["panelNiveles"], ["panelR2", "botonCerrar", "botonAtras"], [Live<ManagerMini2>(0), Live<ManagerBloques>(1)],
@@ -125,7 +125,7 @@ public class ScreenFlowTests
                 Passed(run.Control, 6);
                 s.ToTree(0);
                 s.Host.Tap(s.ActivitySphere.SceneObject);
-                run.Control.panelR2.Show();
+                run.Pantallas.panelR2.Show();
                 run.Control.activoPanel = true;
                 s.Tap("botonReintentarActividad");
             },
