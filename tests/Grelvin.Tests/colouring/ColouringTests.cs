@@ -30,9 +30,8 @@ public class ColouringTests
     {
         var (run, board) = Colouring(1);
         using var _ = run;
-        var c = run.Control;
-        Assert.False(c.panelR.ActiveInHierarchy);
-        Assert.True(c.panelDibujo.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelDibujo.ActiveInHierarchy);
         Assert.False(run.Find("cerca").ActiveInHierarchy);
         Assert.True(board.SceneObject.ActiveInHierarchy);
         Assert.False(new Child(run).Manager.piza1.ActiveInHierarchy);

@@ -166,12 +166,12 @@ public class GentleCornerTests
         child.Open(1);
         child.PlayLevel(1);
         Assert.True(run.Control.getEstrellasN(0) > 0);
-        Assert.Equal(0, run.Control.progreso.fallos[0]);
+        Assert.Equal(0, run.Progreso.fallos[0]);
 
         FailLevel1Again(run);
-        Assert.Equal(1, run.Control.progreso.fallos[0]);
+        Assert.Equal(1, run.Progreso.fallos[0]);
         run.Control.NuevaPartida();
-        Assert.Equal(0, run.Control.progreso.fallos[0]);
+        Assert.Equal(0, run.Progreso.fallos[0]);
         Assert.Null(run.Host.Store.GetString(ControlGlobal.KeySave + ".fallos"));
     }
 

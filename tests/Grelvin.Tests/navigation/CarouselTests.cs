@@ -40,8 +40,7 @@ public class CarouselTests
     public void A_three_unit_swipe_on_block_2_brings_block_3_at_six_units_a_second()
     {
         using var run = new GameRun();
-        var c = run.Control;
-        c.guardado.BloqueSiguiente = 2;
+        run.Progreso.guardado.BloqueSiguiente = 2;
         var s = new Screens(run);
         s.ToBlocks();
         Assert.Equal(2, s.Carousel.numero);

@@ -115,17 +115,17 @@ public class CaptureTests
         using var release = new ManualResetEventSlim();
         using var run = new GameRun(pictureFiles: path => new HeldFile(path, release));
         var c = run.Control;
-        c.panelInicio.Hide();
+        run.Pantallas.panelInicio.Hide();
         run.Do(() => c.IniciarJuegos(1, 0));
-        c.panelR2.Show();
-        var flash = c.alertaCamara.GetRequired<SpriteDisplay>();
+        run.Pantallas.panelR2.Show();
+        var flash = run.Captura.alertaCamara.GetRequired<SpriteDisplay>();
 
         new Screens(run).Tap("botonCapturaActividad");
         run.Host.RunFor(1.5f);
 
         Assert.Empty(run.Captura.Respuestas);
         Assert.False(flash.visible);
-        Assert.True(c.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
         release.Set();
         run.Host.Gallery.WaitForPendingWrites();
         run.Host.Step();
@@ -139,19 +139,19 @@ public class CaptureTests
     {
         using var run = new GameRun();
         var c = run.Control;
-        c.panelInicio.Hide();
+        run.Pantallas.panelInicio.Hide();
         run.Do(() => c.IniciarJuegos(1, 0));
-        c.panelR2.Show();
+        run.Pantallas.panelR2.Show();
         new Screens(run).Tap("botonCapturaActividad");
-        Assert.False(c.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.18f);
         Assert.Empty(run.Captura.Respuestas);
         run.Host.RunFor(0.03f);
         run.Host.Gallery.WaitForPendingWrites();
         run.Host.Step();
         Assert.Equal([FolderPhotoGallery.Granted], run.Captura.Respuestas);
-        Assert.False(c.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.1f);
-        Assert.True(c.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
     }
 }

@@ -72,7 +72,7 @@ public class ProgressRecordTests
         Assert.Equal(1, c.getBLoqueS());
         Assert.Equal(writes + 1, run.Progreso.Guardados);
 
-        c.guardado.BloqueSiguiente = 7;
+        run.Progreso.guardado.BloqueSiguiente = 7;
         c.pasarAct(7);
         Assert.True(c.getActividad(7));
         Assert.Equal(7, c.getBLoqueS());
@@ -159,11 +159,11 @@ public class ProgressRecordTests
             using var run = new GameRun(dir);
             var c = run.Control;
             Assert.True(run.Progreso.Leido);
-            Assert.Equal(48, c.guardado.estrellasPorNivel.Length);
+            Assert.Equal(48, run.Progreso.guardado.estrellasPorNivel.Length);
             Assert.Equal(3, c.getEstrellasN(0));
             Assert.Equal(0, c.getEstrellasN(1));
             Assert.Equal(2, c.getEstrellasN(47));
-            Assert.Equal(8, c.guardado.actividadNSuperada.Length);
+            Assert.Equal(8, run.Progreso.guardado.actividadNSuperada.Length);
             Assert.True(c.getActividad(0));
             Assert.False(c.getActividad(7));
             Assert.Equal(48, c.getNivelesS());
