@@ -89,6 +89,7 @@ public class PuzzleTests
         run.Host.Tap(stuck.SceneObject);
         run.Host.RunFor(1f);
 
+        Assert.Equal(-1, stuck.dir);
         Assert.Equal("dir: -1", run.Log.Last(l => l.StartsWith("dir: ", StringComparison.Ordinal)));
         Assert.Equal(at, stuck.Transform.Position);
         Assert.Equal(before, manager.matriz);

@@ -70,6 +70,7 @@ public class ProgresoTests
         progreso.anotarResultado(nivel, stars);
         Assert.Equal((passedAfter, bestAfter), (progreso.getNivelesS(), progreso.getEstrellasN(nivel - 1)));
         Assert.Equal(writes, store.Writes.GetValueOrDefault(Progreso.KeySave));
+        Assert.Equal(writes, progreso.Guardados);
         Assert.Equal(failed ? 1 : 0, progreso.fallos[nivel - 1]);
         Assert.Equal(writes > 0 || failed ? 1 : 0, store.Flushes);
         Assert.Equal(failed ? 1 : 0, Progreso.LeerFallos(store.GetString(progreso.perfiles.Actual.ClaveFallos))[nivel - 1]);
