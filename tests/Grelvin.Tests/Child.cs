@@ -13,7 +13,7 @@ public sealed class Child
 
     private HeadlessHost Host => run.Host;
 
-    public ManagerLineas Manager => run.Control.controlM0!.GetRequired<ManagerLineas>();
+    public ManagerLineas Manager => run.Lanzador.vivos[0]!.GetRequired<ManagerLineas>();
     public PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
 
     /// <summary>Opens a tracing level with the screens as its sphere on the level map leaves them.</summary>

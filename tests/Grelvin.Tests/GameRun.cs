@@ -23,6 +23,11 @@ public sealed class GameRun : IDisposable
     public ControlGlobal Control { get; }
     public Engine Engine => Host.Engine;
     public IReadOnlyList<string> Log => Host.Log;
+    /// <summary>The homes the controller reads through to.</summary>
+    public Progreso Progreso => Engine.Scene.Registry.Get<Progreso>();
+    public Pantallas Pantallas => Engine.Scene.Registry.Get<Pantallas>();
+    public Lanzador Lanzador => Engine.Scene.Registry.Get<Lanzador>();
+    public Captura Captura => Engine.Scene.Registry.Get<Captura>();
 
     public string? StoredSave => Host.Store.GetString(ControlGlobal.KeySave);
 

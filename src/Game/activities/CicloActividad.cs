@@ -60,9 +60,16 @@ public sealed class CicloActividad
     public static IReadOnlyList<SceneObject> Items(SceneObject? bandeja) =>
         bandeja?.GetComponent<sliderItems>()?.listItems ?? [];
 
+    /// <summary>The finished units at the last count; none before the first.</summary>
+    public int Colocados { get; private set; }
+    /// <summary>How many counts there have been in this activity, restarts included.</summary>
+    public int Conteos { get; private set; }
+
     /// <summary>Logs the count of finished units and, when all are done, starts the delayed result.</summary>
     public void Contar(int hechos, int total)
     {
+        Colocados = hechos;
+        Conteos++;
         manager.Log("Objetos colocados: " + hechos);
         if (hechos == total) Terminar();
     }

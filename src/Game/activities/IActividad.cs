@@ -6,6 +6,9 @@ public interface IActividad
     /// <summary>Found through the scene, so it is in place from the manager's first step.</summary>
     ControlGlobal control { get; }
 
+    /// <summary>Its life cycle: the count that decides the end, and the delayed result.</summary>
+    CicloActividad ciclo { get; }
+
     /// <summary>The retry button: a fresh board for another game.</summary>
     void reiniciar();
 

@@ -13,7 +13,7 @@ public sealed class ManagerMini1 : Behaviour, IActividad
     private SceneObject? areaJ;
     private SceneObject? areaI;
     private SceneObject? mask;
-    private readonly CicloActividad ciclo;
+    public CicloActividad ciclo { get; }
 
     public ManagerMini1() => ciclo = CicloActividad.De(this, 1);
 

@@ -16,7 +16,7 @@ public sealed class ManagerMini2 : Behaviour, IActividad
     private SceneObject? areaI;
     private SceneObject? mask;
     private SceneObject? aux;
-    private readonly CicloActividad ciclo;
+    public CicloActividad ciclo { get; }
 
     public ManagerMini2() => ciclo = CicloActividad.De(this, 2);
 

@@ -15,7 +15,7 @@ public sealed class ManagerMini3 : Behaviour, IActividad
     public SceneObject? area;
     private SceneObject? areaIt;
     public ControlGlobal control => Service<ControlGlobal>();
-    private readonly CicloActividad ciclo;
+    public CicloActividad ciclo { get; }
 
     public ManagerMini3() => ciclo = CicloActividad.De(this, 3);
 

@@ -12,7 +12,7 @@ public sealed class ManagerMini4 : Behaviour, IActividad
     public SceneObject? area;
     private SceneObject? areaI;
     private SceneObject? mask;
-    private readonly CicloActividad ciclo;
+    public CicloActividad ciclo { get; }
 
     public ManagerMini4() => ciclo = CicloActividad.De(this, 4);
 

@@ -23,7 +23,7 @@ public sealed class ManagerMini5 : Behaviour, IActividad
     public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? areaJ;
     private SceneObject? aux;
-    private readonly CicloActividad ciclo;
+    public CicloActividad ciclo { get; }
 
     public ManagerMini5() => ciclo = CicloActividad.De(this, 5);
 

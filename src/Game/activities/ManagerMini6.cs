@@ -22,7 +22,7 @@ public sealed class ManagerMini6 : Behaviour, IActividad
     private SceneObject? areaIt;
     private SceneObject? pincel;
     public ControlGlobal control => Service<ControlGlobal>();
-    private readonly CicloActividad ciclo;
+    public CicloActividad ciclo { get; }
 
     public ManagerMini6() => ciclo = CicloActividad.De(this, 6);
 

@@ -24,7 +24,7 @@ public sealed class ManagerMini7 : Behaviour, IActividad
     private SceneObject?[] listaPiezas = [];
     private int piezaV;
     private SceneObject? aux;
-    private readonly CicloActividad ciclo;
+    public CicloActividad ciclo { get; }
 
     public ManagerMini7() => ciclo = CicloActividad.De(this, 7);
 

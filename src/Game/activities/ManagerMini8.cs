@@ -18,7 +18,7 @@ public sealed class ManagerMini8 : Behaviour, IActividad
     private SceneObject? fiesta;
     /// <summary>Every activity was already passed when the child opened this one: the game was celebrated before.</summary>
     private bool yaCompleto;
-    private readonly CicloActividad ciclo;
+    public CicloActividad ciclo { get; }
 
     public ManagerMini8()
     {

@@ -18,6 +18,9 @@ public sealed class presionaR : Behaviour
     public bool Detenida;
     public SoundClip[] audios = [];
     public float esperaDetener;
+    /// <summary>Spins started, and sectors read once the wheel stood still, since the activity began.</summary>
+    public int Giros { get; private set; }
+    public int Lecturas { get; private set; }
     public ControlGlobal control => Service<ControlGlobal>();
     /// <summary>Played when the spin starts.</summary>
     public SoundClip? giro;
@@ -26,6 +29,7 @@ public sealed class presionaR : Behaviour
     {
         if (!pres)
         {
+            Giros++;
             esperaDetener = Services.Random.Range(0f, EsperaMaxima) / 100f;
             Log("espera  " + Fmt.F(esperaDetener));
             StartTask(esperaDetencion(esperaDetener));
@@ -44,6 +48,7 @@ public sealed class presionaR : Behaviour
     {
         if (!Detenida || other.SceneObject.GetComponent<coliRuleta>() is not { } sector) return;
         Detenida = false;
+        Lecturas++;
         Log("entra al parar");
         var d = sector.dibujo;
         Sonar(audios[d - 1]);

@@ -19,6 +19,9 @@ public sealed class Captura
     public readonly SceneObject alertaCamara;
     /// <summary>The camera button tapped last: the kept picture's thumbnail flies into it.</summary>
     public SceneObject? botonCaptura;
+    private readonly List<string> respuestas = [];
+    /// <summary>The gallery's answers ("granted", "denied"), one per picture, in the order they came.</summary>
+    public IReadOnlyList<string> Respuestas => respuestas;
     private string date = "";
     private int fotos;
 
@@ -75,6 +78,7 @@ public sealed class Captura
         // The answer comes once the picture is on disk, or is known not to be; the game goes on meanwhile.
         while (!saving.IsCompleted) yield return null;
         var result = saving.IsCompletedSuccessfully ? saving.Result : FolderPhotoGallery.Denied;
+        respuestas.Add(result);
         control.Log("Permission result: " + result);
         // The flash and the thumbnail tell the child the picture was kept, so they come only for a kept one.
         if (result != FolderPhotoGallery.Granted) yield break;

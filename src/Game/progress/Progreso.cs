@@ -37,6 +37,11 @@ public sealed class Progreso
     /// <summary>How many attempts at each level ended without a star for the current child.</summary>
     public int[] fallos = LeerFallos(null);
 
+    /// <summary>How many times a change to the record was written; a new record replacing a missing one is not one.</summary>
+    public int Guardados { get; private set; }
+    /// <summary>The last load read a stored record; false when a new one had to be started.</summary>
+    public bool Leido { get; private set; }
+
     /// <summary>The roster was read, or changed: a child was added, removed or chosen.</summary>
     public event Action? ninosCambiaron;
 
@@ -54,6 +59,12 @@ public sealed class Progreso
     public void Guardar()
     {
         store.SetString(ClaveActual, json.ToJson(guardado, GameJson.Default.SAVE));
+        Guardado();
+    }
+
+    private void Guardado()
+    {
+        Guardados++;
         log.Write("Debio guardar");
     }
 
@@ -65,6 +76,7 @@ public sealed class Progreso
         var text = store.GetString(ClaveActual);
         if (string.IsNullOrEmpty(text))
         {
+            Leido = false;
             log.Write("No existe la key");
             registroNuevo();
             return;
@@ -73,6 +85,7 @@ public sealed class Progreso
         {
             // Keep what could not be read, so a damaged record is never lost for good.
             GuardarDanado(text);
+            Leido = false;
             log.Write("No existe la key");
             registroNuevo();
             return;
@@ -84,6 +97,7 @@ public sealed class Progreso
             GuardarDanado(text);
             store.SetString(ClaveActual, json.ToJson(guardado, GameJson.Default.SAVE));
         }
+        Leido = true;
         log.Write("Cargo partida");
     }
 
@@ -162,7 +176,7 @@ public sealed class Progreso
         if (pasa || mejora) cambios.Add((ClaveActual, json.ToJson(guardado, GameJson.Default.SAVE)));
         if (estrellas == 0) cambios.Add(unFalloMas(nivel));
         store.SetStrings([.. cambios]);
-        if (pasa || mejora) log.Write("Debio guardar");
+        if (pasa || mejora) Guardado();
     }
 
     /// <summary>Makes another child the current one: the roster remembers it, and its record is loaded.</summary>

@@ -19,15 +19,15 @@ public class ActivityContractTests
         Finish.Activity(run, k);
 
         var row = ActivityTable.Row(k);
-        Assert.False(run.Control.botonCerrar.activeSelf);
+        Assert.False(run.Pantallas.botonCerrar.activeSelf);
         Assert.Equal(row.activoPanel, run.Control.activoPanel);
         Assert.Contains($"\"actividadNSuperada\":[{string.Join(",", Enumerable.Range(0, 8).Select(i => i == row.indice ? "true" : "false"))}]",
             run.StoredSave);
 
         var screens = new Screens(run);
         screens.Tap("botonReintentarActividad");
-        Assert.False(run.Control.panelR2.activeSelf);
-        Assert.True(run.Control.botonCerrar.activeSelf);
+        Assert.False(run.Pantallas.panelR2.activeSelf);
+        Assert.True(run.Pantallas.botonCerrar.activeSelf);
         var fresh = Alive(run, before);
         Assert.Equal(board.Count, fresh.Count);
         Assert.All(run.Engine.Scene.FindAll<compItemDrag>(), d => Assert.False(d.colocado));
@@ -38,7 +38,7 @@ public class ActivityContractTests
         screens.Tap("botonMapa");
         run.Host.Step();
         Assert.DoesNotContain(made, o => o.Exists);
-        Assert.Null(run.Control.juegos.actividadViva(k));
+        Assert.Null(run.Lanzador.actividadViva(k));
     }
 
     private static List<SceneObject> Alive(GameRun run, HashSet<SceneObject> before) =>
@@ -59,12 +59,12 @@ public class ActivityContractTests
         var before = run.Engine.Scene.Objects.ToHashSet();
         Hand.Launch(run, k, settle: 1f);
         var made = run.Engine.Scene.Objects.Where(o => !before.Contains(o)).ToList();
-        Assert.NotNull(run.Control.juegos.actividadViva(k));
+        Assert.NotNull(run.Lanzador.actividadViva(k));
         new Screens(run).Tap("botonCerrar");
         run.Host.Step();
         Assert.DoesNotContain(made, o => o.Exists);
-        Assert.Null(run.Control.juegos.actividadViva(k));
-        Assert.True(run.Control.back.GetRequired<BoxCollider2D>().enabled || k == 6);
+        Assert.Null(run.Lanzador.actividadViva(k));
+        Assert.True(run.Lanzador.back.GetRequired<BoxCollider2D>().enabled || k == 6);
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public class ActivityContractTests
     public void Passing_an_activity_the_first_time_moves_the_next_block_on_but_never_past_the_last(int index, int next)
     {
         using var run = new GameRun();
-        run.Control.guardado.BloqueSiguiente = index;
+        run.Progreso.guardado.BloqueSiguiente = index;
         run.Control.pasarAct(index);
         Assert.Equal(next, run.Control.getBLoqueS());
     }

@@ -11,7 +11,7 @@ public class CelebrationTests
     private static Celebracion FinishTheGame(GameRun run)
     {
         OpenActivity.FromMap(run, 8);
-        for (var n = 0; n < SAVE.Niveles; n++) run.Control.guardado.estrellasPorNivel[n] = n % 4;
+        for (var n = 0; n < SAVE.Niveles; n++) run.Progreso.guardado.estrellasPorNivel[n] = n % 4;
         Finish.Activity8(run);
         return Assert.Single(run.Engine.Scene.FindAll<Celebracion>());
     }
@@ -25,8 +25,8 @@ public class CelebrationTests
         Assert.Empty(run.Engine.Scene.FindAll<ManagerMini8>());
         var tree = Assert.Single(run.Engine.Scene.FindAll<ManagerNiveles>());
         Assert.Equal(7, tree.bloque);
-        Assert.True(run.Control.panelNivel.ActiveInHierarchy);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelNivel.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
     }
 
     [Fact]
@@ -37,8 +37,8 @@ public class CelebrationTests
 
         Assert.True(party.SceneObject.IsAlive);
         Assert.Equal(CelebracionContent.Lugar, party.Transform.Position);
-        Assert.True(party.Transform.Position.Z < run.Control.panelR2.Transform.Position.Z);
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
+        Assert.True(party.Transform.Position.Z < run.Pantallas.panelR2.Transform.Position.Z);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
         Assert.Contains("play fiesta", run.Host.Audio.Events);
         for (var nivel = 1; nivel <= SAVE.Niveles; nivel++)
         {
@@ -139,16 +139,16 @@ public class CelebrationTests
     {
         using var run = new GameRun();
         // Opened again with every activity passed: the game was celebrated the first time.
-        run.Control.guardado.actividadNSuperada[7] = true;
+        run.Progreso.guardado.actividadNSuperada[7] = true;
         OpenActivity.FromMap(run, 8);
         Finish.Activity8(run);
         run.Host.RunFor(1f);
 
         Assert.Empty(run.Engine.Scene.FindAll<Celebracion>());
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
         run.Host.Tap(run.Find("botonReintentarActividad"));
         run.Host.Step();
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         Assert.Single(run.Engine.Scene.FindAll<ManagerMini8>());
     }
 
@@ -157,11 +157,11 @@ public class CelebrationTests
     {
         using var run = new GameRun();
         OpenActivity.FromMap(run, 8);
-        run.Control.guardado.actividadNSuperada[5] = false;
+        run.Progreso.guardado.actividadNSuperada[5] = false;
         Finish.Activity8(run);
         run.Host.RunFor(1f);
 
         Assert.Empty(run.Engine.Scene.FindAll<Celebracion>());
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
     }
 }

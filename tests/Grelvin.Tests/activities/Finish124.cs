@@ -49,7 +49,7 @@ internal static partial class Finish
 
     public static void WaitForPanel(GameRun run, float timeout = 10f)
     {
-        for (var t = 0f; !run.Control.panelR2.ActiveInHierarchy && t < timeout; t += 1f / 60) run.Host.Step();
-        Assert.True(run.Control.panelR2.ActiveInHierarchy, "the result panel never came");
+        for (var t = 0f; !run.Pantallas.panelR2.ActiveInHierarchy && t < timeout; t += 1f / 60) run.Host.Step();
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy, "the result panel never came");
     }
 }

@@ -18,7 +18,7 @@ internal static partial class Finish
         RunUntilResult(run);
     }
 
-    public static ManagerMini5 Puzzle(GameRun run) => run.Control.juegos.vivos[5]!.GetRequired<ManagerMini5>();
+    public static ManagerMini5 Puzzle(GameRun run) => run.Lanzador.vivos[5]!.GetRequired<ManagerMini5>();
 
     public static piezaMov Tile(GameRun run, int fila, int columna) =>
         run.Engine.Scene.FindAll<piezaMov>().Single(p => p.j == fila && p.i == columna);
@@ -39,8 +39,8 @@ internal static partial class Finish
     /// <summary>Runs frames until the activity result panel shows.</summary>
     public static void RunUntilResult(GameRun run, float timeout = 10f)
     {
-        for (var t = 0f; t < timeout && !run.Control.panelR2.ActiveInHierarchy; t += HeadlessHost.FrameTime) run.Host.Step();
-        Assert.True(run.Control.panelR2.ActiveInHierarchy, "the activity result panel never came");
+        for (var t = 0f; t < timeout && !run.Pantallas.panelR2.ActiveInHierarchy; t += HeadlessHost.FrameTime) run.Host.Step();
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy, "the activity result panel never came");
     }
 }
 

@@ -14,5 +14,5 @@ internal static partial class Finish
     }
 
     public static SceneObject[] NightObjects(GameRun run) =>
-        run.Control.juegos.vivos[8]!.GetRequired<ManagerMini8>().Area!.GetRequired<areaMini8>().arregloZonas;
+        run.Lanzador.vivos[8]!.GetRequired<ManagerMini8>().Area!.GetRequired<areaMini8>().arregloZonas;
 }

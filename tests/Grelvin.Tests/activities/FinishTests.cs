@@ -18,6 +18,6 @@ public class FinishTests
 
         finish(run);
 
-        Assert.True(run.Control.guardado.actividadNSuperada[numero - 1]);
+        Assert.True(run.Progreso.guardado.actividadNSuperada[numero - 1]);
     }
 }

@@ -10,14 +10,17 @@ internal static class Hand
     /// <summary>Launches activity k as its sphere on the level map does and lets the tray settle.</summary>
     public static void Launch(GameRun run, int k, float settle = 0f)
     {
-        run.Control.panelInicio.Hide();
-        run.Control.Titulo.visible = false;
-        run.Control.Figura.visible = false;
+        run.Pantallas.panelInicio.Hide();
+        run.Pantallas.Titulo.visible = false;
+        run.Pantallas.Figura.visible = false;
         run.Do(() => run.Control.IniciarJuegos(k, 0));
-        run.Control.botonCerrar.Show();
+        run.Pantallas.botonCerrar.Show();
         run.Host.Step();
         if (settle > 0f) run.Host.RunFor(settle);
     }
+
+    /// <summary>The running activity's counts of finished units.</summary>
+    public static CicloActividad Ciclo(GameRun run) => run.Lanzador.actividadViva(run.Control.miniJuego)!.ciclo;
 
     public static Vector2 At(SceneObject o) => new(o.Transform.Position.X, o.Transform.Position.Y);
 

@@ -88,7 +88,7 @@ public class ItemTests
         else
         {
             Assert.Equal(compItemDrag.Regreso.X, item.Transform.Position.X, 0.05f);
-            Assert.Contains("Entra este lugar", run.Log);
+            Assert.Contains("play " + Sounds.ItemRegresa.id, run.Host.Audio.Events);
         }
     }
 

@@ -155,20 +155,20 @@ public class MemoryTests
             Finish.TapCard(run, y);
         }
         run.Host.RunFor(2f);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         var (last, lastPartner) = Pair(cards, 3);
         Finish.TapCard(run, last);
         Finish.TapCard(run, lastPartner);
         run.Host.RunFor(0.9f);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
-        var savesBefore = run.Log.Count(l => l == "Debio guardar");
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
+        var savesBefore = run.Progreso.Guardados;
         run.Host.RunFor(0.2f);
 
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
-        Assert.True(run.Control.guardado.actividadNSuperada[6]);
-        Assert.Equal(7, run.Control.guardado.BloqueSiguiente);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
+        Assert.True(run.Progreso.guardado.actividadNSuperada[6]);
+        Assert.Equal(7, run.Progreso.guardado.BloqueSiguiente);
         run.Host.RunFor(2f);
-        Assert.Equal(savesBefore + 1, run.Log.Count(l => l == "Debio guardar"));
+        Assert.Equal(savesBefore + 1, run.Progreso.Guardados);
     }
 
     [Fact]
@@ -183,7 +183,7 @@ public class MemoryTests
         Assert.All(first, c => Assert.False(c.SceneObject.Exists));
         Assert.Equal(8, second.Count);
         Assert.All(second, c => Assert.True(ShowsBack(c) && !c.acertado));
-        Assert.True(run.Control.botonCerrar.activeSelf);
+        Assert.True(run.Pantallas.botonCerrar.activeSelf);
 
         Finish.Activity7(run);
         new Screens(run).Tap("botonBloques");

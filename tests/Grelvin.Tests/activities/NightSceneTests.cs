@@ -10,7 +10,7 @@ public class NightSceneTests
     {
         OpenActivity.FromMap(run, 8);
         // Without every other activity passed, finishing this one is not the end of the game.
-        if (!allOthersPassed) run.Control.guardado.actividadNSuperada[3] = false;
+        if (!allOthersPassed) run.Progreso.guardado.actividadNSuperada[3] = false;
         return Finish.NightObjects(run);
     }
 
@@ -39,12 +39,12 @@ public class NightSceneTests
 
         Assert.True(animation.enabled && target.GetRequired<ObjetoAnimado>().activado);
         Assert.Equal(Color.White, display.color);
-        Assert.Single(run.Log, l => l == "Objetos colocados: 1");
+        Assert.Equal((1, 1), (Hand.Ciclo(run).Conteos, Hand.Ciclo(run).Colocados));
         Finish.TapVisible(run, target);
         run.Host.RunFor(ObjetoAnimado.Espera + 0.5f);
         Assert.Equal(1, Plays(run, clip));
         Assert.Equal(Color.White, display.color);
-        Assert.Single(run.Log, l => l.StartsWith("Objetos colocados: ", StringComparison.Ordinal));
+        Assert.Equal((1, 1), (Hand.Ciclo(run).Conteos, Hand.Ciclo(run).Colocados));
     }
 
     [Fact]
@@ -55,16 +55,16 @@ public class NightSceneTests
         Assert.Equal(9, objects.Length);
         foreach (var o in objects.SkipLast(1)) Finish.TapVisible(run, o);
         run.Host.RunFor(ObjetoAnimado.Espera + 2f);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         Finish.TapVisible(run, objects[^1]);
         run.Host.RunFor(ObjetoAnimado.Espera);
-        Assert.Contains("Objetos colocados: 9", run.Log);
+        Assert.Equal(9, Hand.Ciclo(run).Colocados);
         run.Host.RunFor(0.9f);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.2f);
 
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
-        Assert.True(run.Control.guardado.actividadNSuperada[7]);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
+        Assert.True(run.Progreso.guardado.actividadNSuperada[7]);
         Assert.Empty(run.Engine.Scene.FindAll<Celebracion>());
     }
 
@@ -73,7 +73,7 @@ public class NightSceneTests
     {
         using var run = new GameRun();
         var original = run.Control.control8;
-        run.Control.juegos.plantillas[8] = new Template("control8", () =>
+        run.Lanzador.plantillas[8] = new Template("control8", () =>
         {
             var root = original.Build();
             var manager = root.GetRequired<ManagerMini8>();
@@ -95,10 +95,10 @@ public class NightSceneTests
         run.Host.RunFor(ObjetoAnimado.Espera + 5f);
 
         Assert.All(all, o => Assert.True(o.activado));
-        Assert.Contains("Objetos colocados: 8", run.Log);
-        Assert.DoesNotContain("Objetos colocados: 9", run.Log);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
-        Assert.False(run.Control.guardado.actividadNSuperada[7]);
+        // Each object that comes alive counts the living listed ones, so the last count is the highest: never nine.
+        Assert.Equal(8, Hand.Ciclo(run).Colocados);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
+        Assert.False(run.Progreso.guardado.actividadNSuperada[7]);
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public class NightSceneTests
         var second = Finish.NightObjects(run);
         Assert.All(first, o => Assert.False(o.Exists));
         Assert.All(second, o => Assert.False(o.GetRequired<ObjetoAnimado>().activado || o.GetRequired<Animation>().enabled));
-        Assert.True(run.Control.botonCerrar.activeSelf);
+        Assert.True(run.Pantallas.botonCerrar.activeSelf);
 
         Finish.Activity8(run);
         new Screens(run).Tap("botonMapa");

@@ -8,7 +8,7 @@ internal static class OpenActivity
 {
     public static void FromMap(GameRun run, int numero)
     {
-        var record = run.Control.guardado;
+        var record = run.Progreso.guardado;
         var bloque = numero - 1;
         record.nivelesSuperados = 6 * numero;
         for (var n = 0; n < 6 * numero; n++) record.estrellasPorNivel[n] = 2;
@@ -17,6 +17,6 @@ internal static class OpenActivity
         var screens = new Screens(run);
         screens.ToTree(bloque);
         screens.Host.Tap(screens.ActivitySphere.SceneObject);
-        Assert.True(run.Control.juegos.actividadViva(numero) != null, $"activity {numero} did not open");
+        Assert.True(run.Lanzador.actividadViva(numero) != null, $"activity {numero} did not open");
     }
 }

@@ -23,8 +23,8 @@ internal static class Painting
         run.Host.Step();
     }
 
-    public static ManagerMini3 Mini3(GameRun run) => run.Control.controlM3!.GetRequired<ManagerMini3>();
-    public static ManagerMini6 Mini6(GameRun run) => run.Control.controlM6!.GetRequired<ManagerMini6>();
+    public static ManagerMini3 Mini3(GameRun run) => run.Lanzador.vivos[3]!.GetRequired<ManagerMini3>();
+    public static ManagerMini6 Mini6(GameRun run) => run.Lanzador.vivos[6]!.GetRequired<ManagerMini6>();
 
     /// <summary>The regions of the live painting activity's drawing.</summary>
     public static IReadOnlyList<SceneObject> Regions(GameRun run) =>
@@ -76,8 +76,8 @@ internal static class Painting
 
     public static void WaitForPanel(GameRun run)
     {
-        for (var t = 0f; !run.Control.panelR2.ActiveInHierarchy && t < Plazo; t += HeadlessHost.FrameTime) run.Host.Step();
-        Assert.True(run.Control.panelR2.ActiveInHierarchy, "the activity result panel never came");
+        for (var t = 0f; !run.Pantallas.panelR2.ActiveInHierarchy && t < Plazo; t += HeadlessHost.FrameTime) run.Host.Step();
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy, "the activity result panel never came");
     }
 
     /// <summary>Taps the spin button and runs frames until the chosen drawing is on the screen.</summary>

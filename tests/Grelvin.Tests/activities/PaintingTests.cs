@@ -11,7 +11,7 @@ public class PaintingTests
 
     private static SpriteDisplay Look(SceneObject region) => region.GetRequired<SpriteDisplay>();
 
-    private static int Evaluations(GameRun run) => run.Log.Count(l => l.StartsWith("Objetos colocados: ", StringComparison.Ordinal));
+    private static int Evaluations(GameRun run) => Hand.Ciclo(run).Conteos;
 
     [Fact]
     public void Paint_table_holds_the_seven_paints()
@@ -70,14 +70,13 @@ public class PaintingTests
         Assert.True(trazo.pintado);
         Assert.Equal(Paints[0], Look(region).color);
         Assert.Same(trazo.trazos[0], Look(region).sprite);
-        Assert.Equal("Objetos colocados: 1", run.Log[^1]);
+        Assert.Equal((1, 1), (Evaluations(run), Hand.Ciclo(run).Colocados));
         Assert.Equal("play pincelada", run.Host.Audio.Events[^1]);
 
         Painting.PickPot(run, 5);
         Painting.Paint(run, region);
         Assert.Equal(Paints[5], Look(region).color);
-        Assert.Equal(2, Evaluations(run));
-        Assert.Equal("Objetos colocados: 1", run.Log[^1]);
+        Assert.Equal((2, 1), (Evaluations(run), Hand.Ciclo(run).Colocados));
         Assert.All(Painting.Regions(run).Skip(1), r => Assert.Equal(Color.White, Look(r).color));
     }
 
@@ -126,21 +125,21 @@ public class PaintingTests
         foreach (var r in regions.Take(regions.Count - 1)) Painting.Paint(run, r);
         Assert.Empty(run.Engine.Scene.FindAll<Destello>());
         Painting.Paint(run, regions[^1]);
-        Assert.Equal("Objetos colocados: " + regions.Count, run.Log[^1]);
+        Assert.Equal((regions.Count, regions.Count), (Evaluations(run), Hand.Ciclo(run).Colocados));
         var sparkle = Assert.Single(run.Engine.Scene.FindAll<Destello>());
         Assert.Same(regions[^1].Transform, sparkle.Transform.Parent);
         Assert.Contains("play brillo", run.Host.Audio.Events);
 
         // The tap took two frames; the result comes 1 s after the press.
         run.Host.RunFor(1f - 3 * HeadlessHost.FrameTime);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
-        Assert.False(run.Control.guardado.actividadNSuperada[indice]);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
+        Assert.False(run.Progreso.guardado.actividadNSuperada[indice]);
         Assert.Empty(run.Engine.Scene.FindAll<Destello>());
         run.Host.RunFor(2 * HeadlessHost.FrameTime);
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
         Assert.True(run.Control.activoPanel);
-        Assert.False(run.Control.botonCerrar.activeSelf);
-        Assert.True(run.Control.guardado.actividadNSuperada[indice]);
+        Assert.False(run.Pantallas.botonCerrar.activeSelf);
+        Assert.True(run.Progreso.guardado.actividadNSuperada[indice]);
         Assert.True(SaveReader.TryRead(run.StoredSave!, out var stored, out _) && stored.actividadNSuperada[indice]);
     }
 
@@ -172,12 +171,12 @@ public class PaintingTests
 
         // The capture hides the panel for a moment: a region tapped then takes the paint, still with no evaluation.
         run.Host.Tap(run.Find("botonCapturaActividad"));
-        Assert.False(run.Control.panelR2.activeSelf);
+        Assert.False(run.Pantallas.panelR2.activeSelf);
         Painting.PickPot(run, 3);
         Painting.Paint(run, region);
         Assert.Equal(Paints[3], Look(region).color);
         run.Host.RunFor(2f);
-        Assert.True(run.Control.panelR2.activeSelf);
+        Assert.True(run.Pantallas.panelR2.activeSelf);
         Assert.Equal(evaluations, Evaluations(run));
     }
 
@@ -219,9 +218,9 @@ public class PaintingTests
         run.Host.Tap(run.Find("botonReintentarActividad"));
         Assert.Contains("REINICIA", run.Log);
         Assert.False(old.Exists);
-        Assert.False(run.Control.panelR2.activeSelf);
+        Assert.False(run.Pantallas.panelR2.activeSelf);
         Assert.False(run.Control.activoPanel);
-        Assert.True(run.Control.botonCerrar.activeSelf);
+        Assert.True(run.Pantallas.botonCerrar.activeSelf);
         Assert.Equal(pots, Painting.Pots(run));
         Assert.Same(brush, run.Engine.Scene.FindAll<Brocha>().Single());
         Assert.Equal(5.773f + 1.5f * 4, brush.Transform.Position.X, 4);
@@ -229,9 +228,10 @@ public class PaintingTests
         Assert.All(regions, r => Assert.False(Painting.Trazo(r).pintado));
         Assert.All(regions, r => Assert.Equal(Color.White, Look(r).color));
 
+        var evaluations = Evaluations(run);
         Painting.Paint(run, regions[0]);
         Assert.Equal(Paints[4], Look(regions[0]).color);
-        Assert.Equal("Objetos colocados: 1", run.Log[^1]);
+        Assert.Equal((evaluations + 1, 1), (Evaluations(run), Hand.Ciclo(run).Colocados));
     }
 
     [Fact]
@@ -240,7 +240,7 @@ public class PaintingTests
         using var run = new GameRun();
         Painting.Launch(run, 3);
         Painting.Paint(run, Painting.Regions(run)[0]);
-        run.Host.Tap(run.Control.botonCerrar);
+        run.Host.Tap(run.Pantallas.botonCerrar);
         run.Host.Step();
         var scene = run.Engine.Scene;
         Assert.Empty(scene.FindAll<ManagerMini3>());

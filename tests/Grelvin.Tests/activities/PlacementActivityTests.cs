@@ -17,15 +17,16 @@ public class PlacementActivityTests
         for (var k = 0; k < 10; k++) Hand.DragItem(run, k, Meadow(k));
         // The earlier drops' counts come and go before the last item is in.
         run.Host.RunFor(3.5f);
-        Assert.Contains("Objetos colocados: 10", run.Log);
+        Assert.Equal((10, 10), (Hand.Ciclo(run).Conteos, Hand.Ciclo(run).Colocados));
         Hand.DragItem(run, 10, Meadow(10));
         Assert.Contains("Entra objeto", run.Log);
         run.Host.RunFor(3.9f);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
-        Assert.Contains("Objetos colocados: 11", run.Log);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
+        Assert.Equal(11, Hand.Ciclo(run).Colocados);
+        Assert.Equal("Objetos colocados: 11", run.Log.Last(l => l.StartsWith("Objetos colocados: ", StringComparison.Ordinal)));
         run.Host.RunFor(0.2f);
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
-        Assert.False(run.Control.botonCerrar.activeSelf);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.botonCerrar.activeSelf);
         Assert.True(run.Control.getActividad(0));
         Assert.Equal(1, run.Control.getBLoqueS());
     }
@@ -39,14 +40,14 @@ public class PlacementActivityTests
         // Back to the tray before the count.
         Hand.DragItem(run, 3, new Vector2(17.5f, 6f));
         run.Host.RunFor(5f);
-        Assert.Contains("Objetos colocados: 10", run.Log);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
+        Assert.Equal(10, Hand.Ciclo(run).Colocados);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         Assert.False(run.Control.getActividad(0));
 
         run.Host.RunFor(3f);
         Hand.DragItem(run, 3, Meadow(3));
         run.Host.RunFor(4.1f);
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
     }
 
     public static TheoryData<int> ZoneActivities => [2, 4];
@@ -122,8 +123,8 @@ public class PlacementActivityTests
         }
         Assert.All(run.Engine.Scene.FindAll<comprobarPiezza2>(), z => Assert.True(z.acierto));
         run.Host.RunFor(1.25f);
-        Assert.Contains($"Objetos colocados: {count}", run.Log);
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
+        Assert.Equal(count, Hand.Ciclo(run).Colocados);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
         Assert.True(run.Control.getActividad(index));
         Assert.Equal(index + 1, run.Control.getBLoqueS());
 
@@ -131,7 +132,7 @@ public class PlacementActivityTests
         screens.Tap("botonBloques");
         Assert.Equal(index + 1, screens.Carousel.numero);
         screens.TapFrontBlock();
-        Assert.False(run.Control.alertaBloque.activeSelf);
-        Assert.True(run.Control.panelNivel.ActiveInHierarchy);
+        Assert.False(run.Pantallas.alertaBloque.activeSelf);
+        Assert.True(run.Pantallas.panelNivel.ActiveInHierarchy);
     }
 }

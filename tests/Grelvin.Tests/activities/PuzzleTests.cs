@@ -89,6 +89,7 @@ public class PuzzleTests
         run.Host.Tap(stuck.SceneObject);
         run.Host.RunFor(1f);
 
+        Assert.Equal(-1, stuck.dir);
         Assert.Equal("dir: -1", run.Log.Last(l => l.StartsWith("dir: ", StringComparison.Ordinal)));
         Assert.Equal(at, stuck.Transform.Position);
         Assert.Equal(before, manager.matriz);
@@ -107,7 +108,7 @@ public class PuzzleTests
         var (fromRow, fromColumn) = (first.j, first.i);
         var otherAt = other.Transform.Position;
         var start = first.Transform.Position;
-        var goal = run.Control.juegos.vivos[5]!.GetRequired<ManagerMini5>().Area!.Transform.TransformPoint(ManagerMini5.Casilla(hr, hc));
+        var goal = run.Lanzador.vivos[5]!.GetRequired<ManagerMini5>().Area!.Transform.TransformPoint(ManagerMini5.Casilla(hr, hc));
 
         run.Host.PointerDown(HeadlessHost.CentreOf(first.SceneObject));
         run.Host.Step();
@@ -146,7 +147,7 @@ public class PuzzleTests
             Finish.TapTile(run, r, c);
             Finish.WaitForSlide(run);
         }
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         Finish.TapTile(run, taps[^1].fila, taps[^1].columna);
         Assert.Null(manager.Foto);
         // The last slide brings the missing tile in from beside the board, into the hole.
@@ -160,13 +161,13 @@ public class PuzzleTests
         Assert.True(manager.Foto is { ActiveInHierarchy: true });
         Assert.True(manager.Foto!.Transform.Position.Z < ultima.Transform.Position.Z);
         run.Host.RunFor(0.9f);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.2f);
 
-        Assert.True(run.Control.panelR2.ActiveInHierarchy);
-        Assert.False(run.Control.botonCerrar.activeSelf);
-        Assert.True(run.Control.guardado.actividadNSuperada[4]);
-        Assert.Equal(5, run.Control.guardado.BloqueSiguiente);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.botonCerrar.activeSelf);
+        Assert.True(run.Progreso.guardado.actividadNSuperada[4]);
+        Assert.Equal(5, run.Progreso.guardado.BloqueSiguiente);
         Assert.False(run.Control.activoPanel);
     }
 
@@ -180,8 +181,8 @@ public class PuzzleTests
 
         new Screens(run).Tap("botonReintentarActividad");
         var manager = Finish.Puzzle(run);
-        Assert.False(run.Control.panelR2.ActiveInHierarchy);
-        Assert.True(run.Control.botonCerrar.activeSelf);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.botonCerrar.activeSelf);
         Assert.All(oldTiles, t => Assert.False(t.SceneObject.Exists));
         Assert.Equal(11, run.Engine.Scene.FindAll<piezaMov>().Length);
         Assert.False(Puzzle5.Solved(manager.matriz));

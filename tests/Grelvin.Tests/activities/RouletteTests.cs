@@ -32,12 +32,12 @@ public class RouletteTests
         for (var frame = 0; frame < 60 * 30 && readFrame < 0; frame++)
         {
             if (frame == 1) run.Host.PointerUp();
-            var reads = run.Log.Count(l => l == "entra al parar");
+            var reads = button.Lecturas;
             run.Host.Step();
             angles.Add(wheel.Transform.localRotationZ);
             if (brakeStart < 0 && wheel.freno > 0f) brakeStart = frame;
             if (stopFrame < 0 && wheel.detenida) stopFrame = frame;
-            if (run.Log.Count(l => l == "entra al parar") > reads) readFrame = frame;
+            if (button.Lecturas > reads) readFrame = frame;
         }
         Assert.True(readFrame > 0, "the sector was never read");
         return new Spin(angles, brakeStart, stopFrame, readFrame);
@@ -116,15 +116,14 @@ public class RouletteTests
         var delay = button.esperaDetener;
         run.Host.RunFor(0.2f);
         run.Host.Tap(button.SceneObject);
-        for (var t = 0f; !run.Log.Contains("entra al parar") && t < Painting.Plazo; t += HeadlessHost.FrameTime) run.Host.Step();
+        for (var t = 0f; button.Lecturas == 0 && t < Painting.Plazo; t += HeadlessHost.FrameTime) run.Host.Step();
         // Stopped, its drawing not built yet: the button is still there.
         run.Host.Tap(button.SceneObject);
         Assert.True(Wheel(run).detenida);
         run.Host.RunFor(2f);
         Assert.Equal(delay, button.esperaDetener);
-        Assert.Single(run.Log, l => l.StartsWith("espera  ", StringComparison.Ordinal));
-        Assert.Single(run.Log, l => l == "entra al parar");
-        Assert.Single(run.Log, l => l.StartsWith("Numero: ", StringComparison.Ordinal));
+        Assert.Equal((1, 1), (button.Giros, button.Lecturas));
+        Assert.Single(run.Engine.Scene.FindAll<areaMini6>());
         Assert.Single(run.Host.Audio.Events, e => e == "play ruleta_giro");
     }
 
@@ -141,8 +140,8 @@ public class RouletteTests
 
         run.Host.Tap(run.Find("botonReintentarActividad"));
         Assert.True(m.rlta.activeSelf && m.contor!.activeSelf && m.bttn!.activeSelf);
-        Assert.True(run.Control.botonCerrar.activeSelf);
-        Assert.False(run.Control.panelR2.activeSelf);
+        Assert.True(run.Pantallas.botonCerrar.activeSelf);
+        Assert.False(run.Pantallas.panelR2.activeSelf);
         Assert.False(area.Exists);
         Assert.All(pots, p => Assert.False(p.SceneObject.Exists));
         Assert.Empty(run.Engine.Scene.FindAll<Brocha>());
@@ -154,9 +153,10 @@ public class RouletteTests
 
         var spin = SpinAndWatch(run);
         Assert.Equal(ruletaM.ZCuaternion(stoppedAt) + 4f, spin.angles[0], 4);
-        Assert.Equal(2, run.Log.Count(l => l.StartsWith("espera  ", StringComparison.Ordinal)));
+        Assert.Equal((2, 2), (button.Giros, button.Lecturas));
         Finish.Activity6Painting(run);
-        Assert.Equal(2, run.Log.Count(l => l.StartsWith("Numero: ", StringComparison.Ordinal)));
+        Assert.NotSame(area, m.area);
+        Assert.True(m.area!.Exists);
     }
 
     [Fact]
@@ -165,11 +165,12 @@ public class RouletteTests
         using var run = new GameRun();
         var tasks = run.Engine.Scene.Tasks.Count;
         Painting.Launch(run, 6);
-        Assert.False(run.Control.back.GetRequired<BoxCollider2D>().enabled);
-        run.Host.Tap(Button(run).SceneObject);
+        Assert.False(run.Lanzador.back.GetRequired<BoxCollider2D>().enabled);
+        var button = Button(run);
+        run.Host.Tap(button.SceneObject);
         run.Host.RunFor(0.1f);
         Assert.Equal(1f, Wheel(run).qlt1);
-        run.Host.Tap(run.Control.botonCerrar);
+        run.Host.Tap(run.Pantallas.botonCerrar);
         run.Host.RunFor(20f);
         var scene = run.Engine.Scene;
         Assert.Empty(scene.FindAll<ManagerMini6>());
@@ -179,8 +180,8 @@ public class RouletteTests
         Assert.Empty(scene.FindAll<iluminarTrazo>());
         Assert.Null(scene.Find("Contorno"));
         Assert.Equal(tasks, scene.Tasks.Count);
-        Assert.DoesNotContain("entra al parar", run.Log);
-        Assert.True(run.Control.back.GetRequired<BoxCollider2D>().enabled);
+        Assert.Equal(0, button.Lecturas);
+        Assert.True(run.Lanzador.back.GetRequired<BoxCollider2D>().enabled);
     }
 
     [Theory]
@@ -191,10 +192,10 @@ public class RouletteTests
         using var run = new GameRun();
         Painting.Launch(run, 6);
         Finish.Activity6(run);
-        Assert.False(run.Control.back.GetRequired<BoxCollider2D>().enabled);
+        Assert.False(run.Lanzador.back.GetRequired<BoxCollider2D>().enabled);
         run.Host.Tap(run.Find(exit));
         run.Host.Step();
-        Assert.True(run.Control.back.GetRequired<BoxCollider2D>().enabled);
+        Assert.True(run.Lanzador.back.GetRequired<BoxCollider2D>().enabled);
         Assert.Empty(run.Engine.Scene.FindAll<ManagerMini6>());
         Assert.Empty(run.Engine.Scene.FindAll<SelecPintura>());
     }

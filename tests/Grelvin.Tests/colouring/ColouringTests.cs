@@ -10,7 +10,7 @@ public class ColouringTests
     private static (GameRun run, IluminarDibujo2 board) Colouring(int level)
     {
         var run = new GameRun();
-        run.Control.guardado.nivelesSuperados = level - 1;
+        run.Progreso.guardado.nivelesSuperados = level - 1;
         var child = new Child(run);
         child.Open(level);
         child.PlayLevel(level);
@@ -21,7 +21,7 @@ public class ColouringTests
     }
 
     private static SceneObject[] Crayons(GameRun run) =>
-        run.Control.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC.Select(c => c!).ToArray();
+        run.Pantallas.panelDibujo.GetRequired<panelDibujo>().botonAvanzar.GetRequired<clickSigNivel>().listaC.Select(c => c!).ToArray();
 
     private static void Drag(GameRun run, params Vector2[] points) => run.Host.Finger.DragThrough(points);
 
@@ -30,9 +30,8 @@ public class ColouringTests
     {
         var (run, board) = Colouring(1);
         using var _ = run;
-        var c = run.Control;
-        Assert.False(c.panelR.ActiveInHierarchy);
-        Assert.True(c.panelDibujo.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelDibujo.ActiveInHierarchy);
         Assert.False(run.Find("cerca").ActiveInHierarchy);
         Assert.True(board.SceneObject.ActiveInHierarchy);
         Assert.False(new Child(run).Manager.piza1.ActiveInHierarchy);
@@ -249,7 +248,7 @@ public class ColouringTests
         Assert.Equal(3, manager.nivel);
         Assert.False(board.SceneObject.ActiveInHierarchy);
         Assert.True(manager.piza1.ActiveInHierarchy);
-        Assert.False(run.Control.panelDibujo.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelDibujo.ActiveInHierarchy);
         Assert.True(run.Find("cerca").ActiveInHierarchy);
         Assert.Equal(0, run.Engine.Scene.Objects.Count(o => o.name is "lineaCrayon" or "trazoT"));
     }
@@ -264,9 +263,9 @@ public class ColouringTests
         Assert.Empty(run.Engine.Scene.FindAll<ManagerLineas>());
         Assert.Empty(run.Engine.Scene.FindAll<IluminarDibujo2>());
         Assert.Single(run.Engine.Scene.FindAll<ManagerMini1>());
-        Assert.True(run.Control.botonCerrar.ActiveInHierarchy);
+        Assert.True(run.Pantallas.botonCerrar.ActiveInHierarchy);
         Assert.True(run.Find("cerca").ActiveInHierarchy);
-        Assert.False(run.Control.panelDibujo.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelDibujo.ActiveInHierarchy);
     }
 
     [Fact]

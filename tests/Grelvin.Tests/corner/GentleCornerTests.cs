@@ -30,19 +30,19 @@ public class GentleCornerTests
                 corner.Tap("botonDificultad");
                 Assert.Equal(Dificultad.Gentle, ShownChoice(corner));
                 Assert.Equal("Gentle tracing", corner.Page.textoDificultad.text);
-                Assert.Equal(Dificultad.Gentle, run.Control.dificultad);
+                Assert.Equal(Dificultad.Gentle, run.Progreso.dificultad);
                 // The choice is kept beside the record, which stays as it was.
                 Assert.Equal("gentle", run.Host.Store.GetString(ControlGlobal.KeySave + ".dificultad"));
                 Assert.Equal(record, run.StoredSave);
             }
             using (var again = new GameRun(dir))
             {
-                Assert.Equal(Dificultad.Gentle, again.Control.dificultad);
+                Assert.Equal(Dificultad.Gentle, again.Progreso.dificultad);
                 var corner = new Corner(again);
                 corner.Open();
                 Assert.Equal(Dificultad.Gentle, ShownChoice(corner));
                 corner.Tap("botonDificultad");
-                Assert.Equal(Dificultad.Standard, again.Control.dificultad);
+                Assert.Equal(Dificultad.Standard, again.Progreso.dificultad);
             }
         }
         finally
@@ -68,14 +68,14 @@ public class GentleCornerTests
                 corner.Tap("pestana1");
                 Assert.Equal(Dificultad.Standard, ShownChoice(corner));
                 // The first child plays on, in standard.
-                Assert.Equal(Dificultad.Standard, run.Control.dificultad);
+                Assert.Equal(Dificultad.Standard, run.Progreso.dificultad);
             }
             using (var again = new GameRun(dir))
             {
-                Assert.Equal(Dificultad.Standard, again.Control.dificultad);
+                Assert.Equal(Dificultad.Standard, again.Progreso.dificultad);
                 var corner = new Corner(again);
                 corner.Pick(1);
-                Assert.Equal(Dificultad.Gentle, again.Control.dificultad);
+                Assert.Equal(Dificultad.Gentle, again.Progreso.dificultad);
 
                 // The second child's level has the wide gentle markers: level 6's small ones grow.
                 var child = new Child(again);
@@ -101,17 +101,17 @@ public class GentleCornerTests
             child.WaitForHand();
             child.Trace([Level1Start, Level1Middle]);
             run.Host.RunFor(0.5f + ManagerLineas.SegundosPista);
-            Assert.True(run.Control.panelR.ActiveInHierarchy, "the try did not end");
-            run.Host.Tap(run.Control.panelR.GetRequired<panelResult>().Reiniciar);
+            Assert.True(run.Pantallas.panelR.ActiveInHierarchy, "the try did not end");
+            run.Host.Tap(run.Pantallas.panelR.GetRequired<panelResult>().Reiniciar);
             run.Host.Step();
         }
     }
 
     private static void GoHome(GameRun run)
     {
-        run.Do(() => run.Control.controlM0!.GetRequired<ManagerLineas>().cerrarMini(false));
-        run.Control.panelR.Hide();
-        run.Control.panelInicio.Show();
+        run.Do(() => run.Lanzador.vivos[0]!.GetRequired<ManagerLineas>().cerrarMini(false));
+        run.Pantallas.panelR.Hide();
+        run.Pantallas.panelInicio.Show();
         run.Host.Step();
     }
 
@@ -146,7 +146,7 @@ public class GentleCornerTests
                 Assert.Equal($"{paginaAdultos.FallosParaSugerir} failed", corner.Page.fallosTexto[0].text);
                 Assert.Equal(Textos.English[Texto.SugerenciaSuave], corner.Page.sugerencia.text);
                 // The grown-up decides: once gentle is chosen, the suggestion has done its work.
-                Assert.Equal(Dificultad.Standard, again.Control.dificultad);
+                Assert.Equal(Dificultad.Standard, again.Progreso.dificultad);
                 corner.Tap("botonDificultad");
                 Assert.Equal("", corner.Page.sugerencia.text);
                 Assert.Equal($"{paginaAdultos.FallosParaSugerir} failed", corner.Page.fallosTexto[0].text);
@@ -166,18 +166,18 @@ public class GentleCornerTests
         child.Open(1);
         child.PlayLevel(1);
         Assert.True(run.Control.getEstrellasN(0) > 0);
-        Assert.Equal(0, run.Control.progreso.fallos[0]);
+        Assert.Equal(0, run.Progreso.fallos[0]);
 
         FailLevel1Again(run);
-        Assert.Equal(1, run.Control.progreso.fallos[0]);
+        Assert.Equal(1, run.Progreso.fallos[0]);
         run.Control.NuevaPartida();
-        Assert.Equal(0, run.Control.progreso.fallos[0]);
+        Assert.Equal(0, run.Progreso.fallos[0]);
         Assert.Null(run.Host.Store.GetString(ControlGlobal.KeySave + ".fallos"));
     }
 
     private static void FailLevel1Again(GameRun run)
     {
-        run.Host.Tap(run.Control.panelR.GetRequired<panelResult>().Reiniciar);
+        run.Host.Tap(run.Pantallas.panelR.GetRequired<panelResult>().Reiniciar);
         run.Host.Step();
         var child = new Child(run);
         child.WaitForHand();

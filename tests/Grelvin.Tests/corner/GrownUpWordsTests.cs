@@ -56,7 +56,7 @@ public class GrownUpWordsTests
         run.Control.textos = TextosEs.Tabla;
         run.Control.hojas = new PdfHojas(Path.Combine(blocked, "docs"), HojaTrabajo.A4, run.Host.Engine.Services.Log, _ => false, textos: TextosEs.Tabla);
         run.Host.StartOfRun = new DateTime(2026, 3, 20, 10, 0, 0);
-        run.Host.Store.SetString(run.Control.progreso.perfiles.Actual.ClaveFechas, "[\"2025-11-02\",\"2026-03-14\"]");
+        run.Host.Store.SetString(run.Progreso.perfiles.Actual.ClaveFechas, "[\"2025-11-02\",\"2026-03-14\"]");
         run.Do(run.Control.Cargar);
         var corner = new Corner(run);
         corner.Open();

@@ -23,7 +23,7 @@ public class ProfileTests
         var dir = GameRun.FolderWithSave(saved);
         using var run = new GameRun(dir);
         Assert.False(run.Find("botonRetrato").ActiveInHierarchy);
-        Assert.Equal(ControlGlobal.KeySave, run.Control.progreso.ClaveActual);
+        Assert.Equal(ControlGlobal.KeySave, run.Progreso.ClaveActual);
         Assert.Equal(2, run.Control.getEstrellasN(4));
         Assert.True(run.Control.getActividad(0));
         Assert.Equal(6, run.Control.getNivelesS());
@@ -43,20 +43,20 @@ public class ProfileTests
             var corner = new Corner(run);
             corner.AddChild();
             Assert.True(run.Find("botonRetrato").ActiveInHierarchy);
-            Assert.Equal(1, run.Control.progreso.perfiles.actual);
+            Assert.Equal(1, run.Progreso.perfiles.actual);
             corner.Pick(1);
-            Assert.Equal(2, run.Control.progreso.perfiles.actual);
+            Assert.Equal(2, run.Progreso.perfiles.actual);
             Assert.Equal(0, run.Control.getEstrellasN(4));
             run.Control.guardaCalif(7, 3);
             run.Control.pasarAct(2);
         }
         using (var run = new GameRun(dir))
         {
-            Assert.Equal(2, run.Control.progreso.perfiles.actual);
+            Assert.Equal(2, run.Progreso.perfiles.actual);
             Assert.Equal(3, run.Control.getEstrellasN(7));
             Assert.True(run.Control.getActividad(2));
             Assert.Equal(0, run.Control.getEstrellasN(4));
-            Assert.Equal(Pictures.Retrato(run.Control.progreso.perfiles.Actual.retrato, CornerContent.LadoRetratoInicio), run.Find("botonRetrato").GetRequired<UiButton>().image);
+            Assert.Equal(Pictures.Retrato(run.Progreso.perfiles.Actual.retrato, CornerContent.LadoRetratoInicio), run.Find("botonRetrato").GetRequired<UiButton>().image);
             new Corner(run).Pick(0);
             Assert.Equal(2, run.Control.getEstrellasN(4));
             Assert.Equal(0, run.Control.getEstrellasN(7));
@@ -81,7 +81,7 @@ public class ProfileTests
         Assert.Equal(Corner.At(portraits[0]), Corner.At(run.Find("marcoSelector")));
         corner.Tap("retratoSelector3");
         Assert.False(run.Find("panelRetratos").ActiveInHierarchy);
-        Assert.Equal(3, run.Control.progreso.perfiles.actual);
+        Assert.Equal(3, run.Progreso.perfiles.actual);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class ProfileTests
         corner.AddChild();
         corner.Pick(1);
         run.Control.guardaCalif(9, 1);
-        var second = run.Control.progreso.perfiles.Actual;
+        var second = run.Progreso.perfiles.Actual;
         var store = run.Host.Store;
         store.SetString(second.ClaveFechas, "[\"2026-03-01\"]");
         store.SetString(Progreso.CopiaDanada(second.Clave, 1), "{damaged");
@@ -110,16 +110,16 @@ public class ProfileTests
         run.Host.RunFor(1.5f);
         run.Host.PointerUp();
         run.Host.Step();
-        Assert.Equal(2, run.Control.progreso.perfiles.ninos.Count);
+        Assert.Equal(2, run.Progreso.perfiles.ninos.Count);
         Assert.True(store.HasKey(second.Clave));
 
         corner.Hold("botonQuitarNino", puertaAdulto.Espera + 0.1f);
-        Assert.Single(run.Control.progreso.perfiles.ninos);
+        Assert.Single(run.Progreso.perfiles.ninos);
         Assert.False(store.HasKey(second.Clave));
         Assert.False(store.HasKey(second.ClaveFechas));
         Assert.False(store.HasKey(Progreso.CopiaDanada(second.Clave, 1)));
         Assert.Equal(saved, run.StoredSave);
-        Assert.Equal(1, run.Control.progreso.perfiles.actual);
+        Assert.Equal(1, run.Progreso.perfiles.actual);
         Assert.Equal(2, run.Control.getEstrellasN(4));
         Assert.False(run.Find("botonQuitarNino").ActiveInHierarchy);
         corner.Tap("botonCerrarAdultos");
@@ -161,9 +161,9 @@ public class ProfileTests
         // The roster itself is cut too: its readable start still says Ana played last, the others are found by their records.
         store.SetString(Perfiles.KeyPerfiles, "{\"actual\":2,\"ninos\":[{\"asiento\":2,\"retrato\":4,\"nombre\":\"Ana\"},{\"asiento\":\"x\"}");
         using var run = new GameRun(dir);
-        Assert.Equal([1, 2, 3], run.Control.progreso.perfiles.ninos.Select(n => n.asiento));
-        Assert.Equal(2, run.Control.progreso.perfiles.actual);
-        Assert.Equal((4, "Ana"), (run.Control.progreso.perfiles.Actual.retrato, run.Control.progreso.perfiles.Actual.nombre));
+        Assert.Equal([1, 2, 3], run.Progreso.perfiles.ninos.Select(n => n.asiento));
+        Assert.Equal(2, run.Progreso.perfiles.actual);
+        Assert.Equal((4, "Ana"), (run.Progreso.perfiles.Actual.retrato, run.Progreso.perfiles.Actual.nombre));
         Assert.Equal([3, 0], Enumerable.Range(0, 2).Select(run.Control.getEstrellasN));
         Assert.Equal("{\"estrellasPorNivel\":[3,\"x\"", run.Host.Store.GetString(Progreso.CopiaDanada(Perfiles.PrefijoClave + "2", 1)));
         Assert.False(run.Host.Store.HasKey(Progreso.CopiaDanada(1)));
@@ -173,7 +173,7 @@ public class ProfileTests
         Assert.Equal(2, run.Control.getEstrellasN(4));
         new Corner(run).Pick(2);
         Assert.Equal(3, run.Control.getEstrellasN(0));
-        Assert.All(run.Control.progreso.fechas, f => Assert.Equal("", f));
+        Assert.All(run.Progreso.fechas, f => Assert.Equal("", f));
         Assert.Equal(saved, run.Host.Store.GetString(ControlGlobal.KeySave));
         Assert.Equal(Record(0, 3), run.Host.Store.GetString(Perfiles.PrefijoClave + "3"));
         Directory.Delete(dir, true);
@@ -186,7 +186,7 @@ public class ProfileTests
         var store = new FileKeyValueStore(dir, new MemoryDebugLog());
         store.SetString(Perfiles.PrefijoClave + "2", Record(3, 1));
         using var run = new GameRun(dir);
-        Assert.Equal([2], run.Control.progreso.perfiles.ninos.Select(n => n.asiento));
+        Assert.Equal([2], run.Progreso.perfiles.ninos.Select(n => n.asiento));
         Assert.Equal(1, run.Control.getEstrellasN(3));
         Assert.False(run.Host.Store.HasKey(ControlGlobal.KeySave));
         Directory.Delete(dir, true);
@@ -206,16 +206,16 @@ public class ProfileTests
             run.Host.Type("\b Mar\u00eda\n");
             run.Host.Step();
             Assert.False(corner.Page.escribiendo);
-            Assert.Equal("Ana Mar\u00eda", run.Control.progreso.perfiles.Actual.nombre);
+            Assert.Equal("Ana Mar\u00eda", run.Progreso.perfiles.Actual.nombre);
             Assert.Equal("Ana Mar\u00eda", corner.Page.nombre.text);
             // Typing goes nowhere once the name is done.
             run.Host.Type("zz");
             run.Host.Step();
-            Assert.Equal("Ana Mar\u00eda", run.Control.progreso.perfiles.Actual.nombre);
+            Assert.Equal("Ana Mar\u00eda", run.Progreso.perfiles.Actual.nombre);
         }
         using (var run = new GameRun(dir))
         {
-            Assert.Equal("Ana Mar\u00eda", run.Control.progreso.perfiles.Actual.nombre);
+            Assert.Equal("Ana Mar\u00eda", run.Progreso.perfiles.Actual.nombre);
         }
         Directory.Delete(dir, true);
     }
@@ -230,7 +230,7 @@ public class ProfileTests
     public void Typing_ends_with_enter_or_a_tap_elsewhere_and_keeps_the_name_trimmed(string typed, bool enter, string name, string folder)
     {
         using var run = new GameRun();
-        run.Control.progreso.agregarNino();
+        run.Progreso.agregarNino();
         var corner = new Corner(run);
         corner.Open();
         corner.Tap("pestana1");
@@ -245,9 +245,9 @@ public class ProfileTests
         run.Host.Step();
 
         Assert.False(corner.Page.escribiendo);
-        var nino = run.Control.progreso.perfiles.DeAsiento(1)!;
+        var nino = run.Progreso.perfiles.DeAsiento(1)!;
         Assert.Equal(name, nino.nombre);
-        Assert.Equal(Captura.Album + "/" + folder, Captura.AlbumDe(run.Control.progreso.perfiles, nino));
+        Assert.Equal(Captura.Album + "/" + folder, Captura.AlbumDe(run.Progreso.perfiles, nino));
         Assert.Contains(name, run.Host.Store.GetString(Perfiles.KeyPerfiles));
     }
 

@@ -48,12 +48,12 @@ public class ProgressPageTests
     {
         using var run = new GameRun();
         run.Host.StartOfRun = new DateTime(2026, 3, 14, 10, 0, 0);
-        run.Host.Store.SetString(run.Control.progreso.perfiles.Actual.ClaveFechas, "[\"2025-11-02\",\"bad\",3]");
+        run.Host.Store.SetString(run.Progreso.perfiles.Actual.ClaveFechas, "[\"2025-11-02\",\"bad\",3]");
         run.Do(run.Control.Cargar);
         run.Host.Tap(run.Find("botonInicio"));
         run.Do(() => run.Control.IniciarJuegos(0, 5));
         run.Host.Step();
-        Assert.Equal("2026-03-14", run.Control.progreso.fechas[4]);
+        Assert.Equal("2026-03-14", run.Progreso.fechas[4]);
 
         using var again = new GameRun(run.DataDir);
         again.Host.StartOfRun = new DateTime(2026, 3, 20, 10, 0, 0);
@@ -76,14 +76,14 @@ public class ProgressPageTests
         screens.ToTree(0);
         screens.TapSphere(1);
         new Child(run).PlayLevel(1);
-        Assert.Equal("2026-03-14", run.Control.progreso.fechas[0]);
-        Assert.Equal("", run.Control.progreso.fechas[1]);
+        Assert.Equal("2026-03-14", run.Progreso.fechas[0]);
+        Assert.Equal("", run.Progreso.fechas[1]);
 
         if (next == "botonAvanzar") screens.Tap("Pintar");
         screens.Tap(next);
 
         Assert.Equal(2, new Child(run).Manager.nivel);
-        Assert.Equal("2026-03-14", run.Control.progreso.fechas[1]);
-        Assert.Equal("2026-03-14", Progreso.LeerFechas(run.Host.Store.GetString(run.Control.progreso.perfiles.Actual.ClaveFechas))[1]);
+        Assert.Equal("2026-03-14", run.Progreso.fechas[1]);
+        Assert.Equal("2026-03-14", Progreso.LeerFechas(run.Host.Store.GetString(run.Progreso.perfiles.Actual.ClaveFechas))[1]);
     }
 }

@@ -36,12 +36,12 @@ public class CaptureWindowTests
         finger.Tap(control.panelDibujo.GetRequired<panelDibujo>().captura);
         finger.Frames(3);
         scene.Host.Gallery.WaitForPendingWrites();
-        // The answer is logged in the frame after the write ended.
+        // The answer comes in the frame after the write ended.
         finger.Frames(1);
         var album = Path.Combine(scene.Host.DataDir, "Pictures", Captura.Album);
         var file = Assert.Single(Directory.GetFiles(album));
         Assert.Matches(new Regex(@"^\d{6}(0[1-9]|1[0-2])_\d{2}_\d{2}\.png$"), Path.GetFileName(file));
-        Assert.Contains("Permission result: granted", scene.Log);
+        Assert.Equal([FolderPhotoGallery.Granted], control.captura.Respuestas);
 
         var picture = PngFile.Decode(File.ReadAllBytes(file));
         var page = CaptureContent.Pagina(engine, actividad: false);

@@ -19,7 +19,7 @@ public class NameFitWindowTests
         corner.Tap("botonNombre");
         run.Host.Type("Maximiliano Santiago\n");
         run.Host.Step();
-        Assert.Equal(Perfiles.LargoNombre, run.Control.progreso.perfiles.Actual.nombre.Length);
+        Assert.Equal(Perfiles.LargoNombre, run.Progreso.perfiles.Actual.nombre.Length);
 
         var image = Snapshot.Capture(run.Engine, width, height);
         var camera = run.Engine.Camera;

@@ -25,7 +25,7 @@ public class WindowBarsTests
 
         new Child(run).Open(1);
         new Child(run).PlayLevel(1);
-        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
         var result = Snapshot.Capture(run.Engine, 1024, 768);
         foreach (var (x, y) in new[] { (512, 10), (512, 758) })
         {

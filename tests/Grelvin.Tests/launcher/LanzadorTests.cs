@@ -8,7 +8,11 @@ public class LanzadorTests
 {
     private sealed class Actividad : Behaviour, IActividad
     {
+        public Actividad() => ciclo = CicloActividad.De(this, 3);
+
         public ControlGlobal control => Service<ControlGlobal>();
+
+        public CicloActividad ciclo { get; }
 
         public void reiniciar() { }
 

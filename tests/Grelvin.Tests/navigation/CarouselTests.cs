@@ -8,6 +8,9 @@ public class CarouselTests
 {
     private static float PageX(Screens s, int b) => s.Carousel.slides[b].Transform.localPosition.X;
 
+    /// <summary>The picture the block screen's big sphere shows.</summary>
+    private static Sprite? BigSphere(GameRun run) => run.Engine.Scene.FindAll<arbolMain>().Single().esfera.sprite;
+
     [Fact]
     public void A_short_swipe_follows_the_finger_and_returns()
     {
@@ -37,8 +40,7 @@ public class CarouselTests
     public void A_three_unit_swipe_on_block_2_brings_block_3_at_six_units_a_second()
     {
         using var run = new GameRun();
-        var c = run.Control;
-        c.guardado.BloqueSiguiente = 2;
+        run.Progreso.guardado.BloqueSiguiente = 2;
         var s = new Screens(run);
         s.ToBlocks();
         Assert.Equal(2, s.Carousel.numero);
@@ -46,6 +48,7 @@ public class CarouselTests
         s.Swipe(-3f, settle: 0f);
         Assert.Equal(3, s.Carousel.numero);
         Assert.Contains("bloque: 3", run.Log);
+        Assert.Equal(Pictures.Bloque(3), BigSphere(run));
         run.Host.RunFor(0.5f);
         Assert.False(s.Carousel.puntos[3].GetRequired<puntoSlider>().iluminado);
         run.Host.RunFor(0.35f);
@@ -59,7 +62,7 @@ public class CarouselTests
     public void Both_ends_hold()
     {
         using var run = new GameRun();
-        run.Control.guardado.BloqueSiguiente = 7;
+        run.Progreso.guardado.BloqueSiguiente = 7;
         var s = new Screens(run);
         s.ToBlocks();
         s.Swipe(-3f);
@@ -68,7 +71,7 @@ public class CarouselTests
         s.Swipe(3f);
         Assert.Equal(6, s.Carousel.numero);
         s.Tap("botonCasaBloques");
-        run.Control.guardado.BloqueSiguiente = 0;
+        run.Progreso.guardado.BloqueSiguiente = 0;
         s.ToBlocks();
         s.Swipe(3f);
         Assert.Equal(0, s.Carousel.numero);
@@ -86,15 +89,15 @@ public class CarouselTests
         run.Host.PointerUp();
         run.Host.Step();
         Assert.Equal(0, s.Live<ManagerNiveles>());
-        Assert.True(run.Control.panelNiveles.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelNiveles.ActiveInHierarchy);
     }
 
     [Fact]
     public void Leaving_the_page_during_a_drag_ends_the_gesture()
     {
         using var run = new GameRun();
-        run.Control.guardado.BloqueSiguiente = 2;
-        run.Control.guardado.actividadNSuperada[1] = true;
+        run.Progreso.guardado.BloqueSiguiente = 2;
+        run.Progreso.guardado.actividadNSuperada[1] = true;
         var s = new Screens(run);
         s.ToBlocks();
         run.Host.Finger.LookAt(s.FrontPage);
@@ -118,8 +121,8 @@ public class CarouselTests
     public void Counters_and_medals_follow_the_record()
     {
         using var run = new GameRun();
-        run.Control.guardado.nivelesSuperados = 9;
-        run.Control.guardado.actividadNSuperada[0] = true;
+        run.Progreso.guardado.nivelesSuperados = 9;
+        run.Progreso.guardado.actividadNSuperada[0] = true;
         var s = new Screens(run);
         s.ToBlocks();
         var pages = s.Carousel.slides.Select(p => p.GetRequired<sliderInd>()).ToArray();
@@ -138,12 +141,12 @@ public class CarouselTests
         s.ToBlocks();
         s.Swipe(-3f);
         Assert.Equal(1, s.Carousel.numero);
-        Assert.Contains("bloque: 1", run.Log);
+        Assert.Equal(Pictures.Bloque(1), BigSphere(run));
         s.TapFrontBlock();
-        Assert.True(run.Control.alertaBloque.ActiveInHierarchy);
+        Assert.True(run.Pantallas.alertaBloque.ActiveInHierarchy);
         Assert.Equal(0, s.Live<ManagerNiveles>());
         s.Tap("botonCerrarBloque");
-        Assert.False(run.Control.alertaBloque.ActiveInHierarchy);
+        Assert.False(run.Pantallas.alertaBloque.ActiveInHierarchy);
         s.Swipe(3f);
         Assert.Equal(0, s.Carousel.numero);
     }
@@ -183,9 +186,9 @@ public class CarouselTests
         s.ToBlocks();
         s.Swipe(-3f);
         s.TapFrontBlock();
-        Assert.True(run.Control.alertaBloque.ActiveInHierarchy);
+        Assert.True(run.Pantallas.alertaBloque.ActiveInHierarchy);
         // The notice's veil covers the band; the frozen row keeps still even for a swipe begun under it.
-        run.Engine.Invoke(() => run.Control.alertaBloque.Hide());
+        run.Engine.Invoke(() => run.Pantallas.alertaBloque.Hide());
         run.Host.Finger.Drag(new Vector2(3f, 6f), new Vector2(6f, 6f));
         run.Host.RunFor(2f);
         Assert.Equal(1, s.Carousel.numero);

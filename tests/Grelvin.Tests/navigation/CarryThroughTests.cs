@@ -37,27 +37,27 @@ public class CarryThroughTests
         var regions = Painting.Regions(run).ToList();
         foreach (var region in regions.SkipLast(1)) Painting.Paint(run, region);
         var spot = Painting.PointOn(run, regions[^1]);
-        for (var frame = 0; !c.panelR2.ActiveInHierarchy && frame < 600; frame++)
+        for (var frame = 0; !run.Pantallas.panelR2.ActiveInHierarchy && frame < 600; frame++)
         {
             if (frame % 15 == 0) run.Host.QuickTap(spot);
             run.Host.Step();
         }
-        Assert.True(c.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
 
         var mapa = run.Find("botonMapa");
         Burst(run, HeadlessHost.CentreOf(mapa));
-        Assert.True(c.panelR2.ActiveInHierarchy, "a tap in the card's first moments took the child away");
-        Assert.NotNull(c.juegos.actividadViva(3));
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy, "a tap in the card's first moments took the child away");
+        Assert.NotNull(run.Lanzador.actividadViva(3));
         run.Host.Finger.LookAt(mapa);
         run.Host.QuickTap(HeadlessHost.CentreOf(mapa));
         run.Host.RunFor(0.05f);
-        Assert.True(c.panelNivel.ActiveInHierarchy, "a later quick tap on the map button works");
+        Assert.True(run.Pantallas.panelNivel.ActiveInHierarchy, "a later quick tap on the map button works");
 
         var sphere = screens.Sphere(15).SceneObject;
         var onSphere = HeadlessHost.CentreOf(sphere);
         Burst(run, onSphere);
-        Assert.True(c.panelNivel.ActiveInHierarchy, "a tap in the map's first moments opened a level");
-        Assert.False(c.controlM0 is { Exists: true });
+        Assert.True(run.Pantallas.panelNivel.ActiveInHierarchy, "a tap in the map's first moments opened a level");
+        Assert.False(run.Lanzador.vivos[0] is { Exists: true });
 
         run.Host.Finger.LookAt(sphere);
         run.Host.QuickTap(onSphere);
@@ -69,8 +69,8 @@ public class CarryThroughTests
             HeldTap(run, onSphere);
             run.Host.RunFor(0.4f);
         }
-        Assert.True(c.panelR.ActiveInHierarchy);
-        Assert.All(c.progreso.fallos, f => Assert.Equal(0, f));
+        Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
+        Assert.All(run.Progreso.fallos, f => Assert.Equal(0, f));
         Assert.Equal(2, c.getEstrellasN(14));
     }
 
@@ -83,16 +83,16 @@ public class CarryThroughTests
         child.Open(1);
         child.WaitForHand();
         child.TraceLine(1, 0);
-        for (var t = 0f; !c.panelR.ActiveInHierarchy && t < 3f; t += HeadlessHost.FrameTime) run.Host.Step();
-        var siguiente = c.panelR.GetRequired<panelResult>().Siguiente;
+        for (var t = 0f; !run.Pantallas.panelR.ActiveInHierarchy && t < 3f; t += HeadlessHost.FrameTime) run.Host.Step();
+        var siguiente = run.Pantallas.panelR.GetRequired<panelResult>().Siguiente;
 
         Burst(run, HeadlessHost.CentreOf(siguiente));
-        Assert.True(c.panelR.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
         Assert.Equal(1, c.nivel);
         run.Host.Finger.LookAt(siguiente);
         run.Host.QuickTap(HeadlessHost.CentreOf(siguiente));
         run.Host.RunFor(0.05f);
-        Assert.False(c.panelR.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR.ActiveInHierarchy);
         Assert.Equal(2, child.Manager.nivel);
     }
 
@@ -111,8 +111,8 @@ public class CarryThroughTests
         run.Host.Finger.Drag(from, from + new Vector2(moved, 0f));
         run.Host.RunFor(0.6f + ManagerLineas.SegundosPista);
 
-        Assert.True(run.Control.panelR.ActiveInHierarchy);
-        Assert.Equal(counted, run.Control.progreso.fallos[0]);
+        Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
+        Assert.Equal(counted, run.Progreso.fallos[0]);
     }
 
     [Theory]
@@ -130,10 +130,10 @@ public class CarryThroughTests
         Painting.Launch(run, numero);
         if (numero == 6) Painting.SpinToDrawing(run);
         run.Host.RunFor(3f);
-        var back = run.Control.back.GetRequired<BoxCollider2D>();
+        var back = run.Lanzador.back.GetRequired<BoxCollider2D>();
         var play = run.Engine.Scene.FindAll<Collider2D>().Where(k => k != back && k.enabled && k.SceneObject.IsAlive).ToList();
 
-        foreach (var button in run.Control.panelR2.SelfAndDescendants().Where(o => o.GetComponent<UiButton>() != null))
+        foreach (var button in run.Pantallas.panelR2.SelfAndDescendants().Where(o => o.GetComponent<UiButton>() != null))
         {
             var centre = HeadlessHost.CentreOf(button);
             var half = button.GetRequired<UiButton>().image!.width / 2f;

@@ -61,7 +61,7 @@ public class CornerButtonsTests
         (at, expected) = Place(camera, house, WindowEdges.TopLeft, in169);
         Assert.True(Vector2.Distance(at, expected) < 1f, $"the house is at {at}, its corner place is {expected}");
         TapPixel(run, expected);
-        Assert.True(run.Control.panelInicio.ActiveInHierarchy, "a tap on the house where it is drawn goes home");
+        Assert.True(run.Pantallas.panelInicio.ActiveInHierarchy, "a tap on the house where it is drawn goes home");
     }
 
     [Fact]
@@ -76,11 +76,11 @@ public class CornerButtonsTests
         Assert.True(gearPixel.Y > camera.Viewport.y + camera.Viewport.height, "the gear stands above the 16:9 view");
         s.Tap("botonAjustesInicio");
         s.Tap("botonBorrarInicio");
-        Assert.True(run.Control.alertaGuardar.ActiveInHierarchy);
+        Assert.True(run.Pantallas.alertaGuardar.ActiveInHierarchy);
 
         TapPixel(run, gearPixel);
 
         Assert.True(run.Find("botonSonidoInicio").ActiveInHierarchy, "the gear under the veil did not fold");
-        Assert.True(run.Control.alertaGuardar.ActiveInHierarchy);
+        Assert.True(run.Pantallas.alertaGuardar.ActiveInHierarchy);
     }
 }

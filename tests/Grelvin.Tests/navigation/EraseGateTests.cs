@@ -15,7 +15,7 @@ public class EraseGateTests
         s.ToBlocks();
         s.Tap("botonAjustesBloques");
         s.Tap("botonBorrarBloques");
-        Assert.True(run.Control.alertaGuardar.ActiveInHierarchy);
+        Assert.True(run.Pantallas.alertaGuardar.ActiveInHierarchy);
         return (run, s);
     }
 
@@ -32,7 +32,7 @@ public class EraseGateTests
         s.Tap("botonAceptarBorrar");
         if (seconds > 0f) s.Hold("botonAceptarBorrar", seconds);
         Assert.Equal(erased ? 0 : 5, run.Control.getNivelesS());
-        Assert.Equal(!erased, run.Control.alertaGuardar.ActiveInHierarchy);
+        Assert.Equal(!erased, run.Pantallas.alertaGuardar.ActiveInHierarchy);
     }
 
     [Fact]

@@ -14,18 +14,19 @@ public class ScreenFlowTests
         (Type type, int count)[] live,
         Action<GameRun, Screens>? also = null);
 
-    private static void Passed(ControlGlobal c, int levels, params int[] activities)
+    private static void Passed(GameRun run, int levels, params int[] activities)
     {
-        c.guardado.nivelesSuperados = levels;
-        for (var i = 0; i < levels; i++) c.guardado.estrellasPorNivel[i] = 2;
-        foreach (var a in activities) c.guardado.actividadNSuperada[a] = true;
+        var record = run.Progreso.guardado;
+        record.nivelesSuperados = levels;
+        for (var i = 0; i < levels; i++) record.estrellasPorNivel[i] = 2;
+        foreach (var a in activities) record.actividadNSuperada[a] = true;
     }
 
     /// <summary>Plays a tracing level to its result with straight strokes along the drawing.</summary>
     private static void FinishLevel(GameRun run, int level)
     {
         new Child(run).PlayLevel(level);
-        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
     }
 
     private static (Type, int) Live<T>(int count) => (typeof(T), count);
@@ -36,12 +37,12 @@ public class ScreenFlowTests
             ["panelNiveles"], ["panelInicio"], [Live<ManagerBloques>(1)],
             (run, s) =>
             {
-                Assert.Same(run.Control.controlBloque, run.Engine.Scene.FindAll<ManagerBloques>()[0].SceneObject);
-                Assert.False(run.Control.Titulo.visible || run.Control.Figura.visible);
+                Assert.Same(run.Pantallas.controlBloque, run.Engine.Scene.FindAll<ManagerBloques>()[0].SceneObject);
+                Assert.False(run.Pantallas.Titulo.visible || run.Pantallas.Figura.visible);
             }),
         ["blocks: home"] = new((run, s) => { s.ToBlocks(); s.Tap("botonCasaBloques"); },
             ["panelInicio"], ["panelNiveles", "panelNivel"], [Live<ManagerBloques>(0), Live<compSlider>(0), Live<arbolMain>(0)],
-            (run, s) => Assert.True(run.Control.Titulo.visible && run.Control.Figura.visible)),
+            (run, s) => Assert.True(run.Pantallas.Titulo.visible && run.Pantallas.Figura.visible)),
         ["blocks: tap unlocked"] = new((run, s) => { s.ToBlocks(); s.TapFrontBlock(); },
             ["panelNivel"], ["panelNiveles"], [Live<ManagerNiveles>(1), Live<ManagerBloques>(0), Live<compSlider>(0)]),
         ["blocks: tap locked"] = new((run, s) => { s.ToBlocks(); s.Swipe(-3f); s.TapFrontBlock(); },
@@ -49,7 +50,7 @@ public class ScreenFlowTests
             (run, s) => Assert.All(s.Carousel.slides, p => Assert.True(p.GetRequired<sliderInd>().bloquedoPanel))),
         ["tree: home"] = new((run, s) => { s.ToTree(0); s.Tap("botonCasaNiveles"); },
             ["panelInicio"], ["panelNivel"], [Live<ManagerNiveles>(0), Live<arbolNiveles>(0), Live<esferaNivel>(0)]),
-        ["tree: blocks"] = new((run, s) => { Passed(run.Control, 24, 0, 1, 2, 3); s.ToTree(3); s.Tap("botonBloquesNiveles"); },
+        ["tree: blocks"] = new((run, s) => { Passed(run, 24, 0, 1, 2, 3); s.ToTree(3); s.Tap("botonBloquesNiveles"); },
             ["panelNiveles"], ["panelNivel"], [Live<ManagerNiveles>(0)],
             (run, s) => Assert.Equal(3, s.Carousel.numero)),
         ["tree: level sphere"] = new((run, s) => { s.ToTree(0); s.TapSphere(1); },
@@ -59,9 +60,9 @@ public class ScreenFlowTests
                 Assert.Equal(0, run.Control.miniJuego);
                 Assert.Equal(1, run.Control.nivel);
             }),
-        ["tree: activity sphere"] = new((run, s) => { Passed(run.Control, 6); s.ToTree(0); s.Host.Tap(s.ActivitySphere.SceneObject); },
+        ["tree: activity sphere"] = new((run, s) => { Passed(run, 6); s.ToTree(0); s.Host.Tap(s.ActivitySphere.SceneObject); },
             ["botonCerrar"], ["panelNivel"], [Live<ManagerMini1>(1), Live<ManagerNiveles>(0)]),
-        ["tracing: back"] = new((run, s) => { Passed(run.Control, 12, 0, 1); s.ToTree(2); s.TapSphere(13); s.Tap("botonAtras"); },
+        ["tracing: back"] = new((run, s) => { Passed(run, 12, 0, 1); s.ToTree(2); s.TapSphere(13); s.Tap("botonAtras"); },
             ["panelNivel"], ["botonAtras"], [Live<ManagerLineas>(0), Live<PizarronComp>(0), Live<evaluaLinea1>(0)],
             (run, s) =>
             {
@@ -74,12 +75,12 @@ public class ScreenFlowTests
                 s.ToTree(0);
                 s.TapSphere(1);
                 FinishLevel(run, 1);
-                Assert.False(run.Control.botonAtras.ActiveInHierarchy);
+                Assert.False(run.Pantallas.botonAtras.ActiveInHierarchy);
                 s.Tap("Reiniciar");
             },
             ["botonAtras"], ["panelR"], [Live<ManagerLineas>(1)],
             (run, s) => Assert.True(new Child(run).Manager.manoActiva)),
-        ["result: next"] = new((run, s) => { Passed(run.Control, 4); s.ToTree(0); s.TapSphere(5); FinishLevel(run, 5); s.Tap("Siguiente"); },
+        ["result: next"] = new((run, s) => { Passed(run, 4); s.ToTree(0); s.TapSphere(5); FinishLevel(run, 5); s.Tap("Siguiente"); },
             [], ["panelR"], [Live<ManagerLineas>(1)],
             (run, s) =>
             {
@@ -88,7 +89,7 @@ public class ScreenFlowTests
             }),
         ["result: next after 6b+6"] = new((run, s) =>
             {
-                Passed(run.Control, 5);
+                Passed(run, 5);
                 s.ToTree(0);
                 s.TapSphere(6);
                 FinishLevel(run, 6);
@@ -99,20 +100,20 @@ public class ScreenFlowTests
             (run, s) => Assert.Equal(1, run.Control.miniJuego)),
         ["activity: to blocks"] = new((run, s) =>
             {
-                Passed(run.Control, 12, 0);
+                Passed(run, 12, 0);
                 s.ToTree(1);
                 s.Host.Tap(s.ActivitySphere.SceneObject);
                 // The activity is passed: its result panel is up.
                 run.Control.pasarAct(1);
-                run.Control.panelR2.Show();
-                run.Control.botonCerrar.Hide();
+                run.Pantallas.panelR2.Show();
+                run.Pantallas.botonCerrar.Hide();
                 s.Tap("botonBloques");
             },
             ["panelNiveles"], ["panelR2", "botonCerrar", "botonAtras"], [Live<ManagerMini2>(0), Live<ManagerBloques>(1)],
             (run, s) => Assert.Equal(2, s.Carousel.numero)),
         ["activity: to tree"] = new((run, s) =>
             {
-                Passed(run.Control, 18, 0, 1);
+                Passed(run, 18, 0, 1);
                 s.ToTree(2);
                 s.Host.Tap(s.ActivitySphere.SceneObject);
                 Assert.Equal(3, run.Control.miniJuego);
@@ -122,10 +123,10 @@ public class ScreenFlowTests
             (run, s) => Assert.Equal(2, run.Engine.Scene.FindAll<arbolNiveles>().Single().bloque)),
         ["activity result: retry"] = new((run, s) =>
             {
-                Passed(run.Control, 6);
+                Passed(run, 6);
                 s.ToTree(0);
                 s.Host.Tap(s.ActivitySphere.SceneObject);
-                run.Control.panelR2.Show();
+                run.Pantallas.panelR2.Show();
                 run.Control.activoPanel = true;
                 s.Tap("botonReintentarActividad");
             },

@@ -78,9 +78,9 @@ public class SettingsTests
         var stored = run.StoredSave;
         s.Tap("botonAjustesInicio");
         s.Tap("botonBorrarInicio");
-        Assert.True(run.Control.alertaGuardar.ActiveInHierarchy);
+        Assert.True(run.Pantallas.alertaGuardar.ActiveInHierarchy);
         s.Tap("botonCancelarBorrar");
-        Assert.False(run.Control.alertaGuardar.ActiveInHierarchy);
+        Assert.False(run.Pantallas.alertaGuardar.ActiveInHierarchy);
         Assert.Equal(stored, run.StoredSave);
         Assert.Equal(1, run.Control.getNivelesS());
     }

@@ -35,15 +35,14 @@ public class ProgresoTests
         public bool Persisting => true;
     }
 
-    private static (Progreso progreso, CountingStore store, MemoryDebugLog log) Opened()
+    private static (Progreso progreso, CountingStore store) Opened()
     {
         var store = new CountingStore();
-        var log = new MemoryDebugLog();
-        var progreso = new Progreso(store, new JsonCodec(), log, () => new DateTime(2026, 3, 14));
+        var progreso = new Progreso(store, new JsonCodec(), new MemoryDebugLog(), () => new DateTime(2026, 3, 14));
         progreso.Abrir();
         store.Writes.Clear();
         store.Flushes = 0;
-        return (progreso, store, log);
+        return (progreso, store);
     }
 
     /// <summary>Levels passed and best stars before the result; the level and its rating; then what is stored, how
@@ -65,12 +64,13 @@ public class ProgresoTests
     public void A_result_passes_the_level_keeps_the_best_and_writes_the_store_at_most_once(
         int passed, int best, int nivel, int stars, int passedAfter, int bestAfter, int writes, bool failed)
     {
-        var (progreso, store, _) = Opened();
+        var (progreso, store) = Opened();
         progreso.guardado.nivelesSuperados = passed;
         progreso.guardado.estrellasPorNivel[nivel - 1] = best;
         progreso.anotarResultado(nivel, stars);
         Assert.Equal((passedAfter, bestAfter), (progreso.getNivelesS(), progreso.getEstrellasN(nivel - 1)));
         Assert.Equal(writes, store.Writes.GetValueOrDefault(Progreso.KeySave));
+        Assert.Equal(writes, progreso.Guardados);
         Assert.Equal(failed ? 1 : 0, progreso.fallos[nivel - 1]);
         Assert.Equal(writes > 0 || failed ? 1 : 0, store.Flushes);
         Assert.Equal(failed ? 1 : 0, Progreso.LeerFallos(store.GetString(progreso.perfiles.Actual.ClaveFallos))[nivel - 1]);
@@ -80,7 +80,7 @@ public class ProgresoTests
     [Fact]
     public void Erasing_clears_the_childs_record_dates_and_failed_attempts_but_keeps_the_chosen_difficulty()
     {
-        var (progreso, store, log) = Opened();
+        var (progreso, store) = Opened();
         progreso.anotarFecha(3);
         progreso.anotarResultado(3, 0);
         progreso.elegirDificultad(1, Dificultad.Gentle);
@@ -92,7 +92,7 @@ public class ProgresoTests
         Assert.Same(Dificultad.Gentle, progreso.dificultad);
         progreso.Cargar();
         Assert.Same(Dificultad.Gentle, progreso.dificultad);
-        Assert.Equal("Cargo partida", log.Lines[^1]);
+        Assert.True(progreso.Leido);
     }
 
     [Fact]
@@ -101,11 +101,11 @@ public class ProgresoTests
         using var run = new GameRun();
         var child = new Child(run);
         child.Open(1);
-        var logged = run.Log.Count;
+        var writes = run.Progreso.Guardados;
         child.PlayLevel(1);
         Assert.True(run.Control.getEstrellasN(0) > 0);
         Assert.Equal(1, run.Control.getNivelesS());
-        Assert.Single(run.Log.Skip(logged), l => l == "Debio guardar");
+        Assert.Equal(writes + 1, run.Progreso.Guardados);
         Assert.Contains("\"nivelesSuperados\":1,", run.StoredSave);
     }
 }

@@ -25,16 +25,18 @@ public class CaptureTests
     {
         using var run = ColouringScreen();
         run.Host.StartOfRun = new DateTime(2026, 3, 14, 14, 5, 9);
-        var flash = run.Control.alertaCamara.GetRequired<SpriteDisplay>();
+        var flash = run.Captura.alertaCamara.GetRequired<SpriteDisplay>();
         new Screens(run).Tap("captura");
         run.Host.Step();
         run.Host.Gallery.WaitForPendingWrites();
+        Assert.Empty(run.Captura.Respuestas);
         Assert.DoesNotContain("Permission result: granted", run.Log);
         var file = Path.GetFileName(Assert.Single(Directory.GetFiles(Album(run))));
         Assert.Matches(new Regex(@"^2603140[12]_0[0-9]_[0-9]{2}\.png$"), file);
         Assert.StartsWith("26031402_05_", file);
         // The answer and the flash come once the picture is on disk: the frame after the write ended.
         run.Host.Step();
+        Assert.Equal([FolderPhotoGallery.Granted], run.Captura.Respuestas);
         Assert.Contains("Permission result: granted", run.Log);
         Assert.False(flash.visible);
         run.Host.RunFor(0.45f);
@@ -64,7 +66,7 @@ public class CaptureTests
     {
         using var run = ColouringScreen();
         File.WriteAllText(Path.Combine(run.DataDir, "Pictures"), "not a folder");
-        var flash = run.Control.alertaCamara.GetRequired<SpriteDisplay>();
+        var flash = run.Captura.alertaCamara.GetRequired<SpriteDisplay>();
         new Screens(run).Tap("captura");
         run.Host.Step();
         run.Host.Gallery.WaitForPendingWrites();
@@ -74,9 +76,9 @@ public class CaptureTests
             run.Host.Step();
             shown |= flash.visible;
         }
-        Assert.Contains("Permission result: denied", run.Log);
+        Assert.Equal([FolderPhotoGallery.Denied], run.Captura.Respuestas);
         Assert.False(shown, "no flash for a picture that was not kept");
-        Assert.True(run.Control.panelDibujo.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelDibujo.ActiveInHierarchy);
     }
 
     [Fact]
@@ -89,12 +91,12 @@ public class CaptureTests
         child.TraceLine(1, 0);
         run.Host.RunFor(1.1f);
         new Screens(run).Tap("Pintar");
-        var flash = run.Control.alertaCamara.GetRequired<SpriteDisplay>();
+        var flash = run.Captura.alertaCamara.GetRequired<SpriteDisplay>();
 
         new Screens(run).Tap("captura");
         run.Host.Step();
         run.Host.Gallery.WaitForPendingWrites();
-        Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+        Assert.Empty(run.Captura.Respuestas);
         var shown = false;
         for (var i = 0; i < 90; i++)
         {
@@ -102,8 +104,7 @@ public class CaptureTests
             shown |= flash.visible;
         }
 
-        Assert.Contains("Permission result: denied", run.Log);
-        Assert.DoesNotContain("Permission result: granted", run.Log);
+        Assert.Equal([FolderPhotoGallery.Denied], run.Captura.Respuestas);
         Assert.False(shown, "no flash for a picture that was not kept");
         Assert.Empty(Directory.GetFileSystemEntries(Album(run)));
     }
@@ -114,21 +115,21 @@ public class CaptureTests
         using var release = new ManualResetEventSlim();
         using var run = new GameRun(pictureFiles: path => new HeldFile(path, release));
         var c = run.Control;
-        c.panelInicio.Hide();
+        run.Pantallas.panelInicio.Hide();
         run.Do(() => c.IniciarJuegos(1, 0));
-        c.panelR2.Show();
-        var flash = c.alertaCamara.GetRequired<SpriteDisplay>();
+        run.Pantallas.panelR2.Show();
+        var flash = run.Captura.alertaCamara.GetRequired<SpriteDisplay>();
 
         new Screens(run).Tap("botonCapturaActividad");
         run.Host.RunFor(1.5f);
 
-        Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+        Assert.Empty(run.Captura.Respuestas);
         Assert.False(flash.visible);
-        Assert.True(c.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
         release.Set();
         run.Host.Gallery.WaitForPendingWrites();
         run.Host.Step();
-        Assert.Contains("Permission result: granted", run.Log);
+        Assert.Equal([FolderPhotoGallery.Granted], run.Captura.Respuestas);
         run.Host.RunFor(0.55f);
         Assert.True(flash.visible);
     }
@@ -138,19 +139,19 @@ public class CaptureTests
     {
         using var run = new GameRun();
         var c = run.Control;
-        c.panelInicio.Hide();
+        run.Pantallas.panelInicio.Hide();
         run.Do(() => c.IniciarJuegos(1, 0));
-        c.panelR2.Show();
+        run.Pantallas.panelR2.Show();
         new Screens(run).Tap("botonCapturaActividad");
-        Assert.False(c.panelR2.ActiveInHierarchy);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.18f);
-        Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+        Assert.Empty(run.Captura.Respuestas);
         run.Host.RunFor(0.03f);
         run.Host.Gallery.WaitForPendingWrites();
         run.Host.Step();
-        Assert.Contains("Permission result: granted", run.Log);
-        Assert.False(c.panelR2.ActiveInHierarchy);
+        Assert.Equal([FolderPhotoGallery.Granted], run.Captura.Respuestas);
+        Assert.False(run.Pantallas.panelR2.ActiveInHierarchy);
         run.Host.RunFor(0.1f);
-        Assert.True(c.panelR2.ActiveInHierarchy);
+        Assert.True(run.Pantallas.panelR2.ActiveInHierarchy);
     }
 }

@@ -16,24 +16,24 @@ public class CaptureThumbnailTests
             return (colouring, colouring.Find("captura"));
         }
         var run = new GameRun();
-        run.Control.panelInicio.Hide();
+        run.Pantallas.panelInicio.Hide();
         run.Do(() => run.Control.IniciarJuegos(1, 0));
-        run.Control.panelR2.Show();
+        run.Pantallas.panelR2.Show();
         run.Host.Step();
         return (run, run.Find("botonCapturaActividad"));
     }
 
     private static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
-    /// <summary>Frames until the gallery's answer is logged; the thumbnail, if any, comes in that same frame.</summary>
-    private static void RunUntilAnswered(GameRun run)
+    /// <summary>Frames until the gallery answers; the thumbnail, if any, comes in that same frame.</summary>
+    private static string RunUntilAnswered(GameRun run)
     {
-        for (var i = 0; i < 60 && !run.Log.Any(l => l.StartsWith("Permission result: ", StringComparison.Ordinal)); i++)
+        for (var i = 0; i < 60 && run.Captura.Respuestas.Count == 0; i++)
         {
             run.Host.Step();
             run.Host.Gallery.WaitForPendingWrites();
         }
-        Assert.Contains(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+        return Assert.Single(run.Captura.Respuestas);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public class CaptureThumbnailTests
         var heard = sounds.Skip(before).ToList();
         Assert.Contains("play camara", heard);
         Assert.DoesNotContain("play toque", heard);
-        Assert.DoesNotContain(run.Log, l => l.StartsWith("Permission result: ", StringComparison.Ordinal));
+        Assert.Empty(run.Captura.Respuestas);
     }
 
     [Theory]
@@ -68,8 +68,7 @@ public class CaptureThumbnailTests
         var (run, button) = CameraScreen(activity);
         using var _ = run;
         run.Host.Tap(button);
-        RunUntilAnswered(run);
-        Assert.Contains("Permission result: granted", run.Log);
+        Assert.Equal(FolderPhotoGallery.Granted, RunUntilAnswered(run));
 
         var flight = Assert.Single(run.Engine.Scene.FindAll<vueloFoto>());
         var thumbnail = flight.SceneObject;
@@ -131,8 +130,7 @@ public class CaptureThumbnailTests
         using var run = CaptureTests.ColouringScreen();
         File.WriteAllText(Path.Combine(run.DataDir, "Pictures"), "not a folder");
         run.Host.Tap(run.Find("captura"));
-        RunUntilAnswered(run);
-        Assert.Contains("Permission result: denied", run.Log);
+        Assert.Equal(FolderPhotoGallery.Denied, RunUntilAnswered(run));
         for (var i = 0; i < 60; i++)
         {
             Assert.Empty(run.Engine.Scene.FindAll<vueloFoto>());

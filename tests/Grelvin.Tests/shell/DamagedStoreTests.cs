@@ -39,12 +39,12 @@ public sealed class DamagedStoreTests : IDisposable
                 c.guardaCalif(level - 1, Star(level));
             }
             for (var k = 0; k < Activities; k++) c.pasarAct(k);
-            run.Host.Store.SetString(c.progreso.perfiles.Actual.ClaveFechas, run.Engine.Services.Json.ToJson(Enumerable.Range(1, SAVE.Niveles).Select(Date).ToArray(), GameJson.Default.StringArray));
+            run.Host.Store.SetString(run.Progreso.perfiles.Actual.ClaveFechas, run.Engine.Services.Json.ToJson(Enumerable.Range(1, SAVE.Niveles).Select(Date).ToArray(), GameJson.Default.StringArray));
             for (var level = 1; level <= Failed; level++)
             {
-                for (var n = 0; n < Failures(level); n++) c.progreso.contarFallo(level);
+                for (var n = 0; n < Failures(level); n++) run.Progreso.contarFallo(level);
             }
-            c.progreso.elegirDificultad(1, Dificultad.Gentle);
+            run.Progreso.elegirDificultad(1, Dificultad.Gentle);
         }
         return File.ReadAllBytes(StorePath);
     }
@@ -117,12 +117,12 @@ public sealed class DamagedStoreTests : IDisposable
         var c = run.Control;
         var stars = Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Stars ? Star(l) : 0).ToArray();
         stars[^1] = extraStar;
-        Assert.Equal(stars, c.guardado.estrellasPorNivel);
-        Assert.Equal(Enumerable.Range(0, SAVE.Actividades).Select(k => k < expected.Activities), c.guardado.actividadNSuperada);
+        Assert.Equal(stars, run.Progreso.guardado.estrellasPorNivel);
+        Assert.Equal(Enumerable.Range(0, SAVE.Actividades).Select(k => k < expected.Activities), run.Progreso.guardado.actividadNSuperada);
         Assert.Equal((expected.Passed, expected.Block), (c.getNivelesS(), c.getBLoqueS()));
-        Assert.Equal(Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Dates ? Date(l) : ""), c.progreso.fechas);
-        Assert.Equal(Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Failures ? Failures(l) : 0), c.progreso.fallos);
-        Assert.Equal(expected.Gentle ? Dificultad.Gentle : Dificultad.Standard, c.dificultad);
+        Assert.Equal(Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Dates ? Date(l) : ""), run.Progreso.fechas);
+        Assert.Equal(Enumerable.Range(1, SAVE.Niveles).Select(l => l <= expected.Failures ? Failures(l) : 0), run.Progreso.fallos);
+        Assert.Equal(expected.Gentle ? Dificultad.Gentle : Dificultad.Standard, run.Progreso.dificultad);
     }
 
     private static string RecordOf(byte[] store) => JsonSerializer.Deserialize<Dictionary<string, string>>(store)![ControlGlobal.KeySave];

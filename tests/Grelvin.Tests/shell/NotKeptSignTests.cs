@@ -22,7 +22,7 @@ public class NotKeptSignTests
         {
             using var run = new GameRun(Path.Combine(blocker, "grelvin"));
             run.Host.Step();
-            Assert.Contains("No existe la key", run.Log);
+            Assert.False(run.Progreso.Leido);
             Assert.True(Seen(run, "Inicio"));
 
             var s = new Screens(run);
@@ -32,7 +32,7 @@ public class NotKeptSignTests
             var child = new Child(run);
             child.Open(1);
             child.PlayLevel(1);
-            Assert.True(run.Control.panelR.ActiveInHierarchy);
+            Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
             Assert.Equal(1, run.Control.getNivelesS());
         }
         finally

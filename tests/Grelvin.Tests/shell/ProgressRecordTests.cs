@@ -15,7 +15,8 @@ public class ProgressRecordTests
         using (var first = new GameRun(dir))
         {
             Assert.Contains("No existe la key", first.Log);
-            Assert.DoesNotContain("Debio guardar", first.Log);
+            Assert.False(first.Progreso.Leido);
+            Assert.Equal(0, first.Progreso.Guardados);
             Assert.Equal(NewRecord, first.StoredSave);
             first.Control.guardaCalif(4, 2);
             first.Control.pasarNivel();
@@ -26,6 +27,7 @@ public class ProgressRecordTests
             using var second = new GameRun(dir);
             Assert.Contains("Cargo partida", second.Log);
             Assert.DoesNotContain("No existe la key", second.Log);
+            Assert.True(second.Progreso.Leido);
             Assert.Equal(2, second.Control.getEstrellasN(4));
             Assert.Equal(1, second.Control.getNivelesS());
             Assert.True(second.Control.getActividad(0));
@@ -45,12 +47,14 @@ public class ProgressRecordTests
     public void guardaCalif_keeps_the_best_and_writes_only_on_improvement(int stored, int reached, int expected, bool writes)
     {
         using var run = new GameRun();
-        run.Control.guardado.estrellasPorNivel[4] = stored;
+        run.Progreso.guardado.estrellasPorNivel[4] = stored;
         var before = run.StoredSave;
         var logged = run.Log.Count;
+        var saved = run.Progreso.Guardados;
         run.Control.guardaCalif(4, reached);
         Assert.Equal(expected, run.Control.getEstrellasN(4));
         Assert.Equal(writes, run.Log.Skip(logged).Contains("Debio guardar"));
+        Assert.Equal(writes ? saved + 1 : saved, run.Progreso.Guardados);
         if (!writes) Assert.Equal(before, run.StoredSave);
         else Assert.Contains($"\"estrellasPorNivel\":[0,0,0,0,{expected},", run.StoredSave);
     }
@@ -63,12 +67,12 @@ public class ProgressRecordTests
         c.pasarAct(0);
         Assert.True(c.getActividad(0));
         Assert.Equal(1, c.getBLoqueS());
-        var writes = run.Log.Count(l => l == "Debio guardar");
+        var writes = run.Progreso.Guardados;
         c.pasarAct(0);
         Assert.Equal(1, c.getBLoqueS());
-        Assert.Equal(writes + 1, run.Log.Count(l => l == "Debio guardar"));
+        Assert.Equal(writes + 1, run.Progreso.Guardados);
 
-        c.guardado.BloqueSiguiente = 7;
+        run.Progreso.guardado.BloqueSiguiente = 7;
         c.pasarAct(7);
         Assert.True(c.getActividad(7));
         Assert.Equal(7, c.getBLoqueS());
@@ -92,14 +96,14 @@ public class ProgressRecordTests
         c.guardaCalif(0, 3);
         c.pasarNivel();
         c.pasarAct(0);
-        var logged = run.Log.Count;
+        var writes = run.Progreso.Guardados;
         c.NuevaPartida();
         Assert.Equal(0, c.getEstrellasN(0));
         Assert.Equal(0, c.getNivelesS());
         Assert.False(c.getActividad(0));
         Assert.Equal(0, c.getBLoqueS());
         Assert.Equal(NewRecord, run.StoredSave);
-        Assert.DoesNotContain("Debio guardar", run.Log.Skip(logged));
+        Assert.Equal(writes, run.Progreso.Guardados);
     }
 
     public static TheoryData<string> Unreadable => new()
@@ -118,7 +122,7 @@ public class ProgressRecordTests
         try
         {
             using var run = new GameRun(dir);
-            Assert.Contains("No existe la key", run.Log);
+            Assert.False(run.Progreso.Leido);
             Assert.Equal(NewRecord, run.StoredSave);
             Assert.Equal(text, run.Host.Store.GetString(Progreso.CopiaDanada(1)));
         }
@@ -135,7 +139,7 @@ public class ProgressRecordTests
         try
         {
             using var run = new GameRun(dir);
-            Assert.Contains("No existe la key", run.Log);
+            Assert.False(run.Progreso.Leido);
             Assert.Equal(NewRecord, run.StoredSave);
             Assert.Null(run.Host.Store.GetString(Progreso.CopiaDanada(1)));
         }
@@ -154,12 +158,12 @@ public class ProgressRecordTests
         {
             using var run = new GameRun(dir);
             var c = run.Control;
-            Assert.Contains("Cargo partida", run.Log);
-            Assert.Equal(48, c.guardado.estrellasPorNivel.Length);
+            Assert.True(run.Progreso.Leido);
+            Assert.Equal(48, run.Progreso.guardado.estrellasPorNivel.Length);
             Assert.Equal(3, c.getEstrellasN(0));
             Assert.Equal(0, c.getEstrellasN(1));
             Assert.Equal(2, c.getEstrellasN(47));
-            Assert.Equal(8, c.guardado.actividadNSuperada.Length);
+            Assert.Equal(8, run.Progreso.guardado.actividadNSuperada.Length);
             Assert.True(c.getActividad(0));
             Assert.False(c.getActividad(7));
             Assert.Equal(48, c.getNivelesS());
@@ -195,7 +199,7 @@ public class ProgressRecordTests
             using (var run = new GameRun(dir))
             {
                 var c = run.Control;
-                Assert.Contains("Cargo partida", run.Log);
+                Assert.True(run.Progreso.Leido);
                 Assert.Equal(stars, Enumerable.Range(0, 3).Select(c.getEstrellasN));
                 Assert.Equal(passed, Enumerable.Range(0, 3).Select(c.getActividad));
                 Assert.Equal(levels, c.getNivelesS());
@@ -222,7 +226,7 @@ public class ProgressRecordTests
             var store = Path.Combine(dir, Grelvin.Platform.FileKeyValueStore.FileName);
             File.WriteAllText(store, File.ReadAllText(store).TrimEnd('}') + ",\"volume\":0.5,\"extra\":{\"a\":[1]}}");
             using var run = new GameRun(dir);
-            Assert.Contains("Cargo partida", run.Log);
+            Assert.True(run.Progreso.Leido);
             Assert.Equal(3, run.Control.getEstrellasN(0));
             Assert.Equal(2, run.Control.getNivelesS());
         }

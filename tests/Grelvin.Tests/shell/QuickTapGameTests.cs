@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grelvin.Game;
 using Grelvin.Platform;
 
 namespace Grelvin.Tests;
@@ -46,8 +47,9 @@ public class QuickTapGameTests
         child.Trace(second);
         run.Host.RunFor(1.1f);
 
-        Assert.Equal(2, run.Log.Count(l => l.StartsWith("Distacia: ", StringComparison.Ordinal)));
-        Assert.True(run.Control.panelR.ActiveInHierarchy);
+        var lines = run.Engine.Scene.FindAll<ManagerLineas>().Single();
+        Assert.Equal((2, 2), (lines.lineasUsadas, lines.getAnotaciones()));
+        Assert.True(run.Pantallas.panelR.ActiveInHierarchy);
         Assert.Equal(3, run.Control.getEstrellasN(2));
     }
 }
