@@ -44,7 +44,7 @@ public static class CornerContent
         var selector = Selector();
         var pagina = Pagina();
 
-        var retrato = Ui.Corner(Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f)), WindowEdges.TopLeft);
+        var retrato = Ui.Corner(Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), ScreenParts.Local(RetratoInicio, -8f)), WindowEdges.TopLeft);
         Boton(retrato, () => selector.GetRequired<selectorNinos>().abrir());
         panelInicio.AddChild(retrato);
         retrato.AddComponent(new retratoInicio());
@@ -65,13 +65,12 @@ public static class CornerContent
             retratos[i] = Ui.Button($"retratoSelector{i + 1}", Pictures.Retrato(i), new Vector3(0f, 0.3f, -0.2f));
             Boton(retratos[i], () => behaviour.elegir(lugar));
         }
-        var cerrar = Ui.Corner(Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f)), WindowEdges.TopRight);
+        var cerrar = Ui.Corner(Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, ScreenParts.Local(ScreenParts.TopRight, -0.2f)), WindowEdges.TopRight);
         Boton(cerrar, behaviour.cerrar);
         behaviour.retratos = retratos;
         behaviour.marco = marco;
-        var veil = Ui.FullScreen("veloSelector", Pictures.Velo, new Vector3(0f, 0f, 0.3f));
-        veil.AddComponent(new WindowCollider2D());
-        var panel = Ui.Group("panelRetratos", At(GameBoot.Centre, PageZ), [veil, marco, .. retratos, cerrar]);
+        var veil = ScreenParts.Veil("veloSelector");
+        var panel = Ui.Group("panelRetratos", ScreenParts.At(ScreenParts.Centre, PageZ), [veil, marco, .. retratos, cerrar]);
         panel.AddComponent(behaviour);
         return panel;
     }
@@ -89,28 +88,28 @@ public static class CornerContent
         for (var i = 0; i < pestanas.Length; i++)
         {
             var lugar = i;
-            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, LadoPestana), Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
+            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, LadoPestana), ScreenParts.Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
             Boton(pestanas[i], () => behaviour.verNino(lugar));
         }
-        var marco = Ui.Picture("marcoPestana", Pictures.MarcoRetrato, Local(new Vector2(1.0f, FilaPestanas), -0.1f));
+        var marco = Ui.Picture("marcoPestana", Pictures.MarcoRetrato, ScreenParts.Local(new Vector2(1.0f, FilaPestanas), -0.1f));
         marco.Transform.localScale = new Vector3(0.5f, 0.5f, 1f);
-        var mas = Ui.Button("botonMasNino", Pictures.BotonMas, Local(new Vector2(1.0f, FilaPestanas), -0.2f));
+        var mas = Ui.Button("botonMasNino", Pictures.BotonMas, ScreenParts.Local(new Vector2(1.0f, FilaPestanas), -0.2f));
         Boton(mas, behaviour.agregar);
         hijos.Add(marco);
         hijos.AddRange(pestanas);
         hijos.Add(mas);
 
         var nombre = new SceneObject("nombreNino");
-        nombre.Transform.localPosition = Local(new Vector2((InicioNombre + FinNombre) / 2f, FilaPestanas), -0.2f);
+        nombre.Transform.localPosition = ScreenParts.Local(new Vector2((InicioNombre + FinNombre) / 2f, FilaPestanas), -0.2f);
         var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a"), maxWidth = FinNombre - InicioNombre });
-        var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
+        var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, ScreenParts.Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
         Boton(lapiz, behaviour.editarNombre);
-        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), behaviour.quitar);
-        var cerrar = Ui.Corner(Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f)), WindowEdges.TopRight);
+        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, ScreenParts.Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), behaviour.quitar);
+        var cerrar = Ui.Corner(Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, ScreenParts.Local(ScreenParts.TopRight, -0.2f)), WindowEdges.TopRight);
         Boton(cerrar, behaviour.cerrar);
         hijos.AddRange([nombre, lapiz, quitar, cerrar]);
 
-        var dificultad = Ui.Button("botonDificultad", Pictures.TrazoNormal, Local(new Vector2(ColumnaDificultad, FilaPestanas), -0.2f));
+        var dificultad = Ui.Button("botonDificultad", Pictures.TrazoNormal, ScreenParts.Local(new Vector2(ColumnaDificultad, FilaPestanas), -0.2f));
         Boton(dificultad, behaviour.cambiarDificultad);
         var textoDificultad = Etiqueta("textoDificultad", new Vector2(ColumnaDificultad, FilaDificultadTexto), TextoMenor, "#3b2a4a");
         var sugerencia = Etiqueta("sugerenciaSuave", new Vector2(ColumnaSugerencia, FilaDificultadTexto), TextoMenor, "#b23a48");
@@ -123,8 +122,8 @@ public static class CornerContent
         for (var b = 0; b < SAVE.Actividades; b++)
         {
             var x = PrimeraCelda.X + b * PasoColumna;
-            hijos.Add(Ui.Picture($"actividadAdultos{b + 1}", Pictures.Actividad(b + 1) with { width = 0.95f, height = 0.95f }, Local(new Vector2(x - 0.3f, FilaActividades), -0.2f)));
-            var marca = Ui.Picture($"marcaActividad{b + 1}", Pictures.MarcaPendiente, Local(new Vector2(x + 0.55f, FilaActividades), -0.2f));
+            hijos.Add(Ui.Picture($"actividadAdultos{b + 1}", Pictures.Actividad(b + 1) with { width = 0.95f, height = 0.95f }, ScreenParts.Local(new Vector2(x - 0.3f, FilaActividades), -0.2f)));
+            var marca = Ui.Picture($"marcaActividad{b + 1}", Pictures.MarcaPendiente, ScreenParts.Local(new Vector2(x + 0.55f, FilaActividades), -0.2f));
             marcas[b] = marca.GetRequired<SpriteDisplay>();
             hijos.Add(marca);
             for (var j = 0; j < 6; j++)
@@ -133,15 +132,15 @@ public static class CornerContent
                 hijos.Add(Celda(n, new Vector2(x, PrimeraCelda.Y - j * PasoFila), estrellas, fechas, fallos));
             }
             var bloque = b;
-            var imprimir = Ui.Button($"botonImprimir{b + 1}", Pictures.BotonImprimir, Local(new Vector2(x, FilaImprimir), -0.2f));
+            var imprimir = Ui.Button($"botonImprimir{b + 1}", Pictures.BotonImprimir, ScreenParts.Local(new Vector2(x, FilaImprimir), -0.2f));
             Boton(imprimir, () => behaviour.imprimir(bloque));
             hijos.Add(imprimir);
         }
 
-        var signo = Ui.Picture("signoHoja", Pictures.HojaLista, Local(new Vector2(1.0f, 0.3f), -0.2f));
+        var signo = Ui.Picture("signoHoja", Pictures.HojaLista, ScreenParts.Local(new Vector2(1.0f, 0.3f), -0.2f));
         signo.Transform.localScale = new Vector3(0.55f, 0.55f, 1f);
         var aviso = new SceneObject("avisoHoja");
-        aviso.Transform.localPosition = Local(new Vector2(9.7f, 0.3f), -0.2f);
+        aviso.Transform.localPosition = ScreenParts.Local(new Vector2(9.7f, 0.3f), -0.2f);
         var avisoTexto = aviso.AddComponent(new TextLabel("", 0.3f) { color = Color.Hex("#3b2a4a") });
         hijos.AddRange([signo, aviso]);
 
@@ -160,7 +159,7 @@ public static class CornerContent
         behaviour.marcasActividad = marcas;
         behaviour.aviso = avisoTexto;
         behaviour.signo = signo.GetRequired<SpriteDisplay>();
-        var panel = Ui.Group("panelAdultos", At(GameBoot.Centre, PageZ), [.. hijos]);
+        var panel = Ui.Group("panelAdultos", ScreenParts.At(ScreenParts.Centre, PageZ), [.. hijos]);
         panel.AddComponent(behaviour);
         return panel;
     }
@@ -168,14 +167,14 @@ public static class CornerContent
     private static TextLabel Etiqueta(string name, Vector2 at, float size, string color)
     {
         var o = new SceneObject(name);
-        o.Transform.localPosition = Local(at, -0.2f);
+        o.Transform.localPosition = ScreenParts.Local(at, -0.2f);
         return o.AddComponent(new TextLabel("", size) { color = Color.Hex(color) });
     }
 
     /// <summary>A level's small drawing, its three stars, the day it was last played and how many attempts failed.</summary>
     private static SceneObject Celda(int n, Vector2 at, SpriteDisplay[] estrellas, TextLabel[] fechas, TextLabel[] fallos)
     {
-        var celda = Ui.Group($"celda{n + 1}", Local(at, -0.2f));
+        var celda = Ui.Group($"celda{n + 1}", ScreenParts.Local(at, -0.2f));
         celda.AddChild(Ui.Picture("miniatura", Pictures.Miniatura(n + 1) with { width = 0.95f, height = 0.95f }, new Vector3(-0.55f, 0f, 0f)));
         for (var k = 0; k < 3; k++)
         {
@@ -211,9 +210,4 @@ public static class CornerContent
             action();
         };
     }
-
-    private static Vector3 At(Vector3 xy, float z) => new(xy.X, xy.Y, z);
-
-    /// <summary>A world point as a position inside a full-screen panel centred on the view.</summary>
-    private static Vector3 Local(Vector2 xy, float z) => new(xy.X - GameBoot.Centre.X, xy.Y - GameBoot.Centre.Y, z);
 }

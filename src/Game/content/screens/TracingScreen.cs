@@ -1,0 +1,15 @@
+using Grelvin.Platform;
+
+namespace Grelvin.Game;
+
+/// <summary>What the main scene shows over a tracing level: the back button. The level itself is cloned from
+/// <see cref="TracingContent.Control0"/> at each launch.</summary>
+public static class TracingScreen
+{
+    public static SceneObject Build()
+    {
+        var botonAtras = Ui.Corner(Ui.Button("botonAtras", Pictures.BotonAtras, ScreenParts.At(ScreenParts.TopLeft, ScreenParts.ButtonZ)), WindowEdges.TopLeft);
+        Ui.OnClick(botonAtras, new clickVolver(), b => b.Volver());
+        return botonAtras;
+    }
+}
