@@ -91,7 +91,6 @@ public sealed class paginaAdultos : Behaviour
         var nino = progreso.perfiles.DeAsiento(visto) ?? progreso.perfiles.Actual;
         var elegida = progreso.dificultadDe(nino) == Dificultad.Gentle ? Dificultad.Standard : Dificultad.Gentle;
         progreso.elegirDificultad(nino.asiento, elegida);
-        Log("Dificultad " + nino.asiento.ToString(CultureInfo.InvariantCulture) + ": " + elegida.Nombre);
         refrescar();
     }
 
@@ -127,7 +126,6 @@ public sealed class paginaAdultos : Behaviour
         aviso.text = hecho.ruta == null ? textos.Con(Texto.HojaNoGuardada, hecho.error ?? "")
             : hecho.abierta ? textos.Con(Texto.HojaAbierta, hecho.ruta)
             : textos.Con(Texto.HojaGuardada, hecho.ruta);
-        Log(aviso.text);
     }
 
     public override void Update()
