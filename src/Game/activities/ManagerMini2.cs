@@ -38,7 +38,6 @@ public sealed class ManagerMini2 : Behaviour, IActividad
             aux = Scene.Clone(zona, new Vector3(ActivityTable.Zonas2[k], ZonaZ));
             var z = aux.GetRequired<comprobarPiezza2>();
             z.numero = k;
-            z.manager = SceneObject;
             listaZona.Add(aux);
         }
     }

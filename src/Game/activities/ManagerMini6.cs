@@ -33,8 +33,6 @@ public sealed class ManagerMini6 : Behaviour, IActividad
     public override void Start()
     {
         bttn = Scene.Clone(Boton);
-        var boton = bttn.GetRequired<presionaR>();
-        boton.manager = SceneObject;
         rlta = Scene.Clone(Ruleta);
         var ruleta = rlta.GetRequired<ruletaM>();
         ruleta.qlt1 = 0f;

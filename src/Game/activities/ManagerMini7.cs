@@ -56,7 +56,6 @@ public sealed class ManagerMini7 : Behaviour, IActividad
         {
             aux = Scene.Clone(ficha, posis[k]);
             var carta = aux.GetRequired<PiezaMemorama>();
-            carta.manager = SceneObject;
             listaPiezas[k] = aux;
             Repartir(carta);
         }

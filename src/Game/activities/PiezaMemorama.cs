@@ -16,7 +16,7 @@ public sealed class PiezaMemorama : Behaviour
     public bool volteado;
     public bool acertado;
     public bool esperando;
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     public ControlGlobal control => Service<ControlGlobal>();
     private SpriteDisplay SP = null!;
 

@@ -18,7 +18,7 @@ public sealed class piezaMov : Behaviour
     public Template limite = null!;
     public bool habilitado = true;
     public ControlGlobal control => Service<ControlGlobal>();
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     private bool animar;
     private SceneObject? aux;
 

@@ -31,7 +31,6 @@ public sealed class ManagerBloques : Behaviour
         sld = Scene.Clone(slider);
         var carousel = sld.GetRequired<compSlider>();
         carousel.numero = regresoNivel ? nivelR : siguiente;
-        carousel.manager = SceneObject;
     }
 
     public void cambiarMenu()
