@@ -6,10 +6,10 @@ namespace Grelvin.Game;
 /// <summary>Activity 2: twelve items, each dropped onto the zone that shows its silhouette.</summary>
 public sealed class ManagerMini2 : Behaviour, IActividad
 {
-    public Template AreaJuego = null!;
-    public Template AreaItem = null!;
-    public Template Mascara = null!;
-    public Template zona = null!;
+    public required Template AreaJuego;
+    public required Template AreaItem;
+    public required Template Mascara;
+    public required Template zona;
     public ControlGlobal control => Service<ControlGlobal>();
     public List<SceneObject> listaZona = [];
     private SceneObject? areaJ;

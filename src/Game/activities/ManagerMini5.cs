@@ -17,8 +17,8 @@ public sealed class ManagerMini5 : Behaviour, IActividad
     public const float AnchoCasilla = 2.98f;
     public const float AltoCasilla = 2.6f;
 
-    public Template AreaJuego = null!;
-    public Template Pieza = null!;
+    public required Template AreaJuego;
+    public required Template Pieza;
     public int[,] matriz = new int[Filas, Columnas];
     public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? areaJ;

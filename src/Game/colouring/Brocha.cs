@@ -13,7 +13,7 @@ public sealed class Brocha : Behaviour
     public SpriteDisplay? gotaSR;
     public float difX = KitPintura.PasoBotes;
     public Vector3 posEntrada;
-    public SceneObject gota = null!;
+    public required SceneObject gota;
 
     public override void Start()
     {

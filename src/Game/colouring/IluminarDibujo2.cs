@@ -13,8 +13,8 @@ public sealed class IluminarDibujo2 : Behaviour
 
     public bool bandPresionado;
     public bool habilitado;
-    public Template lineaCrayon = null!;
-    public Template crayon = null!;
+    public required Template lineaCrayon;
+    public required Template crayon;
     public SceneObject? auxLineas;
     public int nLineas;
     public int contVertice;

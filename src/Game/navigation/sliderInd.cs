@@ -10,12 +10,12 @@ public sealed class sliderInd : Behaviour
 {
     private const float Velocidad = 6f;
 
-    public SpriteDisplay medalla = null!;
+    public required SpriteDisplay medalla;
     public SceneObject manager => Carousel.manager;
     public int numero;
     public int cantPasados;
     public Sprite[] numeros = Array.Empty<Sprite>();
-    public SpriteDisplay spNumeros = null!;
+    public required SpriteDisplay spNumeros;
     public Vector2 inicioClick;
     /// <summary>The carousel: the page's parent.</summary>
     public SceneObject slider => Transform.Parent!.SceneObject;
