@@ -34,9 +34,6 @@ public sealed class ManagerMini6 : Behaviour, IActividad
     {
         bttn = Scene.Clone(Boton);
         rlta = Scene.Clone(Ruleta);
-        var ruleta = rlta.GetRequired<ruletaM>();
-        ruleta.qlt1 = 0f;
-        ruleta.boton = bttn;
         contor = Scene.Clone(Contorno);
         arregloPinturas = new SceneObject?[KitPintura.Botes];
     }

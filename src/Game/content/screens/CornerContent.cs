@@ -56,28 +56,25 @@ public static class CornerContent
 
     private static SceneObject Selector()
     {
-        var behaviour = new selectorNinos();
+        var panel = Ui.Group("panelRetratos", ScreenParts.At(ScreenParts.Centre, PageZ));
         var marco = Ui.Picture("marcoSelector", Pictures.MarcoRetrato, new Vector3(0f, 0.3f, -0.1f));
         var retratos = new SceneObject[Perfiles.Maximo];
         for (var i = 0; i < retratos.Length; i++)
         {
             var lugar = i;
             retratos[i] = Ui.Button($"retratoSelector{i + 1}", Pictures.Retrato(i), new Vector3(0f, 0.3f, -0.2f));
-            Boton(retratos[i], () => behaviour.elegir(lugar));
+            Boton<selectorNinos>(retratos[i], panel, s => s.elegir(lugar));
         }
         var cerrar = Ui.Corner(Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, ScreenParts.Local(ScreenParts.TopRight, -0.2f)), WindowEdges.TopRight);
-        Boton(cerrar, behaviour.cerrar);
-        behaviour.retratos = retratos;
-        behaviour.marco = marco;
-        var veil = ScreenParts.Veil("veloSelector");
-        var panel = Ui.Group("panelRetratos", ScreenParts.At(ScreenParts.Centre, PageZ), [veil, marco, .. retratos, cerrar]);
-        panel.AddComponent(behaviour);
+        Boton<selectorNinos>(cerrar, panel, s => s.cerrar());
+        foreach (var hijo in (SceneObject[])[ScreenParts.Veil("veloSelector"), marco, .. retratos, cerrar]) panel.AddChild(hijo);
+        panel.AddComponent(new selectorNinos { retratos = retratos, marco = marco });
         return panel;
     }
 
     private static SceneObject Pagina()
     {
-        var behaviour = new paginaAdultos();
+        var panel = Ui.Group("panelAdultos", ScreenParts.At(ScreenParts.Centre, PageZ));
         // The page reaches the window's edges, whatever its shape, so the screen behind it never shows as bands.
         var fondo = Ui.FullScreen("fondoAdultos", Pictures.FondoAdultos, new Vector3(0f, 0f, 0.3f));
         // The page takes every tap, so nothing of the home screen behind it reacts.
@@ -89,12 +86,12 @@ public static class CornerContent
         {
             var lugar = i;
             pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, LadoPestana), ScreenParts.Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
-            Boton(pestanas[i], () => behaviour.verNino(lugar));
+            Boton<paginaAdultos>(pestanas[i], panel, p => p.verNino(lugar));
         }
         var marco = Ui.Picture("marcoPestana", Pictures.MarcoRetrato, ScreenParts.Local(new Vector2(1.0f, FilaPestanas), -0.1f));
         marco.Transform.localScale = new Vector3(0.5f, 0.5f, 1f);
         var mas = Ui.Button("botonMasNino", Pictures.BotonMas, ScreenParts.Local(new Vector2(1.0f, FilaPestanas), -0.2f));
-        Boton(mas, behaviour.agregar);
+        Boton<paginaAdultos>(mas, panel, p => p.agregar());
         hijos.Add(marco);
         hijos.AddRange(pestanas);
         hijos.Add(mas);
@@ -103,14 +100,14 @@ public static class CornerContent
         nombre.Transform.localPosition = ScreenParts.Local(new Vector2((InicioNombre + FinNombre) / 2f, FilaPestanas), -0.2f);
         var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a"), maxWidth = FinNombre - InicioNombre });
         var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, ScreenParts.Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
-        Boton(lapiz, behaviour.editarNombre);
-        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, ScreenParts.Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), behaviour.quitar);
+        Boton<paginaAdultos>(lapiz, panel, p => p.editarNombre());
+        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, ScreenParts.Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), () => panel.GetRequired<paginaAdultos>().quitar());
         var cerrar = Ui.Corner(Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, ScreenParts.Local(ScreenParts.TopRight, -0.2f)), WindowEdges.TopRight);
-        Boton(cerrar, behaviour.cerrar);
+        Boton<paginaAdultos>(cerrar, panel, p => p.cerrar());
         hijos.AddRange([nombre, lapiz, quitar, cerrar]);
 
         var dificultad = Ui.Button("botonDificultad", Pictures.TrazoNormal, ScreenParts.Local(new Vector2(ColumnaDificultad, FilaPestanas), -0.2f));
-        Boton(dificultad, behaviour.cambiarDificultad);
+        Boton<paginaAdultos>(dificultad, panel, p => p.cambiarDificultad());
         var textoDificultad = Etiqueta("textoDificultad", new Vector2(ColumnaDificultad, FilaDificultadTexto), TextoMenor, "#3b2a4a");
         var sugerencia = Etiqueta("sugerenciaSuave", new Vector2(ColumnaSugerencia, FilaDificultadTexto), TextoMenor, "#b23a48");
         hijos.AddRange([dificultad, textoDificultad.SceneObject, sugerencia.SceneObject]);
@@ -133,7 +130,7 @@ public static class CornerContent
             }
             var bloque = b;
             var imprimir = Ui.Button($"botonImprimir{b + 1}", Pictures.BotonImprimir, ScreenParts.Local(new Vector2(x, FilaImprimir), -0.2f));
-            Boton(imprimir, () => behaviour.imprimir(bloque));
+            Boton<paginaAdultos>(imprimir, panel, p => p.imprimir(bloque));
             hijos.Add(imprimir);
         }
 
@@ -144,23 +141,25 @@ public static class CornerContent
         var avisoTexto = aviso.AddComponent(new TextLabel("", 0.3f) { color = Color.Hex("#3b2a4a") });
         hijos.AddRange([signo, aviso]);
 
-        behaviour.pestanas = pestanas;
-        behaviour.marco = marco;
-        behaviour.botonMas = mas;
-        behaviour.puertaQuitar = quitar;
-        behaviour.nombre = etiqueta;
-        behaviour.botonNombre = lapiz;
-        behaviour.estrellas = estrellas;
-        behaviour.fechasTexto = fechas;
-        behaviour.fallosTexto = fallos;
-        behaviour.botonDificultad = dificultad;
-        behaviour.textoDificultad = textoDificultad;
-        behaviour.sugerencia = sugerencia;
-        behaviour.marcasActividad = marcas;
-        behaviour.aviso = avisoTexto;
-        behaviour.signo = signo.GetRequired<SpriteDisplay>();
-        var panel = Ui.Group("panelAdultos", ScreenParts.At(ScreenParts.Centre, PageZ), [.. hijos]);
-        panel.AddComponent(behaviour);
+        foreach (var hijo in hijos) panel.AddChild(hijo);
+        panel.AddComponent(new paginaAdultos
+        {
+            pestanas = pestanas,
+            marco = marco,
+            botonMas = mas,
+            puertaQuitar = quitar,
+            nombre = etiqueta,
+            botonNombre = lapiz,
+            estrellas = estrellas,
+            fechasTexto = fechas,
+            fallosTexto = fallos,
+            botonDificultad = dificultad,
+            textoDificultad = textoDificultad,
+            sugerencia = sugerencia,
+            marcasActividad = marcas,
+            aviso = avisoTexto,
+            signo = signo.GetRequired<SpriteDisplay>(),
+        });
         return panel;
     }
 
@@ -200,7 +199,11 @@ public static class CornerContent
         return o;
     }
 
-    /// <summary>A button with the usual pop, wired to an action of the page it sits on.</summary>
+    /// <summary>A button wired to an action of the page it sits on, found on the page's panel at the tap.</summary>
+    private static void Boton<T>(SceneObject button, SceneObject panel, Action<T> action) where T : class =>
+        Boton(button, () => action(panel.GetRequired<T>()));
+
+    /// <summary>A button with the usual pop, wired to an action.</summary>
     private static void Boton(SceneObject button, Action action)
     {
         var pop = button.GetComponent<SoundPlayer>();
