@@ -17,16 +17,9 @@ public sealed class ObjetoAnimado : Behaviour
     public SceneObject? manager =>
         Transform.Parent?.SceneObject.GetComponent<areaMini8>() is { } area && area.arregloZonas.Contains(SceneObject) ? area.manager : null;
     public ControlGlobal control => Service<ControlGlobal>();
-    private SpriteDisplay sp = null!;
-    private Animation anim = null!;
-    private SoundPlayer? audio;
-
-    public override void Start()
-    {
-        sp = SceneObject.GetRequired<SpriteDisplay>();
-        anim = SceneObject.GetRequired<Animation>();
-        audio = SceneObject.GetComponent<SoundPlayer>();
-    }
+    private SpriteDisplay sp => SceneObject.GetRequired<SpriteDisplay>();
+    private Animation anim => SceneObject.GetRequired<Animation>();
+    private SoundPlayer? audio => SceneObject.GetComponent<SoundPlayer>();
 
     public override void OnPointerPressed()
     {
