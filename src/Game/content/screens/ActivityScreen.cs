@@ -6,10 +6,5 @@ namespace Grelvin.Game;
 /// template in <see cref="ActivityContent"/> at each launch.</summary>
 public static class ActivityScreen
 {
-    public static SceneObject Build()
-    {
-        var botonCerrar = Ui.Corner(Ui.Button("botonCerrar", Pictures.BotonCerrar, ScreenParts.At(ScreenParts.TopLeft, ScreenParts.ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(botonCerrar, new clickVolver(), b => b.Reiniciar2());
-        return botonCerrar;
-    }
+    public static SceneObject Build() => ScreenParts.Salida("botonCerrar", Pictures.BotonCerrar, b => b.Reiniciar2());
 }

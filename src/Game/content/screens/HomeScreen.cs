@@ -17,8 +17,7 @@ public static class HomeScreen
     {
         var botonInicio = Ui.Button("botonInicio", Pictures.BotonInicio, new Vector3(0.4f, -2.6f, ScreenParts.ButtonZ));
         Ui.OnClick(botonInicio, new clickInicio(), b => b.iniciar());
-        var panel = Ui.Group("panelInicio", ScreenParts.At(ScreenParts.Centre, 0f),
-            Ui.FullScreen("fondoInicio", Pictures.FondoInicio, new Vector3(0f, 0f, ScreenParts.ScreenZ)),
+        var panel = ScreenParts.Panel("panelInicio", "fondoInicio", Pictures.FondoInicio,
             botonInicio,
             ScreenParts.Settings("Inicio"),
             ScreenParts.SignoSinGuardar("avisoSinGuardarInicio"));

@@ -9,14 +9,10 @@ public static class LevelMapScreen
 {
     public static SceneObject Build()
     {
-        var casa = Ui.Corner(Ui.Button("botonCasaNiveles", Pictures.BotonCasa, ScreenParts.Local(ScreenParts.TopLeft, ScreenParts.ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(casa, new clickRegreso(), b => b.regresar2());
+        var casa = ScreenParts.Casa("botonCasaNiveles", b => b.regresar2());
         var bloques = Ui.Corner(Ui.Button("botonBloquesNiveles", Pictures.BotonBloques, ScreenParts.Local(ScreenParts.TopLeft + new Vector2(1.8f, 0f), ScreenParts.ButtonZ)), WindowEdges.TopLeft);
         Ui.OnClick(bloques, new clickRegresoN(), b => b.regresar());
-        var panel = Ui.Group("panelNivel", ScreenParts.At(ScreenParts.Centre, 0f),
-            Ui.FullScreen("fondoNiveles", Pictures.FondoNiveles(0), new Vector3(0f, 0f, ScreenParts.ScreenZ)),
-            casa,
-            bloques);
+        var panel = ScreenParts.Panel("panelNivel", "fondoNiveles", Pictures.FondoNiveles(0), casa, bloques);
         ScreenParts.Nubes(panel, (new Vector2(-1.0f, 3.3f), 0.18f));
         return panel;
     }

@@ -20,6 +20,26 @@ public static class ScreenParts
     /// <summary>The sign that progress is not being kept: just left of the settings gear, clear of it.</summary>
     public static readonly Vector2 SinGuardar = new(16.9f, 10.0f);
 
+    /// <summary>A full-screen panel centred on the view: its background, and what stands on it.</summary>
+    public static SceneObject Panel(string name, string nombreFondo, Sprite fondo, params SceneObject[] encima) =>
+        Ui.Group(name, At(Centre, 0f), [Ui.FullScreen(nombreFondo, fondo, new Vector3(0f, 0f, ScreenZ)), .. encima]);
+
+    /// <summary>The button in the top-left corner that leaves the game shown.</summary>
+    public static SceneObject Salida(string name, Sprite picture, Action<clickVolver> action)
+    {
+        var boton = Ui.Corner(Ui.Button(name, picture, At(TopLeft, ButtonZ)), WindowEdges.TopLeft);
+        Ui.OnClick(boton, new clickVolver(), action);
+        return boton;
+    }
+
+    /// <summary>The home button in the top-left corner of the map screens.</summary>
+    public static SceneObject Casa(string name, Action<clickRegreso> action)
+    {
+        var casa = Ui.Corner(Ui.Button(name, Pictures.BotonCasa, Local(TopLeft, ButtonZ)), WindowEdges.TopLeft);
+        Ui.OnClick(casa, new clickRegreso(), action);
+        return casa;
+    }
+
     /// <summary>The settings button with its two folded buttons: sound and erase progress.</summary>
     public static SceneObject Settings(string screen)
     {

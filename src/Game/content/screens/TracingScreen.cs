@@ -6,10 +6,5 @@ namespace Grelvin.Game;
 /// <see cref="TracingContent.Control0"/> at each launch.</summary>
 public static class TracingScreen
 {
-    public static SceneObject Build()
-    {
-        var botonAtras = Ui.Corner(Ui.Button("botonAtras", Pictures.BotonAtras, ScreenParts.At(ScreenParts.TopLeft, ScreenParts.ButtonZ)), WindowEdges.TopLeft);
-        Ui.OnClick(botonAtras, new clickVolver(), b => b.Volver());
-        return botonAtras;
-    }
+    public static SceneObject Build() => ScreenParts.Salida("botonAtras", Pictures.BotonAtras, b => b.Volver());
 }
