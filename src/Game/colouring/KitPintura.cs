@@ -30,12 +30,7 @@ public static class KitPintura
 
     public static Vector3 Bote(int i) => new(PrimerBoteX + PasoBotes * i, ActivityTable.SlotY, ActivityTable.SlotZ);
 
-    public static SceneObject ClonarBrocha(Scene scene, Template brocha)
-    {
-        var pincel = scene.Clone(brocha, BrochaEn);
-        pincel.GetRequired<Brocha>().posEntrada = PosEntrada;
-        return pincel;
-    }
+    public static SceneObject ClonarBrocha(Scene scene, Template brocha) => scene.Clone(brocha, BrochaEn);
 
     /// <summary>Clones pot i at its place for every paint number, linked to the brush.</summary>
     public static void ClonarPinturas(Behaviour manager, Template pintura, SceneObject pincel, SceneObject?[] arreglo)
