@@ -2,8 +2,9 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>The game running now. One game runs at a time and the launcher keeps it, so the pieces a game's manager
-/// clones (play areas, trays, items, zones, tiles, cards, pots, the roulette) find that manager here instead of being handed it.</summary>
+/// <summary>The game running now. One game runs at a time and the launcher keeps it, so the pieces an activity's
+/// manager clones (play areas, trays, items, zones, tiles, cards, pots, the roulette) find that manager here instead
+/// of being handed it.</summary>
 public static class JuegoEnCurso
 {
     /// <summary>The scene object that carries the running game's manager.</summary>
