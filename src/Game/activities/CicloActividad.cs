@@ -30,19 +30,11 @@ public sealed class CicloActividad
 
     public SceneObject Clonar(Template template, Vector3 at) => manager.Scene.Clone(template, at);
 
-    /// <summary>Clones a piece at a place and links it to this activity before its creation step runs.</summary>
-    public SceneObject ClonarEnlazado(Template template, Vector3 at)
-    {
-        var clone = Clonar(template, at);
-        clone.GetRequired<IEnlazable>().Enlazar(manager.SceneObject);
-        return clone;
-    }
+    /// <summary>The play area at its place.</summary>
+    public SceneObject ClonarArea(Template areaJuego) => Clonar(areaJuego, fila.areaJuego!.Value);
 
-    /// <summary>The play area at its place, linked.</summary>
-    public SceneObject ClonarArea(Template areaJuego) => ClonarEnlazado(areaJuego, fila.areaJuego!.Value);
-
-    /// <summary>The item tray at its place, linked, so the items it fills itself with report here.</summary>
-    public SceneObject ClonarBandeja(Template areaItem) => ClonarEnlazado(areaItem, fila.areaItem!.Value);
+    /// <summary>The item tray at its place.</summary>
+    public SceneObject ClonarBandeja(Template areaItem) => Clonar(areaItem, fila.areaItem!.Value);
 
     /// <summary>A drop: the zones check for a fitting item in their next step, and the placed ones are counted after
     /// the activity's wait (the zones are asked for then, as a restart may have replaced them).</summary>

@@ -6,9 +6,9 @@ namespace Grelvin.Game;
 /// <summary>Activity 1: every item of the tray dragged into the meadow, anywhere, all at the same time.</summary>
 public sealed class ManagerMini1 : Behaviour, IActividad
 {
-    public Template AreaJuego = null!;
-    public Template AreaItem = null!;
-    public Template Mascara = null!;
+    public required Template AreaJuego;
+    public required Template AreaItem;
+    public required Template Mascara;
     public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? areaJ;
     private SceneObject? areaI;

@@ -6,10 +6,10 @@ namespace Grelvin.Game;
 /// <summary>Activity 2: twelve items, each dropped onto the zone that shows its silhouette.</summary>
 public sealed class ManagerMini2 : Behaviour, IActividad
 {
-    public Template AreaJuego = null!;
-    public Template AreaItem = null!;
-    public Template Mascara = null!;
-    public Template zona = null!;
+    public required Template AreaJuego;
+    public required Template AreaItem;
+    public required Template Mascara;
+    public required Template zona;
     public ControlGlobal control => Service<ControlGlobal>();
     public List<SceneObject> listaZona = [];
     private SceneObject? areaJ;
@@ -38,7 +38,6 @@ public sealed class ManagerMini2 : Behaviour, IActividad
             aux = Scene.Clone(zona, new Vector3(ActivityTable.Zonas2[k], ZonaZ));
             var z = aux.GetRequired<comprobarPiezza2>();
             z.numero = k;
-            z.manager = SceneObject;
             listaZona.Add(aux);
         }
     }

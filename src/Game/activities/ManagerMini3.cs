@@ -5,10 +5,10 @@ namespace Grelvin.Game;
 /// <summary>Activity 3: every region of the house painted with the pots' paints.</summary>
 public sealed class ManagerMini3 : Behaviour, IActividad
 {
-    public Template AreaJuego = null!;
-    public Template AreaItem = null!;
-    public Template pintura = null!;
-    public Template brocha = null!;
+    public required Template AreaJuego;
+    public required Template AreaItem;
+    public required Template pintura;
+    public required Template brocha;
     public SceneObject?[] arregloPintura = [];
     public int nPintura;
     private SceneObject? pincel;

@@ -5,9 +5,9 @@ namespace Grelvin.Game;
 /// <summary>Activity 4: the tray's items dropped onto the places drawn in the farm picture.</summary>
 public sealed class ManagerMini4 : Behaviour, IActividad
 {
-    public Template AreaJuego = null!;
-    public Template AreaItem = null!;
-    public Template Mascara = null!;
+    public required Template AreaJuego;
+    public required Template AreaItem;
+    public required Template Mascara;
     public ControlGlobal control => Service<ControlGlobal>();
     public SceneObject? area;
     private SceneObject? areaI;

@@ -17,8 +17,8 @@ public sealed class ManagerMini5 : Behaviour, IActividad
     public const float AnchoCasilla = 2.98f;
     public const float AltoCasilla = 2.6f;
 
-    public Template AreaJuego = null!;
-    public Template Pieza = null!;
+    public required Template AreaJuego;
+    public required Template Pieza;
     public int[,] matriz = new int[Filas, Columnas];
     public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? areaJ;
@@ -67,7 +67,6 @@ public sealed class ManagerMini5 : Behaviour, IActividad
                 pieza.numero = matriz[r, c];
                 pieza.i = c;
                 pieza.j = r;
-                pieza.manager = SceneObject;
                 aux.Transform.localPosition = Casilla(r, c);
             }
         }
@@ -176,7 +175,6 @@ public sealed class ManagerMini5 : Behaviour, IActividad
         pieza.numero = Hueco;
         pieza.i = ColumnaHueco - 1;
         pieza.j = FilaHueco;
-        pieza.manager = SceneObject;
         pieza.habilitado = false;
         pieza.dir = 1;
         aux.Transform.localPosition = Casilla(FilaHueco, ColumnaHueco - 1);

@@ -5,12 +5,12 @@ namespace Grelvin.Game;
 /// <summary>Activity 6: the roulette picks one of the drawings, which is then painted as in activity 3.</summary>
 public sealed class ManagerMini6 : Behaviour, IActividad
 {
-    public Template Ruleta = null!;
-    public Template Contorno = null!;
-    public Template Boton = null!;
-    public Template AreaItem = null!;
-    public Template brocha = null!;
-    public Template pintura = null!;
+    public required Template Ruleta;
+    public required Template Contorno;
+    public required Template Boton;
+    public required Template AreaItem;
+    public required Template brocha;
+    public required Template pintura;
     public Template[] Dibujos = [];
     public int numDibujo;
     public int nPintura;
@@ -33,12 +33,7 @@ public sealed class ManagerMini6 : Behaviour, IActividad
     public override void Start()
     {
         bttn = Scene.Clone(Boton);
-        var boton = bttn.GetRequired<presionaR>();
-        boton.manager = SceneObject;
         rlta = Scene.Clone(Ruleta);
-        var ruleta = rlta.GetRequired<ruletaM>();
-        ruleta.qlt1 = 0f;
-        ruleta.boton = bttn;
         contor = Scene.Clone(Contorno);
         arregloPinturas = new SceneObject?[KitPintura.Botes];
     }

@@ -14,7 +14,7 @@ public sealed class ManagerMini7 : Behaviour, IActividad
     /// <summary>Draws allowed to find a value for one card before it gives up.</summary>
     public const int MaxIntentos = 1000;
 
-    public Template ficha = null!;
+    public required Template ficha;
     /// <summary>Sparkles on each card of a pair just found.</summary>
     public Template? destello;
     public Vector3[] posis = new Vector3[Cartas];
@@ -56,7 +56,6 @@ public sealed class ManagerMini7 : Behaviour, IActividad
         {
             aux = Scene.Clone(ficha, posis[k]);
             var carta = aux.GetRequired<PiezaMemorama>();
-            carta.manager = SceneObject;
             listaPiezas[k] = aux;
             Repartir(carta);
         }

@@ -10,10 +10,10 @@ public sealed class ManagerMini8 : Behaviour, IActividad
     /// <summary>The count that passes the activity: fixed, whatever the play area lists.</summary>
     public const int Objetos = 9;
 
-    public Template AreaJuego = null!;
+    public required Template AreaJuego;
     public ControlGlobal control => Service<ControlGlobal>();
     /// <summary>The end-of-game celebration, shown over the result panel.</summary>
-    public Template Celebracion = null!;
+    public required Template Celebracion;
     private SceneObject? areaJ;
     private SceneObject? fiesta;
     /// <summary>Every activity was already passed when the child opened this one: the game was celebrated before.</summary>

@@ -13,19 +13,13 @@ public sealed class ObjetoAnimado : Behaviour
 
     private int Estado;
     public bool activado;
-    /// <summary>Set by the play area for the objects it lists; an unlisted object never reports.</summary>
-    public SceneObject? manager;
+    /// <summary>The activity of the play area this object stands in; an object the area does not list never reports.</summary>
+    public SceneObject? manager =>
+        Transform.Parent?.SceneObject.GetComponent<areaMini8>() is { } area && area.arregloZonas.Contains(SceneObject) ? area.manager : null;
     public ControlGlobal control => Service<ControlGlobal>();
-    private SpriteDisplay sp = null!;
-    private Animation anim = null!;
-    private SoundPlayer? audio;
-
-    public override void Start()
-    {
-        sp = SceneObject.GetRequired<SpriteDisplay>();
-        anim = SceneObject.GetRequired<Animation>();
-        audio = SceneObject.GetComponent<SoundPlayer>();
-    }
+    private SpriteDisplay sp => SceneObject.GetRequired<SpriteDisplay>();
+    private Animation anim => SceneObject.GetRequired<Animation>();
+    private SoundPlayer? audio => SceneObject.GetComponent<SoundPlayer>();
 
     public override void OnPointerPressed()
     {

@@ -16,14 +16,12 @@ public sealed class PiezaMemorama : Behaviour
     public bool volteado;
     public bool acertado;
     public bool esperando;
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     public ControlGlobal control => Service<ControlGlobal>();
-    private SpriteDisplay SP = null!;
+    private SpriteDisplay SP => SceneObject.GetRequired<SpriteDisplay>();
 
     /// <summary>The picture the card shows now.</summary>
     public Sprite? Mostrado => SP.sprite;
-
-    public override void Start() => SP = SceneObject.GetRequired<SpriteDisplay>();
 
     public override void OnPointerPressed()
     {

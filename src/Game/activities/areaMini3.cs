@@ -2,14 +2,10 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>Activity 3's drawing: links its paintable regions to the activity.</summary>
-public sealed class areaMini3 : Behaviour, IEnlazable
+/// <summary>Activity 3's drawing; its paintable regions report to the activity.</summary>
+public sealed class areaMini3 : Behaviour
 {
     public ControlGlobal control => Service<ControlGlobal>();
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     public SceneObject[] arregloZonas = [];
-
-    public void Enlazar(SceneObject manager) => this.manager = manager;
-
-    public override void Start() => KitPintura.Enlazar(arregloZonas, manager);
 }

@@ -2,14 +2,10 @@ using Grelvin.Platform;
 
 namespace Grelvin.Game;
 
-/// <summary>One of activity 6's drawings: links its paintable regions to the activity.</summary>
-public sealed class areaMini6 : Behaviour, IEnlazable
+/// <summary>One of activity 6's drawings; its paintable regions report to the activity.</summary>
+public sealed class areaMini6 : Behaviour
 {
     public SceneObject[] arregloZonas = [];
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     public ControlGlobal control => Service<ControlGlobal>();
-
-    public void Enlazar(SceneObject manager) => this.manager = manager;
-
-    public override void Start() => KitPintura.Enlazar(arregloZonas, manager);
 }

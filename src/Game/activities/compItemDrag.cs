@@ -31,7 +31,7 @@ public sealed class compItemDrag : Behaviour
 
     public int tipo;
     public bool colocado;
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     public ControlGlobal control => Service<ControlGlobal>();
     private bool tomado;
     private bool bandPresionado;

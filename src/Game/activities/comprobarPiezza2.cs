@@ -15,7 +15,7 @@ public sealed class comprobarPiezza2 : Behaviour
     /// <summary>Scale given to the accepted item.</summary>
     public float escala = 1f;
     public ControlGlobal control => Service<ControlGlobal>();
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     /// <summary>The zone's picture by number, shown on <see cref="silueta"/>; empty where the play area's picture
     /// already shows the zone.</summary>
     public Sprite[] siluetas = [];

@@ -15,10 +15,10 @@ public sealed class piezaMov : Behaviour
     public int j;
     public int dir = -1;
     public Sprite[] sprites = [];
-    public Template limite = null!;
+    public required Template limite;
     public bool habilitado = true;
     public ControlGlobal control => Service<ControlGlobal>();
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     private bool animar;
     private SceneObject? aux;
 

@@ -12,7 +12,7 @@ public sealed class presionaR : Behaviour
     /// <summary>Real seconds between reading the sector and building its drawing.</summary>
     public const float EsperaDibujo = 1f;
 
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     public bool pres;
     public bool iniciarDetencion;
     public bool Detenida;

@@ -15,7 +15,8 @@ public sealed class ruletaM : Behaviour
     public float freno;
     public float qlt1;
     public bool detenida;
-    public SceneObject boton = null!;
+    /// <summary>The spin button of the running activity.</summary>
+    public SceneObject boton => JuegoEnCurso.Manager(this).GetRequired<ManagerMini6>().bttn!;
 
     public override void Update()
     {

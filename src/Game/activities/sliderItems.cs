@@ -5,16 +5,14 @@ namespace Grelvin.Game;
 
 /// <summary>The item tray along the bottom of the screen: fills its slots with draggable items, which then slide left
 /// and rest against each other and the tray's end.</summary>
-public sealed class sliderItems : Behaviour, IEnlazable
+public sealed class sliderItems : Behaviour
 {
     /// <summary>Which slot row to use: the activity the tray belongs to (1, 2 or 4).</summary>
     public int tipo = 1;
     public Template[] item = [];
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     public ControlGlobal control => Service<ControlGlobal>();
     public List<SceneObject> listItems = [];
-
-    public void Enlazar(SceneObject manager) => this.manager = manager;
 
     public override void Start() => IniciarJuego();
 
@@ -24,10 +22,7 @@ public sealed class sliderItems : Behaviour, IEnlazable
         var slots = ActivityTable.Slots(tipo);
         for (var s = 0; s < slots.Count && s < item.Length; s++)
         {
-            var clone = Scene.Clone(item[s], new Vector3(slots[s], ActivityTable.SlotY, ActivityTable.SlotZ));
-            var drag = clone.GetRequired<compItemDrag>();
-            drag.manager = manager;
-            listItems.Add(clone);
+            listItems.Add(Scene.Clone(item[s], new Vector3(slots[s], ActivityTable.SlotY, ActivityTable.SlotZ)));
         }
     }
 }

@@ -12,8 +12,8 @@ public sealed class Brocha : Behaviour
     public Color[] colores = [];
     public SpriteDisplay? gotaSR;
     public float difX = KitPintura.PasoBotes;
-    public Vector3 posEntrada;
-    public SceneObject gota = null!;
+    public Vector3 posEntrada = KitPintura.PosEntrada;
+    public required SceneObject gota;
 
     public override void Start()
     {

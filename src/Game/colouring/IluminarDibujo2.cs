@@ -13,8 +13,8 @@ public sealed class IluminarDibujo2 : Behaviour
 
     public bool bandPresionado;
     public bool habilitado;
-    public Template lineaCrayon = null!;
-    public Template crayon = null!;
+    public required Template lineaCrayon;
+    public required Template crayon;
     public SceneObject? auxLineas;
     public int nLineas;
     public int contVertice;
@@ -27,7 +27,8 @@ public sealed class IluminarDibujo2 : Behaviour
     public Sprite[] trazosExtra = Array.Empty<Sprite>();
     public float numFondo;
     public ControlGlobal control => Service<ControlGlobal>();
-    public SceneObject manager = null!;
+    /// <summary>The tracing game whose drawing this board colours.</summary>
+    public SceneObject manager => control.controlM0!;
     public List<LineStrip> lineas = new();
     public RaycastHit2D hit;
 

@@ -30,14 +30,9 @@ public static class KitPintura
 
     public static Vector3 Bote(int i) => new(PrimerBoteX + PasoBotes * i, ActivityTable.SlotY, ActivityTable.SlotZ);
 
-    public static SceneObject ClonarBrocha(Scene scene, Template brocha)
-    {
-        var pincel = scene.Clone(brocha, BrochaEn);
-        pincel.GetRequired<Brocha>().posEntrada = PosEntrada;
-        return pincel;
-    }
+    public static SceneObject ClonarBrocha(Scene scene, Template brocha) => scene.Clone(brocha, BrochaEn);
 
-    /// <summary>Clones pot i at its place for every paint number, linked to the brush and the manager.</summary>
+    /// <summary>Clones pot i at its place for every paint number, linked to the brush.</summary>
     public static void ClonarPinturas(Behaviour manager, Template pintura, SceneObject pincel, SceneObject?[] arreglo)
     {
         for (var i = 0; i < Botes; i++)
@@ -46,14 +41,7 @@ public static class KitPintura
             var s = bote.GetRequired<SelecPintura>();
             s.tipo = i;
             s.brocha = pincel;
-            s.manager = manager.SceneObject;
             arreglo[i] = bote;
         }
-    }
-
-    /// <summary>A play area's creation step: its strokes report to the area's manager.</summary>
-    public static void Enlazar(IEnumerable<SceneObject> trazos, SceneObject manager)
-    {
-        foreach (var t in trazos) t.GetRequired<iluminarTrazo>().manager = manager;
     }
 }

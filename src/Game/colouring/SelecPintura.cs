@@ -10,7 +10,7 @@ public sealed class SelecPintura : Behaviour
     public SceneObject brocha = null!;
     public SoundClip[] audios = [];
     public ControlGlobal control => Service<ControlGlobal>();
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
 
     public override void Start()
     {

@@ -10,14 +10,12 @@ public sealed class iluminarTrazo : Behaviour
     public Color[] colores = [];
     public SpriteDisplay? hijoSP;
     public bool pintado;
-    public SceneObject manager = null!;
+    public SceneObject manager => JuegoEnCurso.Manager(this);
     public ControlGlobal control => Service<ControlGlobal>();
     public int tipo;
     /// <summary>The sparkle shown on the region that completes the drawing; none when null.</summary>
     public Template? brillo;
 
-    /// <summary>The play area's creation step runs before this one (a parent before its children), so
-    /// <see cref="control"/> is already set.</summary>
     public override void Start()
     {
         colores = KitPintura.Colores();

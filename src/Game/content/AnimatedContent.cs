@@ -12,8 +12,8 @@ public static class AnimatedContent
     /// <summary>The objects' sounds, in the order of the scene's objects.</summary>
     public static readonly SoundClip[] Sonidos =
     [
-        new("a8_luna"), new("a8_estrella"), new("a8_buho"), new("a8_rana"), new("a8_grillo"),
-        new("a8_luciernaga"), new("a8_gato"), new("a8_farol"), new("a8_pez"),
+        Sounds.A8Luna, Sounds.A8Estrella, Sounds.A8Buho, Sounds.A8Rana, Sounds.A8Grillo,
+        Sounds.A8Luciernaga, Sounds.A8Gato, Sounds.A8Farol, Sounds.A8Pez,
     ];
 
     /// <summary>Objects stand just in front of the picture.</summary>

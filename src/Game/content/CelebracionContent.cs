@@ -12,8 +12,6 @@ public static class CelebracionContent
     public static readonly Sprite Trofeo = new("trofeo", 2.6f, 3.0f);
     public static Sprite Confeti(int k) => new($"confeti_{k}", 0.4f, 0.4f);
 
-    public static readonly SoundClip Fiesta = new("fiesta");
-
     /// <summary>In front of the panels and buttons, behind the capture flash.</summary>
     public static readonly Vector3 Lugar = new(9.7f, 5.5f, -9.2f);
 
@@ -56,7 +54,7 @@ public static class CelebracionContent
     {
         var root = Ui.Picture("Celebracion", Fondo, Lugar);
         root.AddComponent(new BoxCollider2D(new Vector2(Fondo.width, Fondo.height)));
-        root.AddComponent(new SoundPlayer { clip = Fiesta });
+        root.AddComponent(new SoundPlayer { clip = Sounds.Fiesta });
 
         var grillo = root.AddChild(Ui.Picture("grillo", Pictures.Figura, new Vector3(-5.6f, 3.75f, -0.1f)));
         grillo.Transform.localScale = new Vector3(0.5f, 0.5f, 1f);

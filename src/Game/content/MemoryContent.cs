@@ -10,9 +10,6 @@ public static class MemoryContent
     public static readonly Sprite Reverso = new("carta_reverso", 2.0f, 2.6f);
     public static Sprite Cara(int numero, int lado) => new($"carta_{numero}_{lado}", 2.0f, 2.6f);
 
-    public static readonly SoundClip Carta = new("carta");
-    public static readonly SoundClip Pareja = new("pareja");
-
     private const float CartaZ = -1f;
 
     /// <summary>A centred 4 × 2 grid, a finger's width between cards, clear of the close button at the top left.</summary>
@@ -39,14 +36,14 @@ public static class MemoryContent
     public static Template Actividad7() => new("control7", () =>
     {
         var root = new SceneObject("control7");
-        root.AddComponent(new SoundPlayer { clip = Pareja });
+        root.AddComponent(new SoundPlayer { clip = Sounds.Pareja });
         root.AddComponent(new ManagerMini7
         {
             ficha = new Template("ficha", () =>
             {
                 var card = Ui.Picture("ficha", Reverso, Vector3.Zero);
                 card.AddComponent(new BoxCollider2D(new Vector2(Reverso.width, Reverso.height)));
-                card.AddComponent(new SoundPlayer { clip = Carta });
+                card.AddComponent(new SoundPlayer { clip = Sounds.Carta });
                 card.AddComponent(new PiezaMemorama { sprites = Sprites() });
                 return card;
             }),

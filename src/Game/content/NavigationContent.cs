@@ -55,7 +55,7 @@ public static class NavigationContent
         var dots = new SceneObject[8];
         for (var b = 0; b < 8; b++)
         {
-            pages[b] = root.AddChild(Page(b, root));
+            pages[b] = root.AddChild(Page(b));
             dots[b] = Dot(b);
         }
         root.AddChild(Ui.Group("puntos", new Vector3(0f, -3.55f, 0f), dots));
@@ -63,7 +63,7 @@ public static class NavigationContent
         var banda = root.AddChild(new SceneObject("bandaCarrusel"));
         banda.Transform.localPosition = new Vector3(0f, -0.3f, 0.1f);
         banda.AddComponent(new BoxCollider2D(new Vector2(19.6f, 6.4f)));
-        banda.AddComponent(new bandaCarrusel { slider = root });
+        banda.AddComponent(new bandaCarrusel());
         carousel.slides = pages;
         carousel.puntos = dots;
         root.AddComponent(carousel);
@@ -73,7 +73,7 @@ public static class NavigationContent
         return root;
     });
 
-    private static SceneObject Page(int b, SceneObject root)
+    private static SceneObject Page(int b)
     {
         var page = Ui.Picture($"slide{b}", Pictures.Bloque(b), new Vector3(compSlider.Paso * b, 0.3f, 0f));
         page.AddComponent(new BoxCollider2D(new Vector2(5.6f, 6.4f)) { offset = new Vector2(0f, -0.6f) });
@@ -86,7 +86,6 @@ public static class NavigationContent
             numero = b,
             numeros = Enumerable.Range(0, 7).Select(Pictures.Contador).ToArray(),
             spNumeros = contador.GetRequired<SpriteDisplay>(),
-            slider = root,
             candado = candado.GetRequired<SpriteDisplay>(),
         });
         return page;

@@ -13,8 +13,6 @@ public static class PuzzleContent
     /// <summary>The whole picture, shown over the tiles for a moment once the last one is home.</summary>
     public static readonly Sprite Foto = new("a5_foto", ManagerMini5.Columnas * ManagerMini5.AnchoCasilla, ManagerMini5.Filas * ManagerMini5.AltoCasilla);
 
-    public static readonly SoundClip Ficha = new("ficha");
-
     /// <summary>The marker's picture lies just behind the cell's depth, so the arriving tile covers it.</summary>
     private const float DetrasDeLaPieza = 0.05f;
 
@@ -29,7 +27,7 @@ public static class PuzzleContent
                 var tile = new SceneObject("Pieza", compItemDrag.Tag);
                 tile.AddComponent(new SpriteDisplay());
                 tile.AddComponent(new BoxCollider2D(new Vector2(Limite.width, Limite.height)));
-                tile.AddComponent(new SoundPlayer { clip = Ficha });
+                tile.AddComponent(new SoundPlayer { clip = Sounds.Ficha });
                 tile.AddComponent(new piezaMov
                 {
                     sprites = Enumerable.Range(0, ManagerMini5.Filas * ManagerMini5.Columnas).Select(Pieza).ToArray(),

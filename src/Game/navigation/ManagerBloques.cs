@@ -5,8 +5,8 @@ namespace Grelvin.Game;
 /// <summary>Builds and tears down the block screen: the block sphere and the block carousel.</summary>
 public sealed class ManagerBloques : Behaviour
 {
-    public Template arbol = null!;
-    public Template slider = null!;
+    public required Template arbol;
+    public required Template slider;
     public SceneObject? ar;
     public SceneObject? sld;
     public bool regresoNivel;
@@ -31,7 +31,6 @@ public sealed class ManagerBloques : Behaviour
         sld = Scene.Clone(slider);
         var carousel = sld.GetRequired<compSlider>();
         carousel.numero = regresoNivel ? nivelR : siguiente;
-        carousel.manager = SceneObject;
     }
 
     public void cambiarMenu()

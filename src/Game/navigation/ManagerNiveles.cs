@@ -5,7 +5,7 @@ namespace Grelvin.Game;
 /// <summary>Builds and tears down the level tree of one block.</summary>
 public sealed class ManagerNiveles : Behaviour
 {
-    public Template arbol = null!;
+    public required Template arbol;
     public int bloque;
     public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? ar;

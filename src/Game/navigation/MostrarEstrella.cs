@@ -6,8 +6,8 @@ namespace Grelvin.Game;
 public sealed class MostrarEstrella : Behaviour
 {
     public int numero;
-    public Sprite estrella = null!;
-    public Sprite vacio = null!;
+    public required Sprite estrella;
+    public required Sprite vacio;
     private SpriteDisplay? mImage;
 
     public override void Awake()

@@ -7,7 +7,7 @@ public sealed class arbolMain : Behaviour
 {
     public int n;
     public Sprite[] spEsferas = Array.Empty<Sprite>();
-    public SpriteDisplay esfera = null!;
+    public required SpriteDisplay esfera;
 
     public void cambiarEsfera(int n)
     {

@@ -6,7 +6,7 @@ namespace Grelvin.Game;
 public sealed class arbolNiveles : Behaviour
 {
     public SceneObject[] hojas = Array.Empty<SceneObject>();
-    public SceneObject hActividad = null!;
+    public required SceneObject hActividad;
     public int bloque;
     public int[] niveles = new int[6];
     public Sprite[] dibujos = Array.Empty<Sprite>();

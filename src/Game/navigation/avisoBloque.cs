@@ -6,7 +6,7 @@ namespace Grelvin.Game;
 /// from it to the lock.</summary>
 public sealed class avisoBloque : Behaviour
 {
-    public SpriteDisplay bloqueAnterior = null!;
+    public required SpriteDisplay bloqueAnterior;
 
     public void mostrar(int bloque)
     {

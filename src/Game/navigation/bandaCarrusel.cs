@@ -6,7 +6,8 @@ namespace Grelvin.Game;
 /// the page in front too, pages the row as a swipe on that page does. A tap on it opens nothing.</summary>
 public sealed class bandaCarrusel : Behaviour
 {
-    public SceneObject slider = null!;
+    /// <summary>The carousel: the band's parent.</summary>
+    public SceneObject slider => Transform.Parent!.SceneObject;
     private bool click;
     private float inicioX;
 

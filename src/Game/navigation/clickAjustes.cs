@@ -7,8 +7,8 @@ namespace Grelvin.Game;
 public sealed class clickAjustes : Behaviour
 {
     private int Estado;
-    public SceneObject botonReiniciar = null!;
-    public SceneObject botonSonido = null!;
+    public required SceneObject botonReiniciar;
+    public required SceneObject botonSonido;
     private double desplegadoEn;
 
     public void toogle()

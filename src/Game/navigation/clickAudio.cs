@@ -7,7 +7,7 @@ public sealed class clickAudio : Behaviour
 {
     public bool activo = true;
     public Sprite[] spr = Array.Empty<Sprite>();
-    public UiButton btn = null!;
+    public required UiButton btn;
     public ControlGlobal control => Service<ControlGlobal>();
 
     // There is a sound button on the home screen and one on the block screen: each one catches up with the sound

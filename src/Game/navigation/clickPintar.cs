@@ -5,7 +5,7 @@ namespace Grelvin.Game;
 /// <summary>Colour button of the tracing result panel: hands the traced drawing to the colouring board.</summary>
 public sealed class clickPintar : Behaviour
 {
-    public SceneObject cerca = null!;
+    public required SceneObject cerca;
 
     public void iniciarPintura()
     {

@@ -6,7 +6,7 @@ namespace Grelvin.Game;
 public sealed class clickSigNivel : Behaviour
 {
     public ControlGlobal CG => Service<ControlGlobal>();
-    public SceneObject cerca = null!;
+    public required SceneObject cerca;
     public SceneObject?[] listaC = new SceneObject?[10];
 
     public void AvanzarNivel()

@@ -11,7 +11,8 @@ public sealed class compSlider : Behaviour
 
     public SceneObject[] puntos = Array.Empty<SceneObject>();
     public SceneObject[] slides = Array.Empty<SceneObject>();
-    public SceneObject manager = null!;
+    /// <summary>The block screen this carousel belongs to: the one opened last.</summary>
+    public SceneObject manager => Service<Pantallas>().controlBloque!;
     public int numero;
     private float movDif;
     private bool movIzq;
@@ -27,7 +28,6 @@ public sealed class compSlider : Behaviour
             MoverInicio();
             activarSlider();
         }
-        foreach (var page in Pages) page.manager = manager;
     }
 
     public void MoverInicio()

@@ -6,7 +6,7 @@ namespace Grelvin.Game;
 public sealed class esferaActiv : Behaviour
 {
     public Sprite dibujo = null!;
-    public SceneObject texto = null!;
+    public required SceneObject texto;
     public bool habilitado;
     public bool superado;
     public int bloque;

@@ -9,7 +9,7 @@ public sealed class esferaNivel : Behaviour
     public Sprite[] spEstrellas = Array.Empty<Sprite>();
     public int nEstrellas;
     public Sprite dibujo = null!;
-    public SceneObject texto = null!;
+    public required SceneObject texto;
     public bool habilitado;
     public bool superado;
     public int nivel;

@@ -13,8 +13,8 @@ public sealed class estrellasPop : Behaviour
 
     public SceneObject[] estrellas = Array.Empty<SceneObject>();
     public SceneObject[] destellos = Array.Empty<SceneObject>();
-    public SoundPlayer voz = null!;
-    public SoundPlayer vozGrillo = null!;
+    public required SoundPlayer voz;
+    public required SoundPlayer vozGrillo;
 
     private int llenas;
     private int sonadas;

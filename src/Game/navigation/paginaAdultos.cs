@@ -15,24 +15,24 @@ public sealed class paginaAdultos : Behaviour
 
     /// <summary>One tab per roster place, in seat order.</summary>
     public SceneObject[] pestanas = [];
-    public SceneObject marco = null!;
-    public SceneObject botonMas = null!;
-    public SceneObject puertaQuitar = null!;
-    public TextLabel nombre = null!;
+    public required SceneObject marco;
+    public required SceneObject botonMas;
+    public required SceneObject puertaQuitar;
+    public required TextLabel nombre;
     /// <summary>Three per level, level by level.</summary>
     public SpriteDisplay[] estrellas = [];
     public TextLabel[] fechasTexto = [];
     /// <summary>How many attempts at each level ended without a star.</summary>
     public TextLabel[] fallosTexto = [];
-    public SceneObject botonDificultad = null!;
-    public TextLabel textoDificultad = null!;
+    public required SceneObject botonDificultad;
+    public required TextLabel textoDificultad;
     /// <summary>Suggests gentle for a child who often fails the first levels; the grown-up decides.</summary>
-    public TextLabel sugerencia = null!;
+    public required TextLabel sugerencia;
     public SpriteDisplay[] marcasActividad = [];
-    public TextLabel aviso = null!;
-    public SpriteDisplay signo = null!;
+    public required TextLabel aviso;
+    public required SpriteDisplay signo;
     /// <summary>The pencil that starts and ends typing the name; a press anywhere else ends it too.</summary>
-    public SceneObject botonNombre = null!;
+    public required SceneObject botonNombre;
 
     /// <summary>The seat of the child shown.</summary>
     public int visto = 1;
@@ -91,7 +91,6 @@ public sealed class paginaAdultos : Behaviour
         var nino = progreso.perfiles.DeAsiento(visto) ?? progreso.perfiles.Actual;
         var elegida = progreso.dificultadDe(nino) == Dificultad.Gentle ? Dificultad.Standard : Dificultad.Gentle;
         progreso.elegirDificultad(nino.asiento, elegida);
-        Log("Dificultad " + nino.asiento.ToString(CultureInfo.InvariantCulture) + ": " + elegida.Nombre);
         refrescar();
     }
 
@@ -127,7 +126,6 @@ public sealed class paginaAdultos : Behaviour
         aviso.text = hecho.ruta == null ? textos.Con(Texto.HojaNoGuardada, hecho.error ?? "")
             : hecho.abierta ? textos.Con(Texto.HojaAbierta, hecho.ruta)
             : textos.Con(Texto.HojaGuardada, hecho.ruta);
-        Log(aviso.text);
     }
 
     public override void Update()

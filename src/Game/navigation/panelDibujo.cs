@@ -5,6 +5,6 @@ namespace Grelvin.Game;
 /// <summary>The colouring screen: its next button and its capture button.</summary>
 public sealed class panelDibujo : Behaviour
 {
-    public SceneObject botonAvanzar = null!;
-    public SceneObject captura = null!;
+    public required SceneObject botonAvanzar;
+    public required SceneObject captura;
 }

@@ -13,11 +13,11 @@ public sealed class panelResult : Behaviour
     public const float MaxApartar = 5.1f;
 
     public SceneObject[] Estrellas = Array.Empty<SceneObject>();
-    public SceneObject Reiniciar = null!;
-    public SceneObject Pintar = null!;
-    public SceneObject Siguiente = null!;
+    public required SceneObject Reiniciar;
+    public required SceneObject Pintar;
+    public required SceneObject Siguiente;
     /// <summary>The card with its stars and buttons, moved as one.</summary>
-    public SceneObject Tarjeta = null!;
+    public required SceneObject Tarjeta;
 
     /// <summary>Moves the card aside, to the far side of world x <paramref name="x"/>, so what stands there stays in
     /// sight beside it; null puts it back in the middle.</summary>

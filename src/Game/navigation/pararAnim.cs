@@ -5,7 +5,7 @@ namespace Grelvin.Game;
 /// <summary>Stops an animation on its current frame.</summary>
 public sealed class pararAnim : Behaviour
 {
-    public Animation anim = null!;
+    public required Animation anim;
 
     public void parar() => anim.speed = 0f;
 }

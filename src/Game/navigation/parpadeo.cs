@@ -9,14 +9,10 @@ public sealed class parpadeo : Behaviour
     public float cerrados = 0.15f;
     public float tiempo;
 
-    private SpriteDisplay parpados = null!;
+    private SpriteDisplay parpados => SceneObject.GetRequired<SpriteDisplay>();
     private relojInactivo? reloj;
 
-    public override void Awake()
-    {
-        parpados = SceneObject.GetRequired<SpriteDisplay>();
-        parpados.visible = false;
-    }
+    public override void Awake() => parpados.visible = false;
 
     public override void Update()
     {

@@ -8,7 +8,7 @@ public sealed class selectorNinos : Behaviour
 {
     /// <summary>One button per roster place, in seat order; the ones past the roster are hidden.</summary>
     public SceneObject[] retratos = [];
-    public SceneObject marco = null!;
+    public required SceneObject marco;
 
     /// <summary>Distance between neighbouring portraits; the row is centred on the screen.</summary>
     public const float Paso = 2.9f;

@@ -10,14 +10,15 @@ public sealed class sliderInd : Behaviour
 {
     private const float Velocidad = 6f;
 
-    public SpriteDisplay medalla = null!;
-    public SceneObject manager = null!;
+    public required SpriteDisplay medalla;
+    public SceneObject manager => Carousel.manager;
     public int numero;
     public int cantPasados;
     public Sprite[] numeros = Array.Empty<Sprite>();
-    public SpriteDisplay spNumeros = null!;
+    public required SpriteDisplay spNumeros;
     public Vector2 inicioClick;
-    public SceneObject slider = null!;
+    /// <summary>The carousel: the page's parent.</summary>
+    public SceneObject slider => Transform.Parent!.SceneObject;
     public bool bloquedoPanel;
     /// <summary>Shown over the page while its block is still locked, so a child sees it before tapping.</summary>
     public SpriteDisplay? candado;

@@ -16,8 +16,8 @@ public sealed class vueloFoto : Behaviour
     public const float Arco = 0.8f;
     public const float Giro = 10f;
 
-    public SceneObject destino = null!;
-    public RgbImage foto = null!;
+    public required SceneObject destino;
+    public required RgbImage foto;
     public string fotoId = "";
     private Vector3 desde;
     private float escalaLlegada;

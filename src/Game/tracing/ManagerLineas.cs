@@ -62,8 +62,6 @@ public sealed class ManagerLineas : Behaviour
         piza1 = Scene.Clone(pizarron, LugarPizarron);
         var board = Board;
         board.managerL = SceneObject;
-        var colouring = piza2.GetRequired<IluminarDibujo2>();
-        colouring.manager = SceneObject;
         piza2.Hide();
         puntosFinales = new List<SceneObject>();
         puntosIniciales = new List<SceneObject>();

@@ -196,11 +196,7 @@ public class PaintingTests
             return region;
         });
         iluminarTrazo trazo = null!;
-        run.Do(() =>
-        {
-            trazo = run.Engine.Scene.Clone(template, new Vector3(at, -5.5f)).GetRequired<iluminarTrazo>();
-            trazo.manager = Painting.Mini3(run).SceneObject;
-        });
+        run.Do(() => trazo = run.Engine.Scene.Clone(template, new Vector3(at, -5.5f)).GetRequired<iluminarTrazo>());
         return trazo;
     }
 

@@ -44,7 +44,7 @@ public static class CornerContent
         var selector = Selector();
         var pagina = Pagina();
 
-        var retrato = Ui.Corner(Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), Local(RetratoInicio, -8f)), WindowEdges.TopLeft);
+        var retrato = Ui.Corner(Ui.Button("botonRetrato", Pictures.Retrato(0, LadoRetratoInicio), ScreenParts.Local(RetratoInicio, -8f)), WindowEdges.TopLeft);
         Boton(retrato, () => selector.GetRequired<selectorNinos>().abrir());
         panelInicio.AddChild(retrato);
         retrato.AddComponent(new retratoInicio());
@@ -56,29 +56,25 @@ public static class CornerContent
 
     private static SceneObject Selector()
     {
-        var behaviour = new selectorNinos();
+        var panel = Ui.Group("panelRetratos", ScreenParts.At(ScreenParts.Centre, PageZ));
         var marco = Ui.Picture("marcoSelector", Pictures.MarcoRetrato, new Vector3(0f, 0.3f, -0.1f));
         var retratos = new SceneObject[Perfiles.Maximo];
         for (var i = 0; i < retratos.Length; i++)
         {
             var lugar = i;
             retratos[i] = Ui.Button($"retratoSelector{i + 1}", Pictures.Retrato(i), new Vector3(0f, 0.3f, -0.2f));
-            Boton(retratos[i], () => behaviour.elegir(lugar));
+            Boton<selectorNinos>(retratos[i], panel, s => s.elegir(lugar));
         }
-        var cerrar = Ui.Corner(Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f)), WindowEdges.TopRight);
-        Boton(cerrar, behaviour.cerrar);
-        behaviour.retratos = retratos;
-        behaviour.marco = marco;
-        var veil = Ui.FullScreen("veloSelector", Pictures.Velo, new Vector3(0f, 0f, 0.3f));
-        veil.AddComponent(new WindowCollider2D());
-        var panel = Ui.Group("panelRetratos", At(GameBoot.Centre, PageZ), [veil, marco, .. retratos, cerrar]);
-        panel.AddComponent(behaviour);
+        var cerrar = Ui.Corner(Ui.Button("botonCerrarSelector", Pictures.BotonCerrar, ScreenParts.Local(ScreenParts.TopRight, -0.2f)), WindowEdges.TopRight);
+        Boton<selectorNinos>(cerrar, panel, s => s.cerrar());
+        foreach (var hijo in (SceneObject[])[ScreenParts.Veil("veloSelector"), marco, .. retratos, cerrar]) panel.AddChild(hijo);
+        panel.AddComponent(new selectorNinos { retratos = retratos, marco = marco });
         return panel;
     }
 
     private static SceneObject Pagina()
     {
-        var behaviour = new paginaAdultos();
+        var panel = Ui.Group("panelAdultos", ScreenParts.At(ScreenParts.Centre, PageZ));
         // The page reaches the window's edges, whatever its shape, so the screen behind it never shows as bands.
         var fondo = Ui.FullScreen("fondoAdultos", Pictures.FondoAdultos, new Vector3(0f, 0f, 0.3f));
         // The page takes every tap, so nothing of the home screen behind it reacts.
@@ -89,29 +85,29 @@ public static class CornerContent
         for (var i = 0; i < pestanas.Length; i++)
         {
             var lugar = i;
-            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, LadoPestana), Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
-            Boton(pestanas[i], () => behaviour.verNino(lugar));
+            pestanas[i] = Ui.Button($"pestana{i + 1}", Pictures.Retrato(i, LadoPestana), ScreenParts.Local(new Vector2(1.0f + i * paginaAdultos.PasoPestana, FilaPestanas), -0.2f));
+            Boton<paginaAdultos>(pestanas[i], panel, p => p.verNino(lugar));
         }
-        var marco = Ui.Picture("marcoPestana", Pictures.MarcoRetrato, Local(new Vector2(1.0f, FilaPestanas), -0.1f));
+        var marco = Ui.Picture("marcoPestana", Pictures.MarcoRetrato, ScreenParts.Local(new Vector2(1.0f, FilaPestanas), -0.1f));
         marco.Transform.localScale = new Vector3(0.5f, 0.5f, 1f);
-        var mas = Ui.Button("botonMasNino", Pictures.BotonMas, Local(new Vector2(1.0f, FilaPestanas), -0.2f));
-        Boton(mas, behaviour.agregar);
+        var mas = Ui.Button("botonMasNino", Pictures.BotonMas, ScreenParts.Local(new Vector2(1.0f, FilaPestanas), -0.2f));
+        Boton<paginaAdultos>(mas, panel, p => p.agregar());
         hijos.Add(marco);
         hijos.AddRange(pestanas);
         hijos.Add(mas);
 
         var nombre = new SceneObject("nombreNino");
-        nombre.Transform.localPosition = Local(new Vector2((InicioNombre + FinNombre) / 2f, FilaPestanas), -0.2f);
+        nombre.Transform.localPosition = ScreenParts.Local(new Vector2((InicioNombre + FinNombre) / 2f, FilaPestanas), -0.2f);
         var etiqueta = nombre.AddComponent(new TextLabel("", 0.6f) { color = Color.Hex("#3b2a4a"), maxWidth = FinNombre - InicioNombre });
-        var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
-        Boton(lapiz, behaviour.editarNombre);
-        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), behaviour.quitar);
-        var cerrar = Ui.Corner(Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, Local(GameBoot.TopRight, -0.2f)), WindowEdges.TopRight);
-        Boton(cerrar, behaviour.cerrar);
+        var lapiz = Ui.Button("botonNombre", Pictures.BotonNombre, ScreenParts.Local(new Vector2(ColumnaLapiz, FilaPestanas), -0.2f));
+        Boton<paginaAdultos>(lapiz, panel, p => p.editarNombre());
+        var quitar = Puerta("botonQuitarNino", Pictures.BotonQuitar, ScreenParts.Local(new Vector2(ColumnaQuitar, FilaPestanas), -0.2f), () => panel.GetRequired<paginaAdultos>().quitar());
+        var cerrar = Ui.Corner(Ui.Button("botonCerrarAdultos", Pictures.BotonCerrar, ScreenParts.Local(ScreenParts.TopRight, -0.2f)), WindowEdges.TopRight);
+        Boton<paginaAdultos>(cerrar, panel, p => p.cerrar());
         hijos.AddRange([nombre, lapiz, quitar, cerrar]);
 
-        var dificultad = Ui.Button("botonDificultad", Pictures.TrazoNormal, Local(new Vector2(ColumnaDificultad, FilaPestanas), -0.2f));
-        Boton(dificultad, behaviour.cambiarDificultad);
+        var dificultad = Ui.Button("botonDificultad", Pictures.TrazoNormal, ScreenParts.Local(new Vector2(ColumnaDificultad, FilaPestanas), -0.2f));
+        Boton<paginaAdultos>(dificultad, panel, p => p.cambiarDificultad());
         var textoDificultad = Etiqueta("textoDificultad", new Vector2(ColumnaDificultad, FilaDificultadTexto), TextoMenor, "#3b2a4a");
         var sugerencia = Etiqueta("sugerenciaSuave", new Vector2(ColumnaSugerencia, FilaDificultadTexto), TextoMenor, "#b23a48");
         hijos.AddRange([dificultad, textoDificultad.SceneObject, sugerencia.SceneObject]);
@@ -123,8 +119,8 @@ public static class CornerContent
         for (var b = 0; b < SAVE.Actividades; b++)
         {
             var x = PrimeraCelda.X + b * PasoColumna;
-            hijos.Add(Ui.Picture($"actividadAdultos{b + 1}", Pictures.Actividad(b + 1) with { width = 0.95f, height = 0.95f }, Local(new Vector2(x - 0.3f, FilaActividades), -0.2f)));
-            var marca = Ui.Picture($"marcaActividad{b + 1}", Pictures.MarcaPendiente, Local(new Vector2(x + 0.55f, FilaActividades), -0.2f));
+            hijos.Add(Ui.Picture($"actividadAdultos{b + 1}", Pictures.Actividad(b + 1) with { width = 0.95f, height = 0.95f }, ScreenParts.Local(new Vector2(x - 0.3f, FilaActividades), -0.2f)));
+            var marca = Ui.Picture($"marcaActividad{b + 1}", Pictures.MarcaPendiente, ScreenParts.Local(new Vector2(x + 0.55f, FilaActividades), -0.2f));
             marcas[b] = marca.GetRequired<SpriteDisplay>();
             hijos.Add(marca);
             for (var j = 0; j < 6; j++)
@@ -133,49 +129,51 @@ public static class CornerContent
                 hijos.Add(Celda(n, new Vector2(x, PrimeraCelda.Y - j * PasoFila), estrellas, fechas, fallos));
             }
             var bloque = b;
-            var imprimir = Ui.Button($"botonImprimir{b + 1}", Pictures.BotonImprimir, Local(new Vector2(x, FilaImprimir), -0.2f));
-            Boton(imprimir, () => behaviour.imprimir(bloque));
+            var imprimir = Ui.Button($"botonImprimir{b + 1}", Pictures.BotonImprimir, ScreenParts.Local(new Vector2(x, FilaImprimir), -0.2f));
+            Boton<paginaAdultos>(imprimir, panel, p => p.imprimir(bloque));
             hijos.Add(imprimir);
         }
 
-        var signo = Ui.Picture("signoHoja", Pictures.HojaLista, Local(new Vector2(1.0f, 0.3f), -0.2f));
+        var signo = Ui.Picture("signoHoja", Pictures.HojaLista, ScreenParts.Local(new Vector2(1.0f, 0.3f), -0.2f));
         signo.Transform.localScale = new Vector3(0.55f, 0.55f, 1f);
         var aviso = new SceneObject("avisoHoja");
-        aviso.Transform.localPosition = Local(new Vector2(9.7f, 0.3f), -0.2f);
+        aviso.Transform.localPosition = ScreenParts.Local(new Vector2(9.7f, 0.3f), -0.2f);
         var avisoTexto = aviso.AddComponent(new TextLabel("", 0.3f) { color = Color.Hex("#3b2a4a") });
         hijos.AddRange([signo, aviso]);
 
-        behaviour.pestanas = pestanas;
-        behaviour.marco = marco;
-        behaviour.botonMas = mas;
-        behaviour.puertaQuitar = quitar;
-        behaviour.nombre = etiqueta;
-        behaviour.botonNombre = lapiz;
-        behaviour.estrellas = estrellas;
-        behaviour.fechasTexto = fechas;
-        behaviour.fallosTexto = fallos;
-        behaviour.botonDificultad = dificultad;
-        behaviour.textoDificultad = textoDificultad;
-        behaviour.sugerencia = sugerencia;
-        behaviour.marcasActividad = marcas;
-        behaviour.aviso = avisoTexto;
-        behaviour.signo = signo.GetRequired<SpriteDisplay>();
-        var panel = Ui.Group("panelAdultos", At(GameBoot.Centre, PageZ), [.. hijos]);
-        panel.AddComponent(behaviour);
+        foreach (var hijo in hijos) panel.AddChild(hijo);
+        panel.AddComponent(new paginaAdultos
+        {
+            pestanas = pestanas,
+            marco = marco,
+            botonMas = mas,
+            puertaQuitar = quitar,
+            nombre = etiqueta,
+            botonNombre = lapiz,
+            estrellas = estrellas,
+            fechasTexto = fechas,
+            fallosTexto = fallos,
+            botonDificultad = dificultad,
+            textoDificultad = textoDificultad,
+            sugerencia = sugerencia,
+            marcasActividad = marcas,
+            aviso = avisoTexto,
+            signo = signo.GetRequired<SpriteDisplay>(),
+        });
         return panel;
     }
 
     private static TextLabel Etiqueta(string name, Vector2 at, float size, string color)
     {
         var o = new SceneObject(name);
-        o.Transform.localPosition = Local(at, -0.2f);
+        o.Transform.localPosition = ScreenParts.Local(at, -0.2f);
         return o.AddComponent(new TextLabel("", size) { color = Color.Hex(color) });
     }
 
     /// <summary>A level's small drawing, its three stars, the day it was last played and how many attempts failed.</summary>
     private static SceneObject Celda(int n, Vector2 at, SpriteDisplay[] estrellas, TextLabel[] fechas, TextLabel[] fallos)
     {
-        var celda = Ui.Group($"celda{n + 1}", Local(at, -0.2f));
+        var celda = Ui.Group($"celda{n + 1}", ScreenParts.Local(at, -0.2f));
         celda.AddChild(Ui.Picture("miniatura", Pictures.Miniatura(n + 1) with { width = 0.95f, height = 0.95f }, new Vector3(-0.55f, 0f, 0f)));
         for (var k = 0; k < 3; k++)
         {
@@ -201,7 +199,11 @@ public static class CornerContent
         return o;
     }
 
-    /// <summary>A button with the usual pop, wired to an action of the page it sits on.</summary>
+    /// <summary>A button wired to an action of the page it sits on, found on the page's panel at the tap.</summary>
+    private static void Boton<T>(SceneObject button, SceneObject panel, Action<T> action) where T : class =>
+        Boton(button, () => action(panel.GetRequired<T>()));
+
+    /// <summary>A button with the usual pop, wired to an action.</summary>
     private static void Boton(SceneObject button, Action action)
     {
         var pop = button.GetComponent<SoundPlayer>();
@@ -211,9 +213,4 @@ public static class CornerContent
             action();
         };
     }
-
-    private static Vector3 At(Vector3 xy, float z) => new(xy.X, xy.Y, z);
-
-    /// <summary>A world point as a position inside a full-screen panel centred on the view.</summary>
-    private static Vector3 Local(Vector2 xy, float z) => new(xy.X - GameBoot.Centre.X, xy.Y - GameBoot.Centre.Y, z);
 }
