@@ -27,7 +27,7 @@ public sealed class IluminarDibujo2 : Behaviour
     public Sprite[] trazosExtra = Array.Empty<Sprite>();
     public float numFondo;
     public ControlGlobal control => Service<ControlGlobal>();
-    public SceneObject manager = null!;
+    public SceneObject manager => control.controlM0!;
     public List<LineStrip> lineas = new();
     public RaycastHit2D hit;
 

@@ -15,7 +15,7 @@ public sealed class DeterminarOrden : Behaviour
     public override void OnPointerEnter()
     {
         if (!pizarron.bandPresionado || control == null) return;
-        if (orden == control.orden) control.orden += 1;
+        if (orden == control.intento.orden) control.intento.orden += 1;
         else control.malOrden();
         Scene.Destroy(SceneObject);
     }

@@ -60,10 +60,6 @@ public sealed class ManagerLineas : Behaviour
         audioS = SceneObject.GetComponent<SoundPlayer>();
         piza2 = Scene.Clone(pizarronIluminar, LugarPizarron);
         piza1 = Scene.Clone(pizarron, LugarPizarron);
-        var board = Board;
-        board.managerL = SceneObject;
-        var colouring = piza2.GetRequired<IluminarDibujo2>();
-        colouring.manager = SceneObject;
         piza2.Hide();
         puntosFinales = new List<SceneObject>();
         puntosIniciales = new List<SceneObject>();
@@ -81,8 +77,6 @@ public sealed class ManagerLineas : Behaviour
         dibujo.GetRequired<SpriteDisplay>().sprite = trazo[nivel - 1];
         botonVolver.Show();
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
-        var mano = manoAux.GetRequired<ManoTuto1>();
-        mano.managerL = SceneObject;
 
         var lines = LevelTable.Lines(nivel);
         lineasPermitidas = lines.Count;
@@ -106,13 +100,11 @@ public sealed class ManagerLineas : Behaviour
             e1.numero = numero;
             e1.chico = line.Small;
             if (LevelRules.Of(nivel).Checkpoints != null) e1.nivel = nivel;
-            e1.manager = SceneObject;
             if (zonas is { } z1) e1.puntoPartida2 = z1.start;
 
             var e2 = fin.GetRequired<evaluaLinea2>();
             e2.numero = numero;
             e2.chico = line.Small;
-            e2.manager = SceneObject;
             if (zonas is { } z2) e2.pasaFin2 = z2.end;
 
             puntosIniciales.Add(inicio);
@@ -125,6 +117,21 @@ public sealed class ManagerLineas : Behaviour
     public float[] getTolerancias(int numero) => new[] { tolerancias[numero, 0], tolerancias[numero, 1], tolerancias[numero, 2] };
 
     public int getAnotaciones() => anotaciones;
+
+    /// <summary>The attempt of line <paramref name="numero"/> of the level, or null when the level has no such line.</summary>
+    public IntentoLinea? intentoDe(int numero) =>
+        puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()).FirstOrDefault(e => e.numero == numero)?.intento;
+
+    /// <summary>The attempt of the line due next; once every line is rated, null.</summary>
+    public IntentoLinea? intentoDebido => intentoDe(anotaciones);
+
+    /// <summary>The rating's one moment: the step after the frame's pointer events. By then the board has closed a
+    /// lifted stroke and the end marker under the finger has noted it, whichever of the two the frame delivered first.</summary>
+    public override void Update()
+    {
+        if (puntosFinales.Count == 0 || Board.bandPresionado) return;
+        foreach (var fin in puntosFinales) fin.GetRequired<evaluaLinea2>().calificarSiSoltado(Board);
+    }
 
     public void marcarPunto(int calif)
     {
@@ -157,7 +164,7 @@ public sealed class ManagerLineas : Behaviour
         calificacionFinal = 0;
         Board.habilitado = false;
         if (Board.UltimoTrazoSeMovio) control.progreso.contarFallo(nivel);
-        if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo && Pistas is { } pistas)
+        if (intentoDebido?.porQue is { } porQue && Board.UltimoTrazo is { } trazo && Pistas is { } pistas)
         {
             pistas.mostrarFallo(porQue, trazo);
             yield return Wait.Seconds(SegundosPista);
@@ -183,12 +190,12 @@ public sealed class ManagerLineas : Behaviour
     private List<SceneObject> MostrarMedidas()
     {
         var mostradas = new List<SceneObject>();
-        if (Pistas is { } anteriores) anteriores.lugar = null;
         foreach (var fin in puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()))
         {
-            if (!fin.Calificada || fin.Estrellas > 0 || Board.lineas[fin.numero] is not { } trazo || Pistas is not { } pistas) continue;
-            if (fin.Seguimiento is { Siguio: false } seguimiento) pistas.mostrarSeguimiento(seguimiento, fin.numero, trazo);
-            else pistas.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
+            var intento = fin.intento;
+            if (!intento.calificada || intento.estrellas > 0 || Board.lineas[fin.numero] is not { } trazo || Pistas is not { } pistas) continue;
+            if (intento.seguimiento is { Siguio: false } seguimiento) pistas.mostrarSeguimiento(seguimiento, fin.numero, trazo);
+            else pistas.mostrarMedida(intento.distaciaRecorrida, getDistaciaO(fin.numero), trazo);
             mostradas.Add(trazo);
         }
         return mostradas;
@@ -217,8 +224,6 @@ public sealed class ManagerLineas : Behaviour
         anotaciones = 0;
         calificacionFinal = 0;
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
-        var mano = manoAux.GetRequired<ManoTuto1>();
-        mano.managerL = SceneObject;
         calificaciones.Clear();
         DestruirTrazos();
         foreach (var fin in puntosFinales) fin.GetRequired<evaluaLinea2>().reiniciar();

@@ -14,9 +14,9 @@ public sealed class pasaFinal : Behaviour
         if (!pizarron.GetRequired<PizarronComp>().bandPresionado || band) return;
         band = true;
         var fin = Transform.Parent!.SceneObject.GetRequired<evaluaLinea2>();
-        fin.bandPunto2 = true;
+        fin.intento.bandPunto2 = true;
         SceneObject.GetRequired<CircleCollider2D>().enabled = false;
-        if (fin.control.dificultad.ZonaFinTrasInicio && !fin.Calificada) fin.escuchar();
+        if (fin.control.dificultad.ZonaFinTrasInicio && !fin.intento.calificada) fin.escuchar();
     }
 
     public void Reiniciar() => Scene.Destroy(SceneObject);

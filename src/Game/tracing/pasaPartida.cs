@@ -16,7 +16,7 @@ public sealed class pasaPartida : Behaviour
         if (!pizarron.bandPresionado || band) return;
         band = true;
         var fin = puntoFinal.GetRequired<evaluaLinea2>();
-        fin.bandPunto1 = true;
+        fin.intento.bandPunto1 = true;
         SceneObject.GetRequired<CircleCollider2D>().enabled = false;
         // Laid once the start zone is passed, the end zone counts for a quick finger before the end marker opens,
         // and a stroke from the end backwards has passed its place before it exists.

@@ -18,11 +18,15 @@ public sealed class pistasTrazo : Behaviour
     public static readonly Vector2 LugarBarras = new(7.7f, 4.85f);
     public static readonly Color ColorGuia = new(0.75f, 0.72f, 0.8f);
 
-    public ManagerLineas manager = null!;
+    /// <summary>The level manager on the same object.</summary>
+    public ManagerLineas manager => SceneObject.GetRequired<ManagerLineas>();
     /// <summary>The cue shown last, for whoever needs to know (the snapshot and the tests).</summary>
     public Pista? ultima;
-    /// <summary>Where the last failure's cue stands, so the result card can leave it in sight.</summary>
-    public Vector2? lugar;
+
+    /// <summary>Where the first of the cues on the board stands, so the result card can leave it in sight; null once
+    /// the cues have gone with their strokes.</summary>
+    public Vector2? lugar => primera is { Exists: true } o ? new Vector2(o.Transform.Position.X, o.Transform.Position.Y) : null;
+    private SceneObject? primera;
 
     private readonly List<SceneObject> latiendo = new();
     private float fase;
@@ -34,7 +38,7 @@ public sealed class pistasTrazo : Behaviour
         var nivel = manager.nivel;
         var line = LevelTable.Lines(nivel)[porQue.numero];
         ultima = porQue.Pista;
-        lugar = null;
+        primera = null;
         switch (porQue.Pista)
         {
             case Pista.Inicio:
@@ -102,10 +106,10 @@ public sealed class pistasTrazo : Behaviour
 
     private SceneObject Poner(SceneObject trazo, string name, Sprite sprite, Vector2 at, float escala = 1f)
     {
-        lugar ??= at;
         var o = trazo.AddChild(Ui.Picture(name, sprite, Vector3.Zero));
         o.Transform.Position = new Vector3(at, PistaZ);
         o.Transform.localScale = new Vector3(escala, escala, 1f);
+        if (primera is not { Exists: true }) primera = o;
         return o;
     }
 
