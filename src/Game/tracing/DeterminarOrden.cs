@@ -8,7 +8,8 @@ public sealed class DeterminarOrden : Behaviour
     public int orden;
     public SceneObject inicio = null!;
     private evaluaLinea1? control;
-    public PizarronComp pizarron = null!;
+    /// <summary>The board, through the start marker that laid this checkpoint.</summary>
+    public PizarronComp pizarron => inicio.GetRequired<evaluaLinea1>().Board;
 
     public override void Start() => control = inicio.GetRequired<evaluaLinea1>();
 

@@ -26,7 +26,8 @@ public sealed class evaluaLinea1 : Behaviour
     /// <summary>This line's attempt; the end marker keeps it.</summary>
     public IntentoLinea intento => puntoFinal.GetRequired<evaluaLinea2>().intento;
 
-    private PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
+    /// <summary>The tracing board; the line's pass zone and checkpoints read the stroke from it.</summary>
+    public PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
 
     public override void Start()
     {
@@ -51,7 +52,6 @@ public sealed class evaluaLinea1 : Behaviour
         var d = checkpoint.GetRequired<DeterminarOrden>();
         d.orden = place;
         d.inicio = SceneObject;
-        d.pizarron = Board;
     }
 
     public override void OnPointerEnter()
@@ -62,7 +62,6 @@ public sealed class evaluaLinea1 : Behaviour
             tempPartida2 = Scene.Clone(puntoPartida2, Transform);
             var zone = tempPartida2.GetRequired<pasaPartida>();
             zone.puntoFinal = puntoFinal;
-            zone.pizarron = Board;
             intento.creadoPartida2 = true;
         }
         puntoFinal.GetRequired<evaluaLinea2>().avisarInicio();

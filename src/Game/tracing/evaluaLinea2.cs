@@ -19,6 +19,9 @@ public sealed class evaluaLinea2 : Behaviour
     private SceneObject? tempFin2;
 
     private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
+
+    /// <summary>The tracing board's object; the end pass zone reads the stroke from it.</summary>
+    public SceneObject pizarron => Manager.piza1;
     private CircleCollider2D Collider => SceneObject.GetRequired<CircleCollider2D>();
 
     /// <summary>This line's attempt, which its markers and zones report into; a new one each time the line is reset.</summary>
@@ -63,7 +66,6 @@ public sealed class evaluaLinea2 : Behaviour
     {
         if (intento.creadoFin2) return;
         tempFin2 = Scene.Clone(pasaFin2, Transform);
-        tempFin2.GetRequired<pasaFinal>().pizarron = Manager.piza1;
         intento.creadoFin2 = true;
     }
 

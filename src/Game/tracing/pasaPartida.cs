@@ -8,7 +8,8 @@ public sealed class pasaPartida : Behaviour
     public SceneObject puntoFinal = null!;
     public int numero;
     private bool band;
-    public PizarronComp pizarron = null!;
+    /// <summary>The board, through the start marker this zone hangs from.</summary>
+    public PizarronComp pizarron => Transform.Parent!.SceneObject.GetRequired<evaluaLinea1>().Board;
     public ControlGlobal control => Service<ControlGlobal>();
 
     public override void OnPointerOver()

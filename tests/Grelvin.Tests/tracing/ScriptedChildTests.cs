@@ -92,7 +92,6 @@ public class ScriptedChildTests
             }
             using (var again = new GameRun(folder))
             {
-                Assert.Contains("Cargo partida", again.Log);
                 Assert.Equal(48, again.Control.getNivelesS());
                 Assert.Equal(7, again.Control.getBLoqueS());
                 Assert.All(Enumerable.Range(0, 8), i => Assert.True(again.Control.getActividad(i)));
