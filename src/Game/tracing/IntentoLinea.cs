@@ -1,28 +1,30 @@
 namespace Grelvin.Game;
 
 /// <summary>
-/// One line in one attempt: what its start and end markers, its pass zones and its order checkpoints have seen of
-/// the strokes since the attempt began, and the rating it got. They report here as the stroke goes; the line is rated
-/// from it by its end marker once a frame, in the level manager's step after every pointer event of the frame, so whether the board
-/// closed the stroke before or after the end marker saw the finger makes no difference.
+/// One line in one attempt: what its markers, pass zones and order checkpoints have seen of the strokes since the
+/// attempt began, and the rating it got. The end marker keeps it and begins a new one when the line is reset. Each
+/// part reports here as the stroke goes; the end marker rates from it once a frame, in the level manager's step after
+/// every pointer event of the frame, so whether the board closed the stroke before or after the end marker saw the
+/// finger makes no difference.
 /// </summary>
 public sealed class IntentoLinea
 {
-    /// <summary>A stroke entered the start while the line was due, and the start pass zone was laid.</summary>
+    /// <summary>A stroke entered the start marker (<see cref="evaluaLinea1"/>) while the line was due, and the start
+    /// pass zone was laid.</summary>
     public bool creadoPartida2 { get; internal set; }
-    /// <summary>Order checkpoints crossed in order.</summary>
+    /// <summary>Order checkpoints (<see cref="DeterminarOrden"/>) crossed in order.</summary>
     public int orden { get; internal set; }
     /// <summary>An order checkpoint was crossed out of order.</summary>
     public bool malOrden { get; internal set; }
-    /// <summary>The end marker has opened.</summary>
+    /// <summary>The end marker (<see cref="evaluaLinea2"/>) has opened.</summary>
     public bool oprimioInicio { get; internal set; }
-    /// <summary>The end pass zone was laid.</summary>
+    /// <summary>The end marker laid its end pass zone.</summary>
     public bool creadoFin2 { get; internal set; }
     /// <summary>The pointer entered the open end marker.</summary>
     public bool entroMouse { get; internal set; }
-    /// <summary>A stroke crossed the start pass zone.</summary>
+    /// <summary>A stroke crossed the start pass zone (<see cref="pasaPartida"/>).</summary>
     public bool bandPunto1 { get; internal set; }
-    /// <summary>A stroke crossed the end pass zone.</summary>
+    /// <summary>A stroke crossed the end pass zone (<see cref="pasaFinal"/>).</summary>
     public bool bandPunto2 { get; internal set; }
 
     /// <summary>The frame in which the pointer last stayed over the end marker; the rating asks whether it is this one.</summary>
@@ -36,7 +38,8 @@ public sealed class IntentoLinea
     /// <summary>How the rated stroke went along the line; null until the line is rated.</summary>
     public Seguimiento? seguimiento { get; internal set; }
 
-    /// <summary>The checks as they stood when the last stroke for this line ended, before the board closed the markers.</summary>
+    /// <summary>The checks as they stood when the board (<see cref="PizarronComp"/>) ended the last stroke for this
+    /// line, before it closed the markers: why that stroke got no rating, if it got none.</summary>
     public PorQueTrazo? porQue { get; internal set; }
 
     /// <summary>Everything the rating asks of the stroke held.</summary>

@@ -73,7 +73,7 @@ public sealed class ManagerLineas : Behaviour
     {
         if (nivel is < 1 or > 48) return;
         // However the level was reached, from its sphere or by the next arrow, it is played today.
-        control.progreso.anotarFecha(nivel);
+        Service<Progreso>().anotarFecha(nivel);
         dibujo.GetRequired<SpriteDisplay>().sprite = trazo[nivel - 1];
         botonVolver.Show();
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
@@ -82,7 +82,7 @@ public sealed class ManagerLineas : Behaviour
         lineasPermitidas = lines.Count;
         distanciaOptima = new float[lines.Count];
         tolerancias = new float[lines.Count, 3];
-        var dificultad = control.dificultad;
+        var dificultad = Service<Progreso>().dificultad;
         foreach (var numero in LevelTable.BuildOrder(nivel))
         {
             var line = lines[numero];
@@ -142,7 +142,7 @@ public sealed class ManagerLineas : Behaviour
             audioS?.Play();
             // Recorded now, so leaving during the wait for the panel never loses it.
             calificacionFinal = calificaciones.Take(lineasPermitidas).Sum() / lineasPermitidas;
-            control.progreso.anotarResultado(nivel, calificacionFinal);
+            Service<Progreso>().anotarResultado(nivel, calificacionFinal);
             StartTask(esperaResultados(1.0f));
         }
     }
@@ -163,7 +163,7 @@ public sealed class ManagerLineas : Behaviour
         if (anotaciones >= lineasUsadas) yield break;
         calificacionFinal = 0;
         Board.habilitado = false;
-        if (Board.UltimoTrazoSeMovio) control.progreso.contarFallo(nivel);
+        if (Board.UltimoTrazoSeMovio) Service<Progreso>().contarFallo(nivel);
         if (intentoDebido?.porQue is { } porQue && Board.UltimoTrazo is { } trazo && Pistas is { } pistas)
         {
             pistas.mostrarFallo(porQue, trazo);

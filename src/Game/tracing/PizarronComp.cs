@@ -140,7 +140,7 @@ public sealed class PizarronComp : Behaviour
     /// <summary>The measure of the stroke drawn last; under a smoothing difficulty, of that stroke smoothed.</summary>
     public float getDistaciaActual()
     {
-        var suavizado = control.dificultad.Suavizado;
+        var suavizado = Service<Progreso>().dificultad.Suavizado;
         if (suavizado <= 0f) return distanciaFinal[nLineas - 1];
         return StrokeMeasure.Of(StrokeMeasure.Smoothed(PuntosLocales(), suavizado));
     }

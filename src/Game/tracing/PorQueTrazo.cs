@@ -43,7 +43,7 @@ public sealed record PorQueTrazo(
         var fin = inicio.puntoFinal.GetRequired<evaluaLinea2>();
         var intento = fin.intento;
         return new PorQueTrazo(inicio.numero, intento.creadoPartida2, fin.Escuchando, intento.entroMouse,
-            intento.bandPunto1, intento.bandPunto2, intento.malOrden, soltado, inicio.control.dificultad.ZonaFinTrasInicio);
+            intento.bandPunto1, intento.bandPunto2, intento.malOrden, soltado, inicio.Service<Progreso>().dificultad.ZonaFinTrasInicio);
     }
 
     /// <summary>The first check, in the order a stroke meets them, that kept the line from being rated.</summary>

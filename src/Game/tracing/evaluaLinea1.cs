@@ -32,8 +32,8 @@ public sealed class evaluaLinea1 : Behaviour
     public override void Start()
     {
         var line = LevelTable.Lines(Manager.nivel)[numero];
-        SceneObject.GetRequired<CircleCollider2D>().radius = control.dificultad.RadioMarcador(line);
-        control.dificultad.AgrandarDibujo(SceneObject, line, fin: false);
+        SceneObject.GetRequired<CircleCollider2D>().radius = Service<Progreso>().dificultad.RadioMarcador(line);
+        Service<Progreso>().dificultad.AgrandarDibujo(SceneObject, line, fin: false);
         EvaluarOrden();
     }
 

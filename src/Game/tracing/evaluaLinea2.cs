@@ -33,15 +33,15 @@ public sealed class evaluaLinea2 : Behaviour
     public override void Start()
     {
         var line = LevelTable.Lines(Manager.nivel)[numero];
-        Collider.radius = control.dificultad.RadioMarcador(line, fin: true);
-        control.dificultad.AgrandarDibujo(SceneObject, line, fin: true);
+        Collider.radius = Service<Progreso>().dificultad.RadioMarcador(line, fin: true);
+        Service<Progreso>().dificultad.AgrandarDibujo(SceneObject, line, fin: true);
     }
 
     /// <summary>The stroke reached the start: the end marker opens after the level's delay, unless the end zone
     /// opens it under the difficulty (then nothing may lay that zone before the start zone is passed).</summary>
     public void avisarInicio()
     {
-        if (control.dificultad.ZonaFinTrasInicio) return;
+        if (Service<Progreso>().dificultad.ZonaFinTrasInicio) return;
         StartTask(espera(LevelRules.Of(control.nivel).EndMarkerDelay));
     }
 
@@ -95,7 +95,7 @@ public sealed class evaluaLinea2 : Behaviour
         intento.distaciaRecorrida = m;
         var seguimiento = Seguir(board.PuntosTrazo());
         intento.seguimiento = seguimiento;
-        intento.estrellas = seguimiento.Siguio ? Calificar(m, distaciaOptima, tolerancias, distaciaOptima * control.dificultad.CortoRelativo) : 0;
+        intento.estrellas = seguimiento.Siguio ? Calificar(m, distaciaOptima, tolerancias, distaciaOptima * Service<Progreso>().dificultad.CortoRelativo) : 0;
         Collider.enabled = false;
         intento.calificada = true;
         manager.marcarPunto(intento.estrellas);
@@ -118,7 +118,7 @@ public sealed class evaluaLinea2 : Behaviour
         var line = LevelTable.Lines(nivel)[numero];
         var aqui = new Vector2(Transform.Position.X, Transform.Position.Y) - line.End;
         var guia = LevelDrawings.Line(nivel, numero).Select(p => p + aqui).ToArray();
-        var d = control.dificultad;
+        var d = Service<Progreso>().dificultad;
         return StrokeFollow.Check(trazo, guia, d.DesvioMaximo, d.RadioMarcador(line), d.RadioMarcador(line, fin: true));
     }
 

@@ -17,7 +17,7 @@ public sealed class pasaFinal : Behaviour
         var fin = Fin;
         fin.intento.bandPunto2 = true;
         SceneObject.GetRequired<CircleCollider2D>().enabled = false;
-        if (fin.control.dificultad.ZonaFinTrasInicio && !fin.intento.calificada) fin.escuchar();
+        if (Service<Progreso>().dificultad.ZonaFinTrasInicio && !fin.intento.calificada) fin.escuchar();
     }
 
     private evaluaLinea2 Fin => Transform.Parent!.SceneObject.GetRequired<evaluaLinea2>();

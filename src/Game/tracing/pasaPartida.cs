@@ -10,7 +10,6 @@ public sealed class pasaPartida : Behaviour
     private bool band;
     /// <summary>The board, through the start marker this zone hangs from.</summary>
     public PizarronComp pizarron => Transform.Parent!.SceneObject.GetRequired<evaluaLinea1>().Board;
-    public ControlGlobal control => Service<ControlGlobal>();
 
     public override void OnPointerOver()
     {
@@ -21,7 +20,7 @@ public sealed class pasaPartida : Behaviour
         SceneObject.GetRequired<CircleCollider2D>().enabled = false;
         // Laid once the start zone is passed, the end zone counts for a quick finger before the end marker opens,
         // and a stroke from the end backwards has passed its place before it exists.
-        if (control.dificultad.ZonaFinTrasInicio) fin.ponerZonaFin();
+        if (Service<Progreso>().dificultad.ZonaFinTrasInicio) fin.ponerZonaFin();
     }
 
     public void Reiniciar() => Scene.Destroy(SceneObject);

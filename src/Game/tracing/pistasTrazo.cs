@@ -57,10 +57,10 @@ public sealed class pistasTrazo : Behaviour
                 Latir(trazo, "pistaFin", Pictures.MetaFin, line.End, 1f);
                 break;
             case Pista.ZonaInicio:
-                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, manager.control.dificultad).start, 1f);
+                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, Service<Progreso>().dificultad).start, 1f);
                 break;
             case Pista.ZonaFin:
-                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, manager.control.dificultad).end, 1f);
+                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, Service<Progreso>().dificultad).end, 1f);
                 break;
         }
     }
@@ -121,7 +121,7 @@ public sealed class pistasTrazo : Behaviour
 
     private void Flecha(SceneObject trazo, int nivel, int numero)
     {
-        var (at, grados) = flechaInicio.Direccion(nivel, numero, manager.control.dificultad);
+        var (at, grados) = flechaInicio.Direccion(nivel, numero, Service<Progreso>().dificultad);
         var o = Poner(trazo, "pistaFlecha", GuidePictures.Flecha, at, 1.4f);
         o.Transform.RotationZ = grados;
     }
