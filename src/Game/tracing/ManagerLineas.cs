@@ -129,8 +129,7 @@ public sealed class ManagerLineas : Behaviour
     /// lifted stroke and the end marker under the finger has noted it, whichever of the two the frame delivered first.</summary>
     public override void Update()
     {
-        if (puntosFinales.Count == 0 || Board.bandPresionado) return;
-        foreach (var fin in puntosFinales) fin.GetRequired<evaluaLinea2>().calificarSiSoltado(Board);
+        foreach (var fin in puntosFinales) fin.GetRequired<evaluaLinea2>().calificarSiSoltado();
     }
 
     public void marcarPunto(int calif)

@@ -20,8 +20,8 @@ public sealed class evaluaLinea2 : Behaviour
 
     private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
 
-    /// <summary>The tracing board's object; the end pass zone reads the stroke from it.</summary>
-    public SceneObject pizarron => Manager.piza1;
+    /// <summary>The tracing board; the end pass zone reads the stroke from it.</summary>
+    public PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
     private CircleCollider2D Collider => SceneObject.GetRequired<CircleCollider2D>();
 
     /// <summary>This line's attempt, which its markers and zones report into; a new one each time the line is reset.</summary>
@@ -81,9 +81,11 @@ public sealed class evaluaLinea2 : Behaviour
 
     /// <summary>Rates the line when the finger stayed over this marker in this frame with no stroke in progress, that
     /// is, was lifted over it. The level manager calls it in its step, after every pointer event of the frame.</summary>
-    public void calificarSiSoltado(PizarronComp board)
+    public void calificarSiSoltado()
     {
         if (intento.sobreFin != Time.frameCount) return;
+        var board = Board;
+        if (board.bandPresionado) return;
         Log("INICIO: " + Fmt.B(intento.bandPunto1));
         Log("FIN: " + Fmt.B(intento.bandPunto2));
         if (intento.calificada || !intento.Armada) return;

@@ -7,7 +7,7 @@ public sealed class pasaFinal : Behaviour
 {
     public SceneObject? puntoFinal;
     /// <summary>The board's object, through the end marker this zone hangs from.</summary>
-    public SceneObject pizarron => Fin.pizarron;
+    public SceneObject pizarron => Fin.Board.SceneObject;
     private bool band;
 
     public override void OnPointerOver()
