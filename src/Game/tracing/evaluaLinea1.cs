@@ -32,8 +32,9 @@ public sealed class evaluaLinea1 : Behaviour
     public override void Start()
     {
         var line = LevelTable.Lines(Manager.nivel)[numero];
-        SceneObject.GetRequired<CircleCollider2D>().radius = Service<Progreso>().dificultad.RadioMarcador(line);
-        Service<Progreso>().dificultad.AgrandarDibujo(SceneObject, line, fin: false);
+        var dificultad = Service<Progreso>().dificultad;
+        SceneObject.GetRequired<CircleCollider2D>().radius = dificultad.RadioMarcador(line);
+        dificultad.AgrandarDibujo(SceneObject, line, fin: false);
         EvaluarOrden();
     }
 

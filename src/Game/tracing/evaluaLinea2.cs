@@ -33,8 +33,9 @@ public sealed class evaluaLinea2 : Behaviour
     public override void Start()
     {
         var line = LevelTable.Lines(Manager.nivel)[numero];
-        Collider.radius = Service<Progreso>().dificultad.RadioMarcador(line, fin: true);
-        Service<Progreso>().dificultad.AgrandarDibujo(SceneObject, line, fin: true);
+        var dificultad = Service<Progreso>().dificultad;
+        Collider.radius = dificultad.RadioMarcador(line, fin: true);
+        dificultad.AgrandarDibujo(SceneObject, line, fin: true);
     }
 
     /// <summary>The stroke reached the start: the end marker opens after the level's delay, unless the end zone
