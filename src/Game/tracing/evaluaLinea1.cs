@@ -61,8 +61,6 @@ public sealed class evaluaLinea1 : Behaviour
         if (!intento.creadoPartida2)
         {
             tempPartida2 = Scene.Clone(puntoPartida2, Transform);
-            var zone = tempPartida2.GetRequired<pasaPartida>();
-            zone.puntoFinal = puntoFinal;
             intento.creadoPartida2 = true;
         }
         puntoFinal.GetRequired<evaluaLinea2>().avisarInicio();

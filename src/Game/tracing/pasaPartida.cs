@@ -5,11 +5,13 @@ namespace Grelvin.Game;
 /// <summary>Start pass zone: a little way along the line; a stroke must cross it to be rated.</summary>
 public sealed class pasaPartida : Behaviour
 {
-    public SceneObject puntoFinal = null!;
+    /// <summary>The line's end marker, and the board, through the start marker this zone hangs from.</summary>
+    public SceneObject puntoFinal => Inicio.puntoFinal;
     public int numero;
     private bool band;
-    /// <summary>The board, through the start marker this zone hangs from.</summary>
-    public PizarronComp pizarron => Transform.Parent!.SceneObject.GetRequired<evaluaLinea1>().Board;
+    public PizarronComp pizarron => Inicio.Board;
+
+    private evaluaLinea1 Inicio => Transform.Parent!.SceneObject.GetRequired<evaluaLinea1>();
 
     public override void OnPointerOver()
     {
