@@ -40,7 +40,6 @@ public static class SimulatedChild
             difficulty.Choose(control);
             Open(host, control, nivel);
             var manager = control.controlM0!.GetRequired<ManagerLineas>();
-            var board = manager.piza1.GetRequired<PizarronComp>();
             RunUntil(host, () => !manager.manoActiva, "the tutorial hand never finished");
 
             var random = new Random(seed);
@@ -64,7 +63,7 @@ public static class SimulatedChild
             RunUntil(host, () => control.panelR.ActiveInHierarchy, "the level showed no result");
 
             var stars = control.getEstrellasN(nivel - 1);
-            return new AttemptResult(stars, stars > 0 ? null : Why(manager, board), drawn, LineStars(manager, nivel), LineMeasures(manager, nivel));
+            return new AttemptResult(stars, stars > 0 ? null : Why(manager), drawn, LineStars(manager, nivel), LineMeasures(manager, nivel));
         }
         finally
         {
@@ -72,26 +71,28 @@ public static class SimulatedChild
         }
     }
 
-    private static int[] LineStars(ManagerLineas manager, int nivel) => PerLine(manager, nivel, -1, e => e.Estrellas);
+    private static int[] LineStars(ManagerLineas manager, int nivel) => PerLine(manager, nivel, -1, e => e.estrellas);
 
-    private static float[] LineMeasures(ManagerLineas manager, int nivel) => PerLine(manager, nivel, 0f, e => e.DistanciaRecorrida);
+    private static float[] LineMeasures(ManagerLineas manager, int nivel) => PerLine(manager, nivel, 0f, e => e.distaciaRecorrida);
 
-    private static T[] PerLine<T>(ManagerLineas manager, int nivel, T unrated, Func<evaluaLinea2, T> read)
+    private static T[] PerLine<T>(ManagerLineas manager, int nivel, T unrated, Func<IntentoLinea, T> read)
     {
         var values = new T[LevelTable.Lines(nivel).Count];
-        Array.Fill(values, unrated);
-        foreach (var fin in manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()).Where(e => e.Calificada)) values[fin.numero] = read(fin);
+        for (var numero = 0; numero < values.Length; numero++)
+        {
+            values[numero] = manager.intentoDe(numero) is { calificada: true } intento ? read(intento) : unrated;
+        }
         return values;
     }
 
     /// <summary>An unrated stroke's cause is the one its cue shows; a rated line without stars failed its band.</summary>
-    private static Cause Why(ManagerLineas manager, PizarronComp board)
+    private static Cause Why(ManagerLineas manager)
     {
-        if (manager.lineasUsadas > manager.getAnotaciones() && board.porQue is { } porQue) return Causes.Of(porQue.Pista);
-        var failed = manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>())
-            .Where(e => e.Calificada && e.Estrellas == 0).OrderBy(e => e.numero).First();
-        if (failed.Seguimiento is { Siguio: false } seguimiento) return seguimiento.Reves ? Cause.WrongWay : Cause.LeftTheLine;
-        return failed.DistanciaRecorrida > manager.getDistaciaO(failed.numero) ? Cause.TooLong : Cause.TooShort;
+        if (manager.lineasUsadas > manager.getAnotaciones() && manager.intentoDebido?.porQue is { } porQue) return Causes.Of(porQue.Pista);
+        var numero = Enumerable.Range(0, manager.lineasPermitidas).First(n => manager.intentoDe(n) is { calificada: true, estrellas: 0 });
+        var failed = manager.intentoDe(numero)!;
+        if (failed.seguimiento is { Siguio: false } seguimiento) return seguimiento.Reves ? Cause.WrongWay : Cause.LeftTheLine;
+        return failed.distaciaRecorrida > manager.getDistaciaO(numero) ? Cause.TooLong : Cause.TooShort;
     }
 
     /// <summary>Opens a level with the screens as its sphere on the level map leaves them.</summary>

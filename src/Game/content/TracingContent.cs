@@ -20,7 +20,7 @@ public static class TracingContent
         var root = new SceneObject("control0");
         root.AddComponent(new SoundPlayer { clip = Sounds.NivelTerminado });
         var botonVolver = root.AddChild(new SceneObject("botonVolver"));
-        var manager = root.AddComponent(new ManagerLineas
+        root.AddComponent(new ManagerLineas
         {
             trazo = Enumerable.Range(1, 48).Select(Pictures.Trazo).ToArray(),
             trazo2 = Enumerable.Range(1, 48).Select(Pictures.Trazo2).ToArray(),
@@ -36,8 +36,8 @@ public static class TracingContent
             manoTutorial = ManoTutorial(),
             zonasDeLinea = PassZones,
         });
-        root.AddComponent(new pistasTrazo { manager = manager });
-        root.AddComponent(new manoFantasma { manager = manager, dibujo = Pictures.Mano });
+        root.AddComponent(new pistasTrazo());
+        root.AddComponent(new manoFantasma { dibujo = Pictures.Mano });
         return root;
     });
 

@@ -8,14 +8,15 @@ public sealed class DeterminarOrden : Behaviour
     public int orden;
     public SceneObject inicio = null!;
     private evaluaLinea1? control;
-    public PizarronComp pizarron = null!;
+    /// <summary>The board, through the start marker that laid this checkpoint.</summary>
+    public PizarronComp pizarron => inicio.GetRequired<evaluaLinea1>().Board;
 
     public override void Start() => control = inicio.GetRequired<evaluaLinea1>();
 
     public override void OnPointerEnter()
     {
         if (!pizarron.bandPresionado || control == null) return;
-        if (orden == control.orden) control.orden += 1;
+        if (orden == control.intento.orden) control.intento.orden += 1;
         else control.malOrden();
         Scene.Destroy(SceneObject);
     }

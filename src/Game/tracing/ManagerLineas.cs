@@ -60,8 +60,6 @@ public sealed class ManagerLineas : Behaviour
         audioS = SceneObject.GetComponent<SoundPlayer>();
         piza2 = Scene.Clone(pizarronIluminar, LugarPizarron);
         piza1 = Scene.Clone(pizarron, LugarPizarron);
-        var board = Board;
-        board.managerL = SceneObject;
         piza2.Hide();
         puntosFinales = new List<SceneObject>();
         puntosIniciales = new List<SceneObject>();
@@ -75,18 +73,16 @@ public sealed class ManagerLineas : Behaviour
     {
         if (nivel is < 1 or > 48) return;
         // However the level was reached, from its sphere or by the next arrow, it is played today.
-        control.progreso.anotarFecha(nivel);
+        Service<Progreso>().anotarFecha(nivel);
         dibujo.GetRequired<SpriteDisplay>().sprite = trazo[nivel - 1];
         botonVolver.Show();
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
-        var mano = manoAux.GetRequired<ManoTuto1>();
-        mano.managerL = SceneObject;
 
         var lines = LevelTable.Lines(nivel);
         lineasPermitidas = lines.Count;
         distanciaOptima = new float[lines.Count];
         tolerancias = new float[lines.Count, 3];
-        var dificultad = control.dificultad;
+        var dificultad = Service<Progreso>().dificultad;
         foreach (var numero in LevelTable.BuildOrder(nivel))
         {
             var line = lines[numero];
@@ -104,13 +100,11 @@ public sealed class ManagerLineas : Behaviour
             e1.numero = numero;
             e1.chico = line.Small;
             if (LevelRules.Of(nivel).Checkpoints != null) e1.nivel = nivel;
-            e1.manager = SceneObject;
             if (zonas is { } z1) e1.puntoPartida2 = z1.start;
 
             var e2 = fin.GetRequired<evaluaLinea2>();
             e2.numero = numero;
             e2.chico = line.Small;
-            e2.manager = SceneObject;
             if (zonas is { } z2) e2.pasaFin2 = z2.end;
 
             puntosIniciales.Add(inicio);
@@ -124,6 +118,20 @@ public sealed class ManagerLineas : Behaviour
 
     public int getAnotaciones() => anotaciones;
 
+    /// <summary>The attempt of line <paramref name="numero"/> of the level, or null when the level has no such line.</summary>
+    public IntentoLinea? intentoDe(int numero) =>
+        puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()).FirstOrDefault(e => e.numero == numero)?.intento;
+
+    /// <summary>The attempt of the line due next; once every line is rated, null.</summary>
+    public IntentoLinea? intentoDebido => intentoDe(anotaciones);
+
+    /// <summary>The rating's one moment: the step after the frame's pointer events. By then the board has closed a
+    /// lifted stroke and the end marker under the finger has noted it, whichever of the two the frame delivered first.</summary>
+    public override void Update()
+    {
+        foreach (var fin in puntosFinales) fin.GetRequired<evaluaLinea2>().calificarSiSoltado();
+    }
+
     public void marcarPunto(int calif)
     {
         calificaciones.Add(calif);
@@ -133,7 +141,7 @@ public sealed class ManagerLineas : Behaviour
             audioS?.Play();
             // Recorded now, so leaving during the wait for the panel never loses it.
             calificacionFinal = calificaciones.Take(lineasPermitidas).Sum() / lineasPermitidas;
-            control.progreso.anotarResultado(nivel, calificacionFinal);
+            Service<Progreso>().anotarResultado(nivel, calificacionFinal);
             StartTask(esperaResultados(1.0f));
         }
     }
@@ -154,8 +162,8 @@ public sealed class ManagerLineas : Behaviour
         if (anotaciones >= lineasUsadas) yield break;
         calificacionFinal = 0;
         Board.habilitado = false;
-        if (Board.UltimoTrazoSeMovio) control.progreso.contarFallo(nivel);
-        if (Board.porQue is { } porQue && Board.UltimoTrazo is { } trazo && Pistas is { } pistas)
+        if (Board.UltimoTrazoSeMovio) Service<Progreso>().contarFallo(nivel);
+        if (intentoDebido?.porQue is { } porQue && Board.UltimoTrazo is { } trazo && Pistas is { } pistas)
         {
             pistas.mostrarFallo(porQue, trazo);
             yield return Wait.Seconds(SegundosPista);
@@ -181,12 +189,12 @@ public sealed class ManagerLineas : Behaviour
     private List<SceneObject> MostrarMedidas()
     {
         var mostradas = new List<SceneObject>();
-        if (Pistas is { } anteriores) anteriores.lugar = null;
         foreach (var fin in puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()))
         {
-            if (!fin.Calificada || fin.Estrellas > 0 || Board.lineas[fin.numero] is not { } trazo || Pistas is not { } pistas) continue;
-            if (fin.Seguimiento is { Siguio: false } seguimiento) pistas.mostrarSeguimiento(seguimiento, fin.numero, trazo);
-            else pistas.mostrarMedida(fin.DistanciaRecorrida, getDistaciaO(fin.numero), trazo);
+            var intento = fin.intento;
+            if (!intento.calificada || intento.estrellas > 0 || Board.lineas[fin.numero] is not { } trazo || Pistas is not { } pistas) continue;
+            if (intento.seguimiento is { Siguio: false } seguimiento) pistas.mostrarSeguimiento(seguimiento, fin.numero, trazo);
+            else pistas.mostrarMedida(intento.distaciaRecorrida, getDistaciaO(fin.numero), trazo);
             mostradas.Add(trazo);
         }
         return mostradas;
@@ -215,8 +223,6 @@ public sealed class ManagerLineas : Behaviour
         anotaciones = 0;
         calificacionFinal = 0;
         manoAux = Scene.Clone(manoTutorial, Vector3.Zero);
-        var mano = manoAux.GetRequired<ManoTuto1>();
-        mano.managerL = SceneObject;
         calificaciones.Clear();
         DestruirTrazos();
         foreach (var fin in puntosFinales) fin.GetRequired<evaluaLinea2>().reiniciar();

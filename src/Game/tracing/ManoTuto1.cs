@@ -14,7 +14,8 @@ public sealed class ManoTuto1 : Behaviour
     public List<Vector3> coord = new();
     public Template Coordenda = null!;
     public SceneObject? aux;
-    public SceneObject managerL = null!;
+    /// <summary>The live tracing game, whose manager made this hand.</summary>
+    public SceneObject managerL => control.controlM0!;
     public Vector3 direccion;
     public Vector3 dir2;
     public float disAnt = 100f;

@@ -11,7 +11,8 @@ public sealed class PizarronComp : Behaviour
     public bool destruyoMano;
     public Template lineaPizarron = null!;
     public SceneObject?[] lineas = new SceneObject?[8];
-    public SceneObject managerL = null!;
+    /// <summary>The live tracing game, whose manager made this board.</summary>
+    public SceneObject managerL => control.controlM0!;
     private int maxLineas;
     private int nLineas;
     private int contVertice;
@@ -21,9 +22,6 @@ public sealed class PizarronComp : Behaviour
     private RaycastHit2D hit;
 
     private ManagerLineas Manager => managerL.GetRequired<ManagerLineas>();
-
-    /// <summary>The due line's checks as they stood when the last stroke ended; the failure cues read it.</summary>
-    public PorQueTrazo? porQue { get; private set; }
 
     /// <summary>A press and lift whose points all stay this close to where it began is a tap, not a stroke: the
     /// grown-ups' count of failed attempts leaves it out.</summary>
@@ -104,7 +102,7 @@ public sealed class PizarronComp : Behaviour
             bandPresionado = false;
             Log("Distacia: " + Fmt.F(distanciaFinal[nLineas - 1]));
             var manager = Manager;
-            porQue = LeerPorQue(manager);
+            AnotarPorQue(manager);
             foreach (var inicio in manager.puntosIniciales)
             {
                 inicio.GetRequired<evaluaLinea1>().deshabilitar();
@@ -120,14 +118,15 @@ public sealed class PizarronComp : Behaviour
         }
     }
 
-    /// <summary>Read before the markers are closed, so the flags are the ones the end marker is about to rate with.</summary>
-    private PorQueTrazo? LeerPorQue(ManagerLineas manager)
+    /// <summary>Keeps in the due line's attempt how its checks stood as the stroke ended, read before the markers are
+    /// closed; the failure cues read it.</summary>
+    private void AnotarPorQue(ManagerLineas manager)
     {
         var due = manager.puntosIniciales.Select(o => o.GetRequired<evaluaLinea1>()).FirstOrDefault(e => e.numero == manager.getAnotaciones());
-        if (due == null) return null;
+        if (due == null) return;
         var strip = lineas[nLineas - 1]!.GetRequired<LineStrip>();
         var soltado = strip.positionCount > 0 ? strip.Transform.TransformPoint(strip.GetPosition(strip.positionCount - 1)) : auxPosition;
-        return PorQueTrazo.Leer(due, new Vector2(soltado.X, soltado.Y));
+        due.intento.porQue = PorQueTrazo.Leer(due, new Vector2(soltado.X, soltado.Y));
     }
 
     public void Reiniciar()
@@ -136,13 +135,12 @@ public sealed class PizarronComp : Behaviour
         maxLineas = Manager.lineasPermitidas;
         nLineas = 0;
         contVertice = 0;
-        porQue = null;
     }
 
     /// <summary>The measure of the stroke drawn last; under a smoothing difficulty, of that stroke smoothed.</summary>
     public float getDistaciaActual()
     {
-        var suavizado = control.dificultad.Suavizado;
+        var suavizado = Service<Progreso>().dificultad.Suavizado;
         if (suavizado <= 0f) return distanciaFinal[nLineas - 1];
         return StrokeMeasure.Of(StrokeMeasure.Smoothed(PuntosLocales(), suavizado));
     }

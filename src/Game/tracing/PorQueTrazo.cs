@@ -41,8 +41,9 @@ public sealed record PorQueTrazo(
     public static PorQueTrazo Leer(evaluaLinea1 inicio, Vector2 soltado)
     {
         var fin = inicio.puntoFinal.GetRequired<evaluaLinea2>();
-        return new PorQueTrazo(inicio.numero, inicio.EntroInicio, fin.Escuchando, fin.EntroFin,
-            fin.bandPunto1, fin.bandPunto2, fin.malOrden, soltado, inicio.control.dificultad.ZonaFinTrasInicio);
+        var intento = fin.intento;
+        return new PorQueTrazo(inicio.numero, intento.creadoPartida2, fin.Escuchando, intento.entroMouse,
+            intento.bandPunto1, intento.bandPunto2, intento.malOrden, soltado, inicio.Service<Progreso>().dificultad.ZonaFinTrasInicio);
     }
 
     /// <summary>The first check, in the order a stroke meets them, that kept the line from being rated.</summary>

@@ -13,27 +13,28 @@ public sealed class evaluaLinea1 : Behaviour
     public Template puntoEva = null!;
     public int numero;
     public int nivel;
-    private bool creadoPartida2;
     public bool chico;
     private SceneObject? tempPartida2;
     private SceneObject? auxN;
     private SceneObject? auxN2;
-    public SceneObject manager = null!;
+    /// <summary>The live tracing game: markers exist only while it runs.</summary>
+    public SceneObject manager => control.controlM0!;
     public ControlGlobal control => Service<ControlGlobal>();
-    public int orden;
 
     private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
 
-    /// <summary>A stroke of this attempt has entered the start (its start pass zone was laid).</summary>
-    public bool EntroInicio => creadoPartida2;
+    /// <summary>This line's attempt; the end marker keeps it.</summary>
+    public IntentoLinea intento => puntoFinal.GetRequired<evaluaLinea2>().intento;
 
-    private PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
+    /// <summary>The tracing board; the line's pass zone and checkpoints read the stroke from it.</summary>
+    public PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
 
     public override void Start()
     {
         var line = LevelTable.Lines(Manager.nivel)[numero];
-        SceneObject.GetRequired<CircleCollider2D>().radius = control.dificultad.RadioMarcador(line);
-        control.dificultad.AgrandarDibujo(SceneObject, line, fin: false);
+        var dificultad = Service<Progreso>().dificultad;
+        SceneObject.GetRequired<CircleCollider2D>().radius = dificultad.RadioMarcador(line);
+        dificultad.AgrandarDibujo(SceneObject, line, fin: false);
         EvaluarOrden();
     }
 
@@ -52,19 +53,15 @@ public sealed class evaluaLinea1 : Behaviour
         var d = checkpoint.GetRequired<DeterminarOrden>();
         d.orden = place;
         d.inicio = SceneObject;
-        d.pizarron = Board;
     }
 
     public override void OnPointerEnter()
     {
         if (!Board.bandPresionado || numero != Manager.getAnotaciones()) return;
-        if (!creadoPartida2)
+        if (!intento.creadoPartida2)
         {
             tempPartida2 = Scene.Clone(puntoPartida2, Transform);
-            var zone = tempPartida2.GetRequired<pasaPartida>();
-            zone.puntoFinal = puntoFinal;
-            zone.pizarron = Board;
-            creadoPartida2 = true;
+            intento.creadoPartida2 = true;
         }
         puntoFinal.GetRequired<evaluaLinea2>().avisarInicio();
         if (LevelRules.Of(control.nivel).StartOffOnEntry) SceneObject.GetRequired<CircleCollider2D>().enabled = false;
@@ -75,13 +72,13 @@ public sealed class evaluaLinea1 : Behaviour
         puntoFinal.GetRequired<CircleCollider2D>().enabled = false;
     }
 
-    public void malOrden() => puntoFinal.GetRequired<evaluaLinea2>().malOrden = true;
+    public void malOrden() => intento.malOrden = true;
 
+    /// <summary>Closes the line and lays its checkpoints afresh; the end marker's reset has begun the line's next
+    /// attempt, with no checkpoint crossed and no start pass zone.</summary>
     public void reiniciar()
     {
         puntoFinal.GetRequired<CircleCollider2D>().enabled = false;
-        orden = 0;
-        creadoPartida2 = false;
         if (tempPartida2 is { Exists: true }) tempPartida2.GetRequired<pasaPartida>().Reiniciar();
         if (auxN is { Exists: true }) Scene.Destroy(auxN);
         if (auxN2 is { Exists: true }) Scene.Destroy(auxN2);

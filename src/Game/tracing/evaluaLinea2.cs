@@ -7,61 +7,49 @@ namespace Grelvin.Game;
 /// <summary>End marker of a line: once armed, rates the stroke when the finger is lifted over it.</summary>
 public sealed class evaluaLinea2 : Behaviour
 {
-    private bool oprimioInicio;
-    private bool creadoFin2;
     public bool chico;
-    public bool malOrden;
     public int numero;
     private float distaciaOptima;
-    private float distaciaRecorrida;
     private float[] tolerancias = new float[3];
-    private bool entroMouse;
-    public bool bandPunto1;
-    public bool bandPunto2;
-    private int estrellas;
     public Template pasaFin2 = null!;
     public SceneObject? aux;
-    public SceneObject manager = null!;
+    /// <summary>The live tracing game: markers exist only while it runs.</summary>
+    public SceneObject manager => control.controlM0!;
     public ControlGlobal control => Service<ControlGlobal>();
     private SceneObject? tempFin2;
-    /// <summary>The line has its rating for this attempt; a late wake-up of the marker must not rate it again.</summary>
-    private bool calificada;
-    private Seguimiento? seguimiento;
 
     private ManagerLineas Manager => manager.GetRequired<ManagerLineas>();
+
+    /// <summary>The tracing board; the end pass zone reads the stroke from it.</summary>
+    public PizarronComp Board => Manager.piza1.GetRequired<PizarronComp>();
     private CircleCollider2D Collider => SceneObject.GetRequired<CircleCollider2D>();
 
-    /// <summary>The rating given last, and the measure it was given for.</summary>
-    public int Estrellas => estrellas;
-    public float DistanciaRecorrida => distaciaRecorrida;
+    /// <summary>This line's attempt, which its markers and zones report into; a new one each time the line is reset.</summary>
+    public IntentoLinea intento { get; private set; } = new();
 
-    /// <summary>How the rated stroke went along the line; null until the line is rated.</summary>
-    public Seguimiento? Seguimiento => seguimiento;
-
-    /// <summary>What the rating reads: whether the end listens now, was entered, and has rated this attempt.</summary>
+    /// <summary>Whether the end listens for the finger now.</summary>
     public bool Escuchando => Collider.enabled;
-    public bool EntroFin => entroMouse;
-    public bool Calificada => calificada;
 
     public override void Start()
     {
         var line = LevelTable.Lines(Manager.nivel)[numero];
-        Collider.radius = control.dificultad.RadioMarcador(line, fin: true);
-        control.dificultad.AgrandarDibujo(SceneObject, line, fin: true);
+        var dificultad = Service<Progreso>().dificultad;
+        Collider.radius = dificultad.RadioMarcador(line, fin: true);
+        dificultad.AgrandarDibujo(SceneObject, line, fin: true);
     }
 
     /// <summary>The stroke reached the start: the end marker opens after the level's delay, unless the end zone
     /// opens it under the difficulty (then nothing may lay that zone before the start zone is passed).</summary>
     public void avisarInicio()
     {
-        if (control.dificultad.ZonaFinTrasInicio) return;
+        if (Service<Progreso>().dificultad.ZonaFinTrasInicio) return;
         StartTask(espera(LevelRules.Of(control.nivel).EndMarkerDelay));
     }
 
     private IEnumerator espera(float seg)
     {
         yield return Wait.Seconds(seg);
-        if (calificada) yield break;
+        if (intento.calificada) yield break;
         escuchar();
         ponerZonaFin();
     }
@@ -71,43 +59,49 @@ public sealed class evaluaLinea2 : Behaviour
     public void escuchar()
     {
         Collider.enabled = true;
-        oprimioInicio = true;
+        intento.oprimioInicio = true;
     }
 
     /// <summary>Lays the end pass zone once an attempt.</summary>
     public void ponerZonaFin()
     {
-        if (creadoFin2) return;
+        if (intento.creadoFin2) return;
         tempFin2 = Scene.Clone(pasaFin2, Transform);
-        tempFin2.GetRequired<pasaFinal>().pizarron = Manager.piza1;
-        creadoFin2 = true;
+        intento.creadoFin2 = true;
     }
 
     public override void OnPointerEnter()
     {
-        if (!oprimioInicio) return;
-        entroMouse = true;
+        if (!intento.oprimioInicio) return;
+        intento.entroMouse = true;
         Log("ENTRO FINAL 1");
     }
 
-    public override void OnPointerOver()
+    /// <summary>Only noted here; the manager's step rates, once the frame's release has been seen as well.</summary>
+    public override void OnPointerOver() => intento.sobreFin = Time.frameCount;
+
+    /// <summary>Rates the line when the finger stayed over this marker in this frame with no stroke in progress, that
+    /// is, was lifted over it. The level manager calls it in its step, after every pointer event of the frame.</summary>
+    public void calificarSiSoltado()
     {
-        var manager = Manager;
-        var board = manager.piza1.GetRequired<PizarronComp>();
+        if (intento.sobreFin != Time.frameCount) return;
+        var board = Board;
         if (board.bandPresionado) return;
-        Log("INICIO: " + Fmt.B(bandPunto1));
-        Log("FIN: " + Fmt.B(bandPunto2));
-        if (calificada || !entroMouse || !bandPunto1 || !bandPunto2 || malOrden) return;
+        Log("INICIO: " + Fmt.B(intento.bandPunto1));
+        Log("FIN: " + Fmt.B(intento.bandPunto2));
+        if (intento.calificada || !intento.Armada) return;
+        var manager = Manager;
         distaciaOptima = manager.getDistaciaO(numero);
         tolerancias = manager.getTolerancias(numero);
         Log("distacia optima: " + Fmt.F(distaciaOptima) + "  " + Fmt.F(tolerancias[0]) + "  " + Fmt.F(tolerancias[1]) + "  " + Fmt.F(tolerancias[2]));
         var m = board.getDistaciaActual();
-        distaciaRecorrida = m;
-        seguimiento = Seguir(board.PuntosTrazo());
-        estrellas = seguimiento.Value.Siguio ? Calificar(m, distaciaOptima, tolerancias, distaciaOptima * control.dificultad.CortoRelativo) : 0;
+        intento.distaciaRecorrida = m;
+        var seguimiento = Seguir(board.PuntosTrazo());
+        intento.seguimiento = seguimiento;
+        intento.estrellas = seguimiento.Siguio ? Calificar(m, distaciaOptima, tolerancias, distaciaOptima * Service<Progreso>().dificultad.CortoRelativo) : 0;
         Collider.enabled = false;
-        calificada = true;
-        manager.marcarPunto(estrellas);
+        intento.calificada = true;
+        manager.marcarPunto(intento.estrellas);
     }
 
     /// <summary>Stars for a stroke measure: the bands are closed intervals around the optimal measure, reaching
@@ -127,27 +121,22 @@ public sealed class evaluaLinea2 : Behaviour
         var line = LevelTable.Lines(nivel)[numero];
         var aqui = new Vector2(Transform.Position.X, Transform.Position.Y) - line.End;
         var guia = LevelDrawings.Line(nivel, numero).Select(p => p + aqui).ToArray();
-        var d = control.dificultad;
+        var d = Service<Progreso>().dificultad;
         return StrokeFollow.Check(trazo, guia, d.DesvioMaximo, d.RadioMarcador(line), d.RadioMarcador(line, fin: true));
     }
 
-    public void avisarInicio2() => bandPunto1 = true;
+    public void avisarInicio2() => intento.bandPunto1 = true;
 
-    public void avisarFin2() => bandPunto2 = true;
+    public void avisarFin2() => intento.bandPunto2 = true;
 
+    /// <summary>Closes the marker, takes its end pass zone away and begins the line's next attempt. The end marker
+    /// opens only from its start marker again, so the record's <see cref="IntentoLinea.oprimioInicio"/> starting
+    /// afresh changes nothing.</summary>
     public void reiniciar()
     {
-        distaciaRecorrida = 0f;
         Collider.enabled = false;
-        estrellas = 0;
-        entroMouse = false;
         if (tempFin2 is { Exists: true }) tempFin2.GetRequired<pasaFinal>().Reiniciar();
-        bandPunto2 = false;
-        bandPunto1 = false;
-        creadoFin2 = false;
-        malOrden = false;
-        calificada = false;
-        seguimiento = null;
+        intento = new IntentoLinea();
     }
 
     public void destruir() => StartTask(muerte());

@@ -14,7 +14,7 @@ public sealed class flechaInicio : Behaviour
     {
         var inicio = Transform.Parent!.SceneObject.GetRequired<evaluaLinea1>();
         var nivel = inicio.manager.GetRequired<ManagerLineas>().nivel;
-        var (at, grados) = Direccion(nivel, inicio.numero, inicio.control.dificultad);
+        var (at, grados) = Direccion(nivel, inicio.numero, Service<Progreso>().dificultad);
         Transform.Position = new Vector3(at, Transform.Parent.Position.Z - 0.05f);
         Transform.RotationZ = grados;
         // The pictures overlap where the usual markers do; a wider gentle collider changes nothing there.

@@ -18,7 +18,8 @@ public sealed class manoFantasma : Behaviour
     public const float Opacidad = 0.85f;
     public const float Profundidad = TutorialPaths.Depth;
 
-    public ManagerLineas manager = null!;
+    /// <summary>The level manager on the same object.</summary>
+    public ManagerLineas manager => SceneObject.GetRequired<ManagerLineas>();
     public Sprite dibujo = null!;
     /// <summary>Seconds the open board has gone untouched.</summary>
     public float quieto;

@@ -6,18 +6,21 @@ namespace Grelvin.Game;
 public sealed class pasaFinal : Behaviour
 {
     public SceneObject? puntoFinal;
-    public SceneObject pizarron = null!;
+    /// <summary>The board's object, through the end marker this zone hangs from.</summary>
+    public SceneObject pizarron => Fin.Board.SceneObject;
     private bool band;
 
     public override void OnPointerOver()
     {
         if (!pizarron.GetRequired<PizarronComp>().bandPresionado || band) return;
         band = true;
-        var fin = Transform.Parent!.SceneObject.GetRequired<evaluaLinea2>();
-        fin.bandPunto2 = true;
+        var fin = Fin;
+        fin.intento.bandPunto2 = true;
         SceneObject.GetRequired<CircleCollider2D>().enabled = false;
-        if (fin.control.dificultad.ZonaFinTrasInicio && !fin.Calificada) fin.escuchar();
+        if (Service<Progreso>().dificultad.ZonaFinTrasInicio && !fin.intento.calificada) fin.escuchar();
     }
+
+    private evaluaLinea2 Fin => Transform.Parent!.SceneObject.GetRequired<evaluaLinea2>();
 
     public void Reiniciar() => Scene.Destroy(SceneObject);
 }

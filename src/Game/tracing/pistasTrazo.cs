@@ -18,11 +18,15 @@ public sealed class pistasTrazo : Behaviour
     public static readonly Vector2 LugarBarras = new(7.7f, 4.85f);
     public static readonly Color ColorGuia = new(0.75f, 0.72f, 0.8f);
 
-    public ManagerLineas manager = null!;
+    /// <summary>The level manager on the same object.</summary>
+    public ManagerLineas manager => SceneObject.GetRequired<ManagerLineas>();
     /// <summary>The cue shown last, for whoever needs to know (the snapshot and the tests).</summary>
     public Pista? ultima;
-    /// <summary>Where the last failure's cue stands, so the result card can leave it in sight.</summary>
-    public Vector2? lugar;
+
+    /// <summary>Where the first of the cues on the board stands, so the result card can leave it in sight; null once
+    /// the cues have gone with their strokes.</summary>
+    public Vector2? lugar => primera is { Exists: true } o ? new Vector2(o.Transform.Position.X, o.Transform.Position.Y) : null;
+    private SceneObject? primera;
 
     private readonly List<SceneObject> latiendo = new();
     private float fase;
@@ -34,7 +38,7 @@ public sealed class pistasTrazo : Behaviour
         var nivel = manager.nivel;
         var line = LevelTable.Lines(nivel)[porQue.numero];
         ultima = porQue.Pista;
-        lugar = null;
+        primera = null;
         switch (porQue.Pista)
         {
             case Pista.Inicio:
@@ -53,10 +57,10 @@ public sealed class pistasTrazo : Behaviour
                 Latir(trazo, "pistaFin", Pictures.MetaFin, line.End, 1f);
                 break;
             case Pista.ZonaInicio:
-                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, manager.control.dificultad).start, 1f);
+                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, Service<Progreso>().dificultad).start, 1f);
                 break;
             case Pista.ZonaFin:
-                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, manager.control.dificultad).end, 1f);
+                Latir(trazo, "pistaZona", GuidePictures.Zona, TracingContent.PassZonePoints(nivel, porQue.numero, Service<Progreso>().dificultad).end, 1f);
                 break;
         }
     }
@@ -102,10 +106,10 @@ public sealed class pistasTrazo : Behaviour
 
     private SceneObject Poner(SceneObject trazo, string name, Sprite sprite, Vector2 at, float escala = 1f)
     {
-        lugar ??= at;
         var o = trazo.AddChild(Ui.Picture(name, sprite, Vector3.Zero));
         o.Transform.Position = new Vector3(at, PistaZ);
         o.Transform.localScale = new Vector3(escala, escala, 1f);
+        if (primera is not { Exists: true }) primera = o;
         return o;
     }
 
@@ -117,7 +121,7 @@ public sealed class pistasTrazo : Behaviour
 
     private void Flecha(SceneObject trazo, int nivel, int numero)
     {
-        var (at, grados) = flechaInicio.Direccion(nivel, numero, manager.control.dificultad);
+        var (at, grados) = flechaInicio.Direccion(nivel, numero, Service<Progreso>().dificultad);
         var o = Poner(trazo, "pistaFlecha", GuidePictures.Flecha, at, 1.4f);
         o.Transform.RotationZ = grados;
     }

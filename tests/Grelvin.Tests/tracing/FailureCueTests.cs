@@ -141,4 +141,22 @@ public class FailureCueTests
         Assert.True(child.Board.lineas[0]!.GetRequired<LineStrip>().Depth > run.Control.panelR.Transform.Position.Z);
         Assert.Equal(run.Control.panelR.Transform.Position.X, run.Control.panelR.GetRequired<panelResult>().Tarjeta.Transform.Position.X);
     }
+
+    [Fact]
+    public void A_retry_that_earns_stars_puts_the_card_back_in_the_middle()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.Trace(Half(LevelDrawings.Line(1, 0)));
+        run.Host.RunFor(0.4f + ManagerLineas.SegundosPista);
+        var panel = run.Control.panelR.GetRequired<panelResult>();
+        Assert.NotEqual(run.Control.panelR.Transform.Position.X, panel.Tarjeta.Transform.Position.X);
+
+        run.Host.Tap(panel.Reiniciar);
+        child.PlayLevel(1);
+        Assert.True(run.Control.getEstrellasN(0) >= 1);
+        Assert.Equal(run.Control.panelR.Transform.Position.X, panel.Tarjeta.Transform.Position.X);
+    }
 }

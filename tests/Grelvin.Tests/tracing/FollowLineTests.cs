@@ -109,7 +109,7 @@ public class FollowLineTests
         }
         run.Host.RunFor(1.1f);
 
-        Assert.All(child.Manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()), fin => Assert.True(fin.Estrellas >= 1, $"line {fin.numero}: {fin.Seguimiento}"));
+        Assert.All(child.Manager.puntosFinales.Select(o => o.GetRequired<evaluaLinea2>()), fin => Assert.True(fin.intento.estrellas >= 1, $"line {fin.numero}: {fin.intento.seguimiento}"));
     }
 
     private static int LastLine(int nivel) => LevelTable.Lines(nivel).Count - 1;

@@ -121,7 +121,7 @@ public class GentleTracingTests
         run.Host.RunFor(1.1f);
 
         Assert.Equal(0, run.Control.getEstrellasN(45));
-        Assert.Equal(Pista.ZonaFin, child.Board.porQue!.Pista);
+        Assert.Equal(Pista.ZonaFin, child.Manager.intentoDe(0)!.porQue!.Pista);
     }
 
     /// <summary>The wider gentle markers and zones (a zone at least a fingertip, 0.75, across), and the usual ones in

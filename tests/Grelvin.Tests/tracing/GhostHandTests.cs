@@ -119,8 +119,8 @@ public class GhostHandTests
             }
             child.TraceLine(nivel, 0, speed);
             run.Host.RunFor(1.5f);
-            var fin = child.Manager.puntosFinales[0].GetRequired<evaluaLinea2>();
-            return (fin.Estrellas, fin.DistanciaRecorrida);
+            var intento = child.Manager.intentoDe(0)!;
+            return (intento.estrellas, intento.distaciaRecorrida);
         }
 
         Assert.Equal(Play(withGhost: false), Play(withGhost: true));

@@ -58,7 +58,7 @@ public class LevelRulesTests
         run.Host.PointerDown(start + new Vector2(0.9f, 0f));
         run.Host.Step();
         run.Host.PointerMoveTo(start);
-        FramesUntil(run, () => child.Manager.puntosIniciales[0].GetRequired<evaluaLinea1>().EntroInicio);
+        FramesUntil(run, () => child.Manager.intentoDe(0)!.creadoPartida2);
         AssertAbout(LevelRules.Of(level).EndMarkerDelay, FramesUntil(run, () => end.enabled));
     }
 

@@ -38,7 +38,8 @@ public class ScriptedChildTests
             var wanted = level <= 12 ? 2 : 3;
             if (!c.panelR.ActiveInHierarchy || stars < wanted)
             {
-                problems.Add($"level {level}: {stars} stars, measures {string.Join(", ", run.Log.Where(l => l.StartsWith("Distacia: ", StringComparison.Ordinal)).TakeLast(LevelTable.Lines(level).Count))}");
+                var measures = Enumerable.Range(0, LevelTable.Lines(level).Count).Select(n => child.Manager.intentoDe(n) is { calificada: true } i ? Fmt.F(i.distaciaRecorrida) : "unrated");
+                problems.Add($"level {level}: {stars} stars, measures {string.Join(", ", measures)}");
                 if (!c.panelR.ActiveInHierarchy) break;
             }
             screens.Tap("Siguiente");
@@ -91,7 +92,6 @@ public class ScriptedChildTests
             }
             using (var again = new GameRun(folder))
             {
-                Assert.Contains("Cargo partida", again.Log);
                 Assert.Equal(48, again.Control.getNivelesS());
                 Assert.Equal(7, again.Control.getBLoqueS());
                 Assert.All(Enumerable.Range(0, 8), i => Assert.True(again.Control.getActividad(i)));

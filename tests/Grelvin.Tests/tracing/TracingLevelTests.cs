@@ -14,9 +14,6 @@ public class TracingLevelTests
 
     private static bool Tappable(SceneObject button) => button.GetRequired<UiButton>().interactable;
 
-    private static float LoggedMeasure(GameRun run) =>
-        float.Parse(run.Log.Last(l => l.StartsWith("Distacia: ", StringComparison.Ordinal))["Distacia: ".Length..], System.Globalization.CultureInfo.InvariantCulture);
-
     [Theory]
     [InlineData(9.4f, 3)]
     [InlineData(10.1f, 2)]
@@ -39,9 +36,12 @@ public class TracingLevelTests
         child.Open(1);
         child.WaitForHand();
         child.Trace(new[] { Level1Start, Level1End });
-        var measure = LoggedMeasure(run);
+        var intento = child.Manager.intentoDe(0)!;
+        Assert.True(intento.calificada);
+        var measure = intento.distaciaRecorrida;
+        Assert.Equal(child.Board.getDistaciaActual(), measure);
         Assert.InRange(measure, 8.5f, 9.3f);
-        Assert.Contains("ENTRO FINAL 1", run.Log);
+        Assert.Equal(evaluaLinea2.Calificar(measure, 9.2f, new[] { 0.3f, 1f, 3f }), intento.estrellas);
         run.Host.RunFor(1.05f);
         var c = run.Control;
         Assert.True(c.panelR.ActiveInHierarchy);
@@ -64,7 +64,7 @@ public class TracingLevelTests
         run.Host.RunFor(0.5f);
         // Past the end and back: a longer stroke, rated 2.
         child.Trace(new[] { Child.Placed(3, 10.93f, 6.827f), Child.Placed(3, 10.93f, 2.3f), Child.Placed(3, 10.93f, 2.6f) });
-        Assert.InRange(LoggedMeasure(run), 8.8f, 9.5f);
+        Assert.InRange(child.Manager.intentoDe(1)!.distaciaRecorrida, 8.8f, 9.5f);
         run.Host.RunFor(0.9f);
         Assert.False(c.panelR.ActiveInHierarchy);
         run.Host.RunFor(0.15f);
@@ -184,7 +184,9 @@ public class TracingLevelTests
         child.Trace(path);
         run.Host.RunFor(0.35f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
-        Assert.DoesNotContain(run.Log, l => l.StartsWith("distacia optima: ", StringComparison.Ordinal));
+        var intento = child.Manager.intentoDe(0)!;
+        Assert.True(intento.malOrden);
+        Assert.False(intento.calificada);
     }
 
     [Fact]
@@ -280,8 +282,55 @@ public class TracingLevelTests
         Assert.Equal(1, child.Manager.getAnotaciones());
         child.TraceLine(42, 1);
         run.Host.RunFor(0.2f);
+        // Every rating counts one more: a second one of line 0 would leave three.
         Assert.Equal(2, child.Manager.getAnotaciones());
-        Assert.Equal(2, run.Log.Count(l => l.StartsWith("distacia optima: ", StringComparison.Ordinal)));
+        Assert.True(child.Manager.intentoDe(1)!.calificada);
+    }
+
+    /// <summary>The debug lines a rated stroke leaves, word for word, in the order they come.</summary>
+    [Fact]
+    public void A_rated_stroke_leaves_its_debug_lines()
+    {
+        using var run = new GameRun();
+        var child = new Child(run);
+        child.Open(1);
+        child.WaitForHand();
+        child.Trace(new[] { Level1Start, Level1End });
+        var measure = child.Manager.intentoDe(0)!.distaciaRecorrida;
+        string[] prefixes = ["ENTRO FINAL 1", "Distacia: ", "INICIO: ", "FIN: ", "distacia optima: "];
+        Assert.Equal(
+            ["ENTRO FINAL 1", "Distacia: " + Fmt.F(measure), "INICIO: True", "FIN: True", "distacia optima: 9.2  0.3  1  3"],
+            run.Log.Where(l => prefixes.Any(p => l.StartsWith(p, StringComparison.Ordinal))));
+    }
+
+    /// <summary>The finger reaches the end marker in the very frame it lifts, so the end marker hears of it only after
+    /// the board has closed the stroke, or it rests there a while first: the same stroke, the same rating.</summary>
+    [Fact]
+    public void The_rating_does_not_depend_on_whether_the_end_saw_the_finger_before_the_release()
+    {
+        (bool rated, int stars, float measure) Play(int framesOnTheEnd)
+        {
+            using var run = new GameRun();
+            var child = new Child(run);
+            child.Open(1);
+            child.WaitForHand();
+            var radius = child.Manager.puntosFinales[0].GetRequired<CircleCollider2D>().WorldRadius;
+            var up = Vector2.Normalize(Level1Start - Level1End);
+            child.Trace(new[] { Level1Start, Level1End + up * (radius + 0.02f) }, lift: false);
+            // At rest the stroke takes no more points, so the short step onto the marker adds none either.
+            run.Host.RunFor(0.05f);
+            run.Host.PointerMoveTo(Level1End + up * (radius - 0.02f));
+            for (var i = 0; i < framesOnTheEnd; i++) run.Host.Step();
+            run.Host.PointerUp();
+            run.Host.Step();
+            var intento = child.Manager.intentoDe(0)!;
+            return (intento.calificada, intento.estrellas, intento.distaciaRecorrida);
+        }
+
+        var lifted = Play(framesOnTheEnd: 0);
+        Assert.True(lifted.rated && lifted.stars >= 1, $"{lifted}");
+        Assert.Equal(lifted, Play(framesOnTheEnd: 1));
+        Assert.Equal(lifted, Play(framesOnTheEnd: 10));
     }
 
     [Fact]

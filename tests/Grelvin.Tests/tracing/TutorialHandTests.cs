@@ -128,6 +128,6 @@ public class TutorialHandTests
         child.Trace(LevelDrawings.Line(20, 0).Reverse().ToArray());
         run.Host.RunFor(0.35f + ManagerLineas.SegundosPista);
         Assert.True(run.Control.panelR.ActiveInHierarchy);
-        Assert.DoesNotContain(run.Log, l => l.StartsWith("distacia optima: ", StringComparison.Ordinal));
+        Assert.False(child.Manager.intentoDe(0)!.calificada);
     }
 }
