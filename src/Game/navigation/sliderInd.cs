@@ -52,7 +52,10 @@ public sealed class sliderInd : Behaviour
         var step = Velocidad * Time.deltaTime;
         if (sig)
         {
-            if (x > posXsig) Transform.Translate(new Vector3(-step, 0f, 0f));
+            if (x > posXsig)
+            {
+                Transform.Translate(new Vector3(-step, 0f, 0f));
+            }
             else
             {
                 SetX(posXsig);
@@ -62,7 +65,10 @@ public sealed class sliderInd : Behaviour
         }
         if (ant)
         {
-            if (x < posXsig) Transform.Translate(new Vector3(step, 0f, 0f));
+            if (x < posXsig)
+            {
+                Transform.Translate(new Vector3(step, 0f, 0f));
+            }
             else
             {
                 SetX(posXsig);
@@ -72,7 +78,10 @@ public sealed class sliderInd : Behaviour
         }
         if (mantI)
         {
-            if (x > posXant) Transform.Translate(new Vector3(-step, 0f, 0f));
+            if (x > posXant)
+            {
+                Transform.Translate(new Vector3(-step, 0f, 0f));
+            }
             else
             {
                 SetX(posXant);
@@ -81,7 +90,10 @@ public sealed class sliderInd : Behaviour
         }
         if (mantD)
         {
-            if (x < posXant) Transform.Translate(new Vector3(step, 0f, 0f));
+            if (x < posXant)
+            {
+                Transform.Translate(new Vector3(step, 0f, 0f));
+            }
             else
             {
                 SetX(posXant);
