@@ -8,7 +8,6 @@ using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Game;
 using Grelvin.Platform;
-using Raylib_cs;
 
 const int Strokes = 400;
 const int PointsPerStroke = 150;

@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Game;
-using Grelvin.Platform;
 using Raylib_cs;
 
 namespace Grelvin.Benchmarks;

@@ -85,11 +85,11 @@ finally
 }
 return 0;
 
-/// <summary>A goal on the ratio to the empty window's figure.</summary>
+// A goal on the ratio to the empty window's figure.
 static void Ratio(string name, double figure, double emptyFigure, double limit) =>
     Goal(name, figure, emptyFigure, $"<= {limit}x", figure / emptyFigure <= limit);
 
-/// <summary>One row: the figure, the empty window's, their ratio, the goal and whether it is met.</summary>
+// One row: the figure, the empty window's, their ratio, the goal and whether it is met.
 static void Goal(string name, double figure, double emptyFigure, string goal, bool met, double? ratio = null)
 {
     var r = ratio ?? (emptyFigure > 0 ? figure / emptyFigure : double.NaN);
@@ -129,7 +129,7 @@ static double GameStart(string executable)
     }
 }
 
-/// <summary>The "name=value" lines a measure printed.</summary>
+// The "name=value" lines a measure printed.
 static Dictionary<string, double> Figures(ProcessStartInfo start)
 {
     using var process = Process.Start(start)!;

@@ -1,9 +1,7 @@
 using System.Diagnostics;
-using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Game;
 using Grelvin.Platform;
-using Raylib_cs;
 
 // Headless frames per second of a tracing level while a stroke is being drawn: the longest line of the table,
 // traced along its drawing at two units a second, again and again. Only the frames of the strokes are timed.

@@ -141,7 +141,10 @@ public sealed class RaylibAudio : IAudio, IDisposable
                 StepFade(voice);
                 Raylib.UpdateMusicStream(voice.music);
             }
-            else if (voice.wanted && !voice.paused && !Raylib.IsSoundPlaying(voice.sound)) Finish(voice);
+            else if (voice.wanted && !voice.paused && !Raylib.IsSoundPlaying(voice.sound))
+            {
+                Finish(voice);
+            }
         }
     }
 

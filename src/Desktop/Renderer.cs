@@ -52,7 +52,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws into a render texture whose size the engine camera's pixel size already matches.</summary>
     internal bool DrawInto(RenderTexture2D target) => DrawFrame(target);
 
-    /// <summary>Draws only the objects <paramref name="shows"/> picks into a render texture, as <see cref="DrawInto"/>.</summary>
+    /// <summary>Draws only the objects <paramref name="shows"/> picks into a render texture, as <see cref="DrawInto(RenderTexture2D)"/>.</summary>
     internal bool DrawInto(RenderTexture2D target, Func<SceneObject, bool> shows) => DrawFrame(target, shows);
 
     private bool DrawFrame(RenderTexture2D? target, Func<SceneObject, bool>? shows = null)

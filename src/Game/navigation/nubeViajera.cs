@@ -1,4 +1,3 @@
-using System.Numerics;
 using Grelvin.Platform;
 
 namespace Grelvin.Game;

@@ -179,7 +179,11 @@ public sealed class paginaAdultos : Behaviour
             botonMas.Transform.localPosition = pestanas[ninos.Count].Transform.localPosition;
             botonMas.Show();
         }
-        else botonMas.Hide();
+        else
+        {
+            botonMas.Hide();
+        }
+
         if (ninos.Count > 1) puertaQuitar.Show();
         else puertaQuitar.Hide();
         nombre.text = nino.nombre + (escribiendo ? "_" : "");

@@ -53,7 +53,10 @@ public sealed class sliderInd : Behaviour
         var step = Velocidad * Time.deltaTime;
         if (sig)
         {
-            if (x > posXsig) Transform.Translate(new Vector3(-step, 0f, 0f));
+            if (x > posXsig)
+            {
+                Transform.Translate(new Vector3(-step, 0f, 0f));
+            }
             else
             {
                 SetX(posXsig);
@@ -63,7 +66,10 @@ public sealed class sliderInd : Behaviour
         }
         if (ant)
         {
-            if (x < posXsig) Transform.Translate(new Vector3(step, 0f, 0f));
+            if (x < posXsig)
+            {
+                Transform.Translate(new Vector3(step, 0f, 0f));
+            }
             else
             {
                 SetX(posXsig);
@@ -73,7 +79,10 @@ public sealed class sliderInd : Behaviour
         }
         if (mantI)
         {
-            if (x > posXant) Transform.Translate(new Vector3(-step, 0f, 0f));
+            if (x > posXant)
+            {
+                Transform.Translate(new Vector3(-step, 0f, 0f));
+            }
             else
             {
                 SetX(posXant);
@@ -82,7 +91,10 @@ public sealed class sliderInd : Behaviour
         }
         if (mantD)
         {
-            if (x < posXant) Transform.Translate(new Vector3(step, 0f, 0f));
+            if (x < posXant)
+            {
+                Transform.Translate(new Vector3(step, 0f, 0f));
+            }
             else
             {
                 SetX(posXant);

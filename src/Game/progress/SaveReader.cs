@@ -107,7 +107,10 @@ public static class SaveReader
                     into[i] = b;
                     clean &= exact;
                 }
-                else clean = false;
+                else
+                {
+                    clean = false;
+                }
             }
             i++;
         }

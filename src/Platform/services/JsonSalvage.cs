@@ -93,7 +93,10 @@ public static class JsonSalvage
     {
         at = SkipSpace(utf8, at);
         var valueDue = last == JsonTokenType.PropertyName || (inArray && last == JsonTokenType.StartArray);
-        if (last == JsonTokenType.PropertyName && at < utf8.Length && utf8[at] == ':') at = SkipSpace(utf8, at + 1);
+        if (last == JsonTokenType.PropertyName && at < utf8.Length && utf8[at] == ':')
+        {
+            at = SkipSpace(utf8, at + 1);
+        }
         else if (inArray && !valueDue && at < utf8.Length && utf8[at] == ',')
         {
             valueDue = true;

@@ -50,8 +50,10 @@ public class ActivityContentLintTests
         foreach (var zones in new[] { ActivityTable.Zonas2, ActivityTable.Zonas4 })
         {
             for (var i = 0; i < zones.Count; i++)
+            {
                 for (var j = i + 1; j < zones.Count; j++)
                     Assert.True(Vector2.Distance(zones[i], zones[j]) > 1.6f, $"zones {i} and {j} are too close");
+            }
         }
     }
 }

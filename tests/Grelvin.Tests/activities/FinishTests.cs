@@ -1,5 +1,3 @@
-using Grelvin.Game;
-
 namespace Grelvin.Tests;
 
 /// <summary>The finishers play their activity to the result from a bare launch, with the home screen still up.</summary>

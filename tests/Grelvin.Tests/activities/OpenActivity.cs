@@ -1,5 +1,3 @@
-using Grelvin.Game;
-
 namespace Grelvin.Tests;
 
 /// <summary>Opens an activity the way a child reaches it: the record has its block's six levels passed, and the

@@ -181,6 +181,7 @@ public class SoundBankTests
         {
             double a = -2 * Math.PI / len;
             for (int i = 0; i < n; i += len)
+            {
                 for (int k = 0; k < len / 2; k++)
                 {
                     double wr = Math.Cos(a * k), wi = Math.Sin(a * k);
@@ -191,6 +192,7 @@ public class SoundBankTests
                     re[p] += tr;
                     im[p] += ti;
                 }
+            }
         }
     }
 

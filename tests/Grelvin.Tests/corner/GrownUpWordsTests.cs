@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Grelvin.Desktop;
 using Grelvin.Game;
-using Grelvin.Platform;
 
 namespace Grelvin.Tests;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Platform;
 using static Grelvin.Tests.DrawScene;
 using Color = Grelvin.Platform.Color;
 

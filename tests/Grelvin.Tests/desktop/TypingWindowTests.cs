@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Grelvin.Desktop;
 using Grelvin.Game;
-using Grelvin.Platform;
 
 namespace Grelvin.Tests;
 

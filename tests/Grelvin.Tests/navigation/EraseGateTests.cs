@@ -1,5 +1,4 @@
 using System.Numerics;
-using Grelvin.Game;
 using Grelvin.Platform;
 
 namespace Grelvin.Tests;

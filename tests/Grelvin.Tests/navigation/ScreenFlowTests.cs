@@ -1,5 +1,4 @@
 using Grelvin.Game;
-using Grelvin.Platform;
 
 namespace Grelvin.Tests;
 

@@ -1,6 +1,3 @@
-using System.Buffers.Binary;
-using System.IO.Compression;
-using System.Text;
 using Grelvin.Platform;
 
 namespace Grelvin.Tests;

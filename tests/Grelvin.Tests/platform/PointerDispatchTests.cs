@@ -1,5 +1,4 @@
 using System.Numerics;
-using Grelvin.Platform;
 
 namespace Grelvin.Tests;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Grelvin.Game;
 using Grelvin.Platform;
 

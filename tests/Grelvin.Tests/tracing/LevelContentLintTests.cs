@@ -233,14 +233,14 @@ public class LevelContentLintTests
     {
         foreach (string svg in new[] { LevelPictures.TracingSvg(level), LevelPictures.ColouringSvg(level) })
         {
-            XElement root = XElement.Parse(svg);
+            var root = XElement.Parse(svg);
             Assert.Equal("1260", (string?)root.Attribute("width"));
             Assert.Equal("880", (string?)root.Attribute("height"));
             Assert.Equal("0 0 1260 880", (string?)root.Attribute("viewBox"));
             AssertOnlyPlainShapes(root, level);
         }
 
-        XElement thumbnail = XElement.Parse(LevelPictures.ThumbnailSvg(level));
+        var thumbnail = XElement.Parse(LevelPictures.ThumbnailSvg(level));
         Assert.Equal((string?)thumbnail.Attribute("width"), (string?)thumbnail.Attribute("height"));
         AssertOnlyPlainShapes(thumbnail, level);
     }
@@ -450,7 +450,7 @@ public class LevelContentLintTests
             return false;
         }
 
-        Vector2 direction = Vector2.Normalize(b - a);
+        var direction = Vector2.Normalize(b - a);
         for (int j = from; j <= to; j++)
         {
             Vector2 offset = curve[j] - a;

@@ -37,8 +37,10 @@ internal static class BackgroundTune
     public static SynthBuffer Render()
     {
         foreach (string part in new[] { Melody, Plucks, BassLine })
+        {
             if (SynthScore.Beats(part) != LoopBeats)
                 throw new InvalidOperationException($"a part of the background tune is {SynthScore.Beats(part)} beats, not {LoopBeats}");
+        }
 
         var loop = new SynthBuffer(LoopBeats * Beat, loops: true);
         // Tines ring a little past their written length, as a real music box does, except over the loop's end:

@@ -37,8 +37,10 @@ internal static class CelebrationTune
     public static SynthBuffer Render()
     {
         foreach (string part in new[] { Melody, Plucks, BassLine })
+        {
             if (SynthScore.Beats(part) != Beats)
                 throw new InvalidOperationException($"a part of the celebration is {SynthScore.Beats(part)} beats, not {Beats}");
+        }
 
         var clip = new SynthBuffer(LandBeat * Beat + RingSeconds);
         foreach (SynthNote n in SynthScore.Parse(Melody))

@@ -20,12 +20,15 @@ internal static class CheerSounds
     {
         var clip = new SynthBuffer(1.0);
         for (int run = 0; run < 2; run++)
+        {
             for (int pulse = 0; pulse < 5; pulse++)
             {
                 double t = 0.01 + run * 0.22 + pulse * 0.03;
                 double hz = 2900 + 120 * pulse + 300 * run;
                 clip.AddTone(t, hz, 0.45, 0.024, 0.005, 0.01, [new(1, 1, 0.03), new(0.5, 0.15, 0.02)]);
             }
+        }
+
         SynthVoices.MusicBox(clip, 0.5, Hz("C6"), 0.7, 0.45);
         return clip;
     }

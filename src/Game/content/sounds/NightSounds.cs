@@ -64,12 +64,15 @@ internal static class NightSounds
     {
         var clip = new SynthBuffer(0.9);
         for (int chirp = 0; chirp < 3; chirp++)
+        {
             for (int pulse = 0; pulse < 4; pulse++)
             {
                 double t = 0.01 + chirp * 0.3 + pulse * 0.032;
                 double hz = 3100 + 40 * pulse;
                 clip.AddTone(t, hz, 0.5, 0.026, 0.006, 0.012, [new(1, 1, 0.03), new(0.5, 0.15, 0.02)]);
             }
+        }
+
         return clip;
     }
 

@@ -20,8 +20,11 @@ internal static class SynthScore
             if (halves.Length != 2) throw new FormatException($"'{token}' is not pitch/beats");
             double beats = double.Parse(halves[1], CultureInfo.InvariantCulture);
             if (halves[0] != "r")
+            {
                 foreach (string pitch in halves[0].Split('+'))
                     notes.Add(new SynthNote(beat, Hz(pitch), beats));
+            }
+
             beat += beats;
         }
         return notes;
