@@ -139,5 +139,5 @@ internal sealed record Start(string Executable, bool Warm, string? Argument = nu
     public List<double> Resident { get; } = [];
 
     public string Name => Argument != null ? "empty window"
-        : $"{Executable} ({(Warm ? "rasters kept" : "no rasters")})";
+        : $"{Path.GetFullPath(Executable)} ({(Warm ? "rasters kept" : "no rasters")})";
 }
