@@ -22,12 +22,23 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Half a pixel of slack: a picture the size of the view may land a rounding short of its edge.</summary>
     private const float Slack = 0.5f;
+    /// <summary>Drawn frames a picture must keep its look to join the still layer: idle motion that steps a few times
+    /// a second stays out, so the layer is not painted anew at each step.</summary>
+    private const int StillAfterFrames = 12;
+    /// <summary>Fewer still pictures than this are drawn directly: copying the layer costs about one picture's worth.</summary>
+    private const int MinStill = 2;
 
     private readonly Engine engine;
     private readonly DrawKit kit;
     private readonly StripLayers strips = new();
-    private readonly List<(IDrawable drawable, float depth, long creation, int order)> items = new();
+    private readonly StillLayer still = new();
+    private readonly List<(IDrawable drawable, float depth, long creation, int order, DrawableLook look)> items = new();
     private readonly List<IDrawable> sorted = new();
+    /// <summary>Beside <see cref="sorted"/>: each drawable's look and the frame since which it has had it.</summary>
+    private readonly List<(DrawableLook look, long since)> looks = new();
+    private readonly Dictionary<IDrawable, (DrawableLook look, long since, long frame)> lastLooks = new();
+    private readonly List<IDrawable> gone = new();
+    private readonly List<(DrawableLook look, uint texture)> stillRun = new();
     private long frame;
 
     internal Renderer(Engine engine, DrawKit kit, PictureCache? pictures = null)
@@ -44,6 +55,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Strip layers alive after the last frame (benchmarks and tests look at it).</summary>
     public int StripLayerCount => strips.LayerCount;
+
+    /// <summary>Pictures the still layer held in the last frame (benchmarks and tests look at it).</summary>
+    public int StillPictures => still.Count;
 
     /// <summary>Draws into the window's back buffer, between BeginDrawing and EndDrawing. Returns false when some
     /// picture was still being rasterized and was left out.</summary>
@@ -62,20 +76,84 @@ public sealed class Renderer : IDisposable
         var view = PixelView.Of(engine.Camera);
         Collect(shows);
         strips.Prepare(sorted, view, frame, kit.Dot);
+        var first = FirstSeen(view);
+        // A page drawn on its own is drawn whole: the layer keeps the screen as the window shows it.
+        var start = shows == null ? PrepareStill(first, view) : first;
 
         if (target is { } t) Raylib.BeginTextureMode(t);
-        var x = (int)MathF.Round(view.ViewX);
-        var y = (int)MathF.Round(view.ViewY);
-        var w = (int)MathF.Round(view.ViewWidth);
-        var h = (int)MathF.Round(view.ViewHeight);
+        if (start > first) still.Draw();
+        else DrawBase(view);
+        DrawRange(start, sorted.Count, view);
+        // Everything reaches the buffer now, so a screen read right after sees the whole frame.
+        Rlgl.DrawRenderBatchActive();
+        if (target != null) Raylib.EndTextureMode();
+        return Pictures.PendingThisFrame == 0;
+    }
+
+    /// <summary>The window's fill and the bars around the view.</summary>
+    private static void DrawBase(in PixelView view)
+    {
+        var (x, y, w, h) = ViewPixels(view);
         // Clearing is nearly free; filling the whole view with a rectangle is not, in software GL.
         Raylib.ClearBackground(Background);
         Raylib.DrawRectangle(0, 0, x, view.PixelHeight, Bars);
         Raylib.DrawRectangle(x + w, 0, view.PixelWidth - x - w, view.PixelHeight, Bars);
         Raylib.DrawRectangle(0, 0, view.PixelWidth, y, Bars);
         Raylib.DrawRectangle(0, y + h, view.PixelWidth, view.PixelHeight - y - h, Bars);
+    }
+
+    private static (int x, int y, int w, int h) ViewPixels(in PixelView view) => (
+        (int)MathF.Round(view.ViewX), (int)MathF.Round(view.ViewY), (int)MathF.Round(view.ViewWidth), (int)MathF.Round(view.ViewHeight));
+
+    /// <summary>Brings the still layer up to the frame's first pictures that have not changed for a while and returns
+    /// where direct drawing starts: after them, or at <paramref name="first"/> when too few are still to be worth a layer.</summary>
+    private int PrepareStill(int first, in PixelView view)
+    {
+        stillRun.Clear();
+        for (var i = first; i < sorted.Count; i++)
+        {
+            // Strips stay out: the eraser changes them, and a layer under everything would be painted anew each time.
+            if (sorted[i] is LineStrip || frame - looks[i].since < StillAfterFrames) break;
+            stillRun.Add((looks[i].look, TextureOf(sorted[i], view)));
+        }
+        if (stillRun.Count < MinStill)
+        {
+            still.Dispose();
+            return first;
+        }
+        var held = still.Holds(stillRun, view);
+        if (held < stillRun.Count)
+        {
+            var keep = held == still.Count ? held : 0;
+            still.Begin(view, keep);
+            if (keep == 0) DrawBase(view);
+            DrawRange(first + keep, first + stillRun.Count, view);
+            still.End(stillRun, stillRun.Count);
+        }
+        return first + stillRun.Count;
+    }
+
+    /// <summary>The texture a picture is drawn from now (none for text; a stand-in's own mark), so a layer that holds
+    /// the picture sees it arrive or change.</summary>
+    private uint TextureOf(IDrawable drawable, in PixelView view)
+    {
+        var (transform, sprite) = drawable switch
+        {
+            SpriteDisplay s => (s.Transform, s.sprite!),
+            UiButton b => (b.Transform, b.image!),
+            _ => (null, null),
+        };
+        if (transform == null || sprite == null || Placed(transform, sprite, view) is not { } dest) return 0;
+        return Pictures.Get(sprite.id, dest.Width, dest.Height, out var texture) == PictureCache.State.StandIn ? uint.MaxValue : texture.Id;
+    }
+
+    /// <summary>Draws the sorted drawables from <paramref name="from"/> up to <paramref name="to"/>, clipped to the view
+    /// but for those that reach past it.</summary>
+    private void DrawRange(int from, int to, in PixelView view)
+    {
+        var (x, y, w, h) = ViewPixels(view);
         Raylib.BeginScissorMode(x, y, w, h);
-        for (var i = FirstSeen(view); i < sorted.Count; i++)
+        for (var i = from; i < to; i++)
         {
             var drawable = sorted[i];
             // What keeps to the window's corners may stand in the bars.
@@ -112,10 +190,6 @@ public sealed class Renderer : IDisposable
         }
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
-        // Everything reaches the buffer now, so a screen read right after sees the whole frame.
-        Rlgl.DrawRenderBatchActive();
-        if (target != null) Raylib.EndTextureMode();
-        return Pictures.PendingThisFrame == 0;
     }
 
     private void Collect(Func<SceneObject, bool>? shows)
@@ -127,7 +201,7 @@ public sealed class Renderer : IDisposable
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is IDrawable d && d.Shown) items.Add((d, d.Depth, o.CreationIndex, i));
+                if (components[i] is IDrawable d && d.Shown) items.Add((d, d.Depth, o.CreationIndex, i, DrawableLook.Of(d, o)));
             }
         }
         items.Sort((a, b) =>
@@ -135,7 +209,31 @@ public sealed class Renderer : IDisposable
             : a.creation != b.creation ? a.creation.CompareTo(b.creation)
             : a.order.CompareTo(b.order));
         sorted.Clear();
-        foreach (var item in items) sorted.Add(item.drawable);
+        looks.Clear();
+        foreach (var item in items)
+        {
+            sorted.Add(item.drawable);
+            looks.Add((item.look, Since(item.drawable, item.look)));
+        }
+        if (shows != null) return;
+        foreach (var (drawable, seen) in lastLooks)
+        {
+            if (seen.frame != frame) gone.Add(drawable);
+        }
+        foreach (var drawable in gone) lastLooks.Remove(drawable);
+        gone.Clear();
+    }
+
+    /// <summary>The frame since which the drawable has looked as it does now.</summary>
+    private long Since(IDrawable drawable, DrawableLook look)
+    {
+        if (lastLooks.TryGetValue(drawable, out var seen) && seen.look == look)
+        {
+            lastLooks[drawable] = (look, seen.since, frame);
+            return seen.since;
+        }
+        lastLooks[drawable] = (look, frame, frame);
+        return frame;
     }
 
     /// <summary>Where drawing starts: at the nearest opaque picture that fills the window unturned and unfaded, as
@@ -164,14 +262,22 @@ public sealed class Renderer : IDisposable
             && centre.Y - height / 2f <= view.ViewY + Slack && centre.Y + height / 2f >= view.ViewY + view.ViewHeight - Slack;
     }
 
-    private void DrawPicture(Transform transform, Sprite sprite, Color tint, in PixelView view, bool toWindowEdges = false)
+    /// <summary>Where a picture lands in pixels, centred on its position; none when too small to see.</summary>
+    private static Rectangle? Placed(Transform transform, Sprite sprite, in PixelView view)
     {
         var scale = transform.LossyScale;
         var width = sprite.width * scale.X * view.Scale;
         var height = sprite.height * scale.Y * view.Scale;
-        if (MathF.Abs(width) < 0.5f || MathF.Abs(height) < 0.5f) return;
+        if (MathF.Abs(width) < 0.5f || MathF.Abs(height) < 0.5f) return null;
         var centre = view.ToPixel(transform.Position);
-        var dest = new Rectangle(centre.X, centre.Y, MathF.Abs(width), MathF.Abs(height));
+        return new Rectangle(centre.X, centre.Y, MathF.Abs(width), MathF.Abs(height));
+    }
+
+    private void DrawPicture(Transform transform, Sprite sprite, Color tint, in PixelView view, bool toWindowEdges = false)
+    {
+        if (Placed(transform, sprite, view) is not { } dest) return;
+        var scale = transform.LossyScale;
+        var (width, height) = (sprite.width * scale.X, sprite.height * scale.Y);
         var origin = new Vector2(dest.Width / 2f, dest.Height / 2f);
 
         switch (Pictures.Get(sprite.id, dest.Width, dest.Height, out var texture))
@@ -237,6 +343,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        still.Dispose();
         Pictures.Dispose();
         strips.Dispose();
     }
