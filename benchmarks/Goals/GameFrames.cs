@@ -101,6 +101,7 @@ internal static class GameFrames
     /// same window; prints both medians, and the game's worst frame when asked.</summary>
     private static void Paired(Play play, string name, int count, Action before, bool worst = false, Func<bool>? until = null)
     {
+        var paints = play.Window.Renderer.StillPaints;
         var game = new List<double>();
         var empty = new List<double>();
         for (var i = 0; i < count && !(until?.Invoke() ?? false); i++)
@@ -111,6 +112,7 @@ internal static class GameFrames
         }
         Print(name, Median(game));
         Print(name + "-empty", Median(empty));
+        Console.Error.WriteLine($"{name}: still {play.Window.Renderer.StillPictures} pictures, painted {play.Window.Renderer.StillPaints - paints} times in {game.Count} frames");
         if (worst) Print(name + "-worst", game.Max());
     }
 

@@ -22,9 +22,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Half a pixel of slack: a picture the size of the view may land a rounding short of its edge.</summary>
     private const float Slack = 0.5f;
-    /// <summary>Drawn frames a picture must keep its look to join the still layer: idle motion that steps a few times
-    /// a second stays out, so the layer is not painted anew at each step.</summary>
-    private const int StillAfterFrames = 12;
+    /// <summary>Drawn frames a picture must keep its look to join the still layer. Idle motion that steps a few times a
+    /// second joins it between its steps: painting the layer anew at each step still costs less than drawing its
+    /// pictures every frame.</summary>
+    private const int StillAfterFrames = 2;
+    /// <summary>Drawn frames the layer stays kept without use (the window's worth of memory) before it is let go.</summary>
+    private const int StillKeptFrames = 60;
     /// <summary>Fewer still pictures than this are drawn directly: copying the layer costs about one picture's worth.</summary>
     private const int MinStill = 2;
 
@@ -38,8 +41,9 @@ public sealed class Renderer : IDisposable
     private readonly List<(DrawableLook look, long since)> looks = new();
     private readonly Dictionary<IDrawable, (DrawableLook look, long since, long frame)> lastLooks = new();
     private readonly List<IDrawable> gone = new();
-    private readonly List<(DrawableLook look, uint texture)> stillRun = new();
+    private readonly List<StillLayer.Member> stillRun = new();
     private long frame;
+    private long stillUsed;
 
     internal Renderer(Engine engine, DrawKit kit, PictureCache? pictures = null)
     {
@@ -58,6 +62,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Pictures the still layer held in the last frame (benchmarks and tests look at it).</summary>
     public int StillPictures => still.Count;
+
+    /// <summary>Times the still layer was painted, all or in part.</summary>
+    public long StillPaints => still.Paints;
+
+    /// <summary>The share of the window the still layer's last painting covered.</summary>
+    public float StillLastPaintedShare => still.LastPaintedShare;
 
     /// <summary>Draws into the window's back buffer, between BeginDrawing and EndDrawing. Returns false when some
     /// picture was still being rasterized and was left out.</summary>
@@ -81,96 +91,133 @@ public sealed class Renderer : IDisposable
         var start = shows == null ? PrepareStill(first, view) : first;
 
         if (target is { } t) Raylib.BeginTextureMode(t);
+        var window = new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);
         if (start > first) still.Draw();
-        else DrawBase(view);
-        DrawRange(start, sorted.Count, view);
+        else DrawBase(view, window);
+        DrawRange(start, sorted.Count, view, window);
         // Everything reaches the buffer now, so a screen read right after sees the whole frame.
         Rlgl.DrawRenderBatchActive();
         if (target != null) Raylib.EndTextureMode();
         return Pictures.PendingThisFrame == 0;
     }
 
-    /// <summary>The window's fill and the bars around the view.</summary>
-    private static void DrawBase(in PixelView view)
+    /// <summary>The window's fill and the bars around the view, inside <paramref name="clip"/>.</summary>
+    private static void DrawBase(in PixelView view, Rectangle clip)
     {
         var (x, y, w, h) = ViewPixels(view);
+        Scissor(clip, clip);
         // Clearing is nearly free; filling the whole view with a rectangle is not, in software GL.
         Raylib.ClearBackground(Background);
         Raylib.DrawRectangle(0, 0, x, view.PixelHeight, Bars);
         Raylib.DrawRectangle(x + w, 0, view.PixelWidth - x - w, view.PixelHeight, Bars);
         Raylib.DrawRectangle(0, 0, view.PixelWidth, y, Bars);
         Raylib.DrawRectangle(0, y + h, view.PixelWidth, view.PixelHeight - y - h, Bars);
+        Raylib.EndScissorMode();
     }
 
     private static (int x, int y, int w, int h) ViewPixels(in PixelView view) => (
         (int)MathF.Round(view.ViewX), (int)MathF.Round(view.ViewY), (int)MathF.Round(view.ViewWidth), (int)MathF.Round(view.ViewHeight));
 
-    /// <summary>Brings the still layer up to the frame's first pictures that have not changed for a while and returns
+    /// <summary>Clips drawing to where the rectangle and the clip meet (whole pixels both).</summary>
+    private static void Scissor(Rectangle area, Rectangle clip)
+    {
+        var x0 = (int)MathF.Max(area.X, clip.X);
+        var y0 = (int)MathF.Max(area.Y, clip.Y);
+        var x1 = (int)MathF.Min(area.X + area.Width, clip.X + clip.Width);
+        var y1 = (int)MathF.Min(area.Y + area.Height, clip.Y + clip.Height);
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    /// <summary>Brings the still layer up to the frame's first drawables that have not changed for a while and returns
     /// where direct drawing starts: after them, or at <paramref name="first"/> when too few are still to be worth a layer.</summary>
     private int PrepareStill(int first, in PixelView view)
     {
         stillRun.Clear();
-        for (var i = first; i < sorted.Count; i++)
+        for (var i = first; i < sorted.Count && frame - looks[i].since >= StillAfterFrames; i++)
         {
-            // Strips stay out: the eraser changes them, and a layer under everything would be painted anew each time.
-            if (sorted[i] is LineStrip || frame - looks[i].since < StillAfterFrames) break;
-            stillRun.Add((looks[i].look, TextureOf(sorted[i], view)));
+            stillRun.Add(MemberOf(sorted[i], looks[i].look, view));
         }
         if (stillRun.Count < MinStill)
         {
-            still.Dispose();
+            if (frame - stillUsed > StillKeptFrames) still.Dispose();
             return first;
         }
-        var held = still.Holds(stillRun, view);
-        if (held < stillRun.Count)
+        stillUsed = frame;
+        var damage = still.Damage(stillRun, view);
+        if (damage.Width > 0 && damage.Height > 0)
         {
-            var keep = held == still.Count ? held : 0;
-            still.Begin(view, keep);
-            if (keep == 0) DrawBase(view);
-            DrawRange(first + keep, first + stillRun.Count, view);
-            still.End(stillRun, stillRun.Count);
+            still.Begin(view, damage);
+            DrawBase(view, damage);
+            DrawRange(first, first + stillRun.Count, view, damage);
+            still.End(stillRun);
         }
         return first + stillRun.Count;
     }
 
-    /// <summary>The texture a picture is drawn from now (none for text; a stand-in's own mark), so a layer that holds
-    /// the picture sees it arrive or change.</summary>
-    private uint TextureOf(IDrawable drawable, in PixelView view)
+    /// <summary>A drawable as the still layer holds it: what it was drawn from and the pixels it may touch, with a
+    /// margin for the filtering at its edges. A picture that fills the window and text count as the whole window.</summary>
+    private StillLayer.Member MemberOf(IDrawable drawable, DrawableLook look, in PixelView view)
     {
-        var (transform, sprite) = drawable switch
+        const float Margin = 2f;
+        var window = new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);
+        switch (drawable)
         {
-            SpriteDisplay s => (s.Transform, s.sprite!),
-            UiButton b => (b.Transform, b.image!),
-            _ => (null, null),
-        };
-        if (transform == null || sprite == null || Placed(transform, sprite, view) is not { } dest) return 0;
+            case LineStrip strip:
+                var b = strips.BoundsOf(strip);
+                return new(look, strips.DrawnFrom(strip), new Rectangle(b.X - Margin, b.Y - Margin, b.Width + 2 * Margin, b.Height + 2 * Margin));
+            case SpriteDisplay { fillsWindow: true } s:
+                return new(look, TextureOf(s.Transform, s.sprite!, view), window);
+            case SpriteDisplay s:
+                return new(look, TextureOf(s.Transform, s.sprite!, view), Reach(s.Transform, s.sprite!, view, Margin));
+            case UiButton u:
+                return new(look, TextureOf(u.Transform, u.image!, view), Reach(u.Transform, u.image!, view, Margin));
+            default:
+                return new(look, 0, window);
+        }
+    }
+
+    /// <summary>The pixels a picture covers, turned or not, and a margin.</summary>
+    private static Rectangle Reach(Transform transform, Sprite sprite, in PixelView view, float margin)
+    {
+        if (Placed(transform, sprite, view) is not { } dest) return default;
+        var (halfW, halfH) = (dest.Width / 2f, dest.Height / 2f);
+        if (transform.RotationZ != 0f) halfW = halfH = MathF.Sqrt(halfW * halfW + halfH * halfH);
+        return new Rectangle(dest.X - halfW - margin, dest.Y - halfH - margin, 2f * (halfW + margin), 2f * (halfH + margin));
+    }
+
+    /// <summary>The texture a picture is drawn from now (a stand-in's own mark), so a layer that holds the picture
+    /// sees it arrive or change.</summary>
+    private uint TextureOf(Transform transform, Sprite sprite, in PixelView view)
+    {
+        if (Placed(transform, sprite, view) is not { } dest) return 0;
         return Pictures.Get(sprite.id, dest.Width, dest.Height, out var texture) == PictureCache.State.StandIn ? uint.MaxValue : texture.Id;
     }
 
     /// <summary>Draws the sorted drawables from <paramref name="from"/> up to <paramref name="to"/>, clipped to the view
     /// but for those that reach past it.</summary>
-    private void DrawRange(int from, int to, in PixelView view)
+    private void DrawRange(int from, int to, in PixelView view, Rectangle clip)
     {
         var (x, y, w, h) = ViewPixels(view);
-        Raylib.BeginScissorMode(x, y, w, h);
+        var viewArea = new Rectangle(x, y, w, h);
+        Scissor(viewArea, clip);
         for (var i = from; i < to; i++)
         {
             var drawable = sorted[i];
             // What keeps to the window's corners may stand in the bars.
             var inBars = drawable is Component { Transform.KeepsToWindow: true };
-            if (inBars) Raylib.EndScissorMode();
+            if (inBars) Scissor(clip, clip);
             switch (drawable)
             {
                 case SpriteDisplay { fillsWindow: true } s:
                     // Out to the window's edges, past the view's clip.
-                    Raylib.EndScissorMode();
+                    Scissor(clip, clip);
                     DrawPicture(s.Transform, s.sprite!, s.color, view, toWindowEdges: true);
-                    Raylib.BeginScissorMode(x, y, w, h);
+                    Scissor(viewArea, clip);
                     break;
                 case SpriteDisplay { overBars: true } s:
-                    Raylib.EndScissorMode();
+                    Scissor(clip, clip);
                     DrawPicture(s.Transform, s.sprite!, s.color, view);
-                    Raylib.BeginScissorMode(x, y, w, h);
+                    Scissor(viewArea, clip);
                     break;
                 case SpriteDisplay s:
                     DrawPicture(s.Transform, s.sprite!, s.color, view);
@@ -186,7 +233,7 @@ public sealed class Renderer : IDisposable
                     strips.Draw(strip, kit.Dot);
                     break;
             }
-            if (inBars) Raylib.BeginScissorMode(x, y, w, h);
+            if (inBars) Scissor(viewArea, clip);
         }
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
