@@ -25,7 +25,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Drawn frames a picture must keep its look to join the still layer. Idle motion that steps a few times a
     /// second joins it between its steps: painting the layer anew at each step still costs less than drawing its
     /// pictures every frame.</summary>
-    private const int StillAfterFrames = 2;
+    internal const int StillAfterFrames = 2;
     /// <summary>Drawn frames the layer stays kept without use (the window's worth of memory) before it is let go.</summary>
     private const int StillKeptFrames = 60;
     /// <summary>Fewer still pictures than this are drawn directly: copying the layer costs about one picture's worth.</summary>
@@ -42,6 +42,11 @@ public sealed class Renderer : IDisposable
     private readonly Dictionary<IDrawable, (DrawableLook look, long since, long frame)> lastLooks = new();
     private readonly List<IDrawable> gone = new();
     private readonly List<StillLayer.Member> stillRun = new();
+    /// <summary>Beside <see cref="sorted"/>: whether the drawable is in the still layer this frame.</summary>
+    private readonly List<bool> inLayer = new();
+    /// <summary>The places of this frame's drawables that are drawn directly, so far.</summary>
+    private readonly List<Rectangle> blockers = new();
+    private readonly Dictionary<StripLayer, int> leaders = new();
     private long frame;
     private long stillUsed;
 
@@ -59,6 +64,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Strip layers alive after the last frame (benchmarks and tests look at it).</summary>
     public int StripLayerCount => strips.LayerCount;
+
+    /// <summary>Whether frames use the still layer; off, every frame is drawn whole (tests compare the two).</summary>
+    internal bool KeepsStill { get; set; } = true;
 
     /// <summary>Pictures the still layer held in the last frame (benchmarks and tests look at it).</summary>
     public int StillPictures => still.Count;
@@ -88,13 +96,14 @@ public sealed class Renderer : IDisposable
         strips.Prepare(sorted, view, frame, kit.Dot);
         var first = FirstSeen(view);
         // A page drawn on its own is drawn whole: the layer keeps the screen as the window shows it.
-        var start = shows == null ? PrepareStill(first, view) : first;
+        var layered = shows == null && KeepsStill && PrepareStill(first, view);
+        if (!layered) MarkAllDirect();
 
         if (target is { } t) Raylib.BeginTextureMode(t);
         var window = new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);
-        if (start > first) still.Draw();
+        if (layered) still.Draw();
         else DrawBase(view, window);
-        DrawRange(start, sorted.Count, view, window);
+        DrawRange(first, sorted.Count, view, window, fromLayer: false);
         // Everything reaches the buffer now, so a screen read right after sees the whole frame.
         Rlgl.DrawRenderBatchActive();
         if (target != null) Raylib.EndTextureMode();
@@ -128,19 +137,35 @@ public sealed class Renderer : IDisposable
         Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
-    /// <summary>Brings the still layer up to the frame's first drawables that have not changed for a while and returns
-    /// where direct drawing starts: after them, or at <paramref name="first"/> when too few are still to be worth a layer.</summary>
-    private int PrepareStill(int first, in PixelView view)
+    /// <summary>Brings the still layer up to the drawables that have not changed for a while and that nothing drawn
+    /// directly, and drawn before them, overlaps: those may be drawn first without changing a pixel. Returns whether
+    /// the layer is used; too few still drawables are not worth one.</summary>
+    private bool PrepareStill(int first, in PixelView view)
     {
         stillRun.Clear();
-        for (var i = first; i < sorted.Count && frame - looks[i].since >= StillAfterFrames; i++)
+        blockers.Clear();
+        inLayer.Clear();
+        for (var i = 0; i < sorted.Count; i++)
         {
-            stillRun.Add(MemberOf(sorted[i], looks[i].look, view));
+            var joins = false;
+            if (i >= first)
+            {
+                var member = MemberOf(sorted[i], looks[i].look, view);
+                joins = sorted[i] is LineStrip strip && strips.LayerOf(strip) is { } group && !strips.LeadsLayer(strip)
+                    // A strip that a layer of strips draws goes where the strip leading that layer goes.
+                    ? leaders.TryGetValue(group, out var lead) && inLayer[lead]
+                    : frame - looks[i].since >= StillAfterFrames && !Overlaps(member.bounds);
+                if (sorted[i] is LineStrip leader && strips.LeadsLayer(leader)) leaders[strips.LayerOf(leader)!] = i;
+                if (joins) stillRun.Add(member);
+                else blockers.Add(member.bounds);
+            }
+            inLayer.Add(joins);
         }
+        leaders.Clear();
         if (stillRun.Count < MinStill)
         {
             if (frame - stillUsed > StillKeptFrames) still.Dispose();
-            return first;
+            return false;
         }
         stillUsed = frame;
         var damage = still.Damage(stillRun, view);
@@ -148,10 +173,25 @@ public sealed class Renderer : IDisposable
         {
             still.Begin(view, damage);
             DrawBase(view, damage);
-            DrawRange(first, first + stillRun.Count, view, damage);
+            DrawRange(first, sorted.Count, view, damage, fromLayer: true);
             still.End(stillRun);
         }
-        return first + stillRun.Count;
+        return true;
+    }
+
+    private void MarkAllDirect()
+    {
+        inLayer.Clear();
+        for (var i = 0; i < sorted.Count; i++) inLayer.Add(false);
+    }
+
+    private bool Overlaps(Rectangle r)
+    {
+        foreach (var b in blockers)
+        {
+            if (r.X < b.X + b.Width && b.X < r.X + r.Width && r.Y < b.Y + b.Height && b.Y < r.Y + r.Height) return true;
+        }
+        return false;
     }
 
     /// <summary>A drawable as the still layer holds it: what it was drawn from and the pixels it may touch, with a
@@ -163,7 +203,8 @@ public sealed class Renderer : IDisposable
         switch (drawable)
         {
             case LineStrip strip:
-                var b = strips.BoundsOf(strip);
+                // A strip leading a layer of strips draws the whole layer.
+                var b = strips.LeadsLayer(strip) ? strips.LayerOf(strip)!.Area : strips.BoundsOf(strip);
                 return new(look, strips.DrawnFrom(strip), new Rectangle(b.X - Margin, b.Y - Margin, b.Width + 2 * Margin, b.Height + 2 * Margin));
             case SpriteDisplay { fillsWindow: true } s:
                 return new(look, TextureOf(s.Transform, s.sprite!, view), window);
@@ -195,13 +236,14 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Draws the sorted drawables from <paramref name="from"/> up to <paramref name="to"/>, clipped to the view
     /// but for those that reach past it.</summary>
-    private void DrawRange(int from, int to, in PixelView view, Rectangle clip)
+    private void DrawRange(int from, int to, in PixelView view, Rectangle clip, bool fromLayer)
     {
         var (x, y, w, h) = ViewPixels(view);
         var viewArea = new Rectangle(x, y, w, h);
         Scissor(viewArea, clip);
         for (var i = from; i < to; i++)
         {
+            if (inLayer[i] != fromLayer) continue;
             var drawable = sorted[i];
             // What keeps to the window's corners may stand in the bars.
             var inBars = drawable is Component { Transform.KeepsToWindow: true };
