@@ -71,6 +71,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Pictures the still layer held in the last frame (benchmarks and tests look at it).</summary>
     public int StillPictures => still.Count;
 
+    /// <summary>Drawables the last frame drew directly, not from the still layer.</summary>
+    public int DrawnDirectly { get; private set; }
+
     /// <summary>Times the still layer was painted, all or in part.</summary>
     public long StillPaints => still.Paints;
 
@@ -98,6 +101,11 @@ public sealed class Renderer : IDisposable
         // A page drawn on its own is drawn whole: the layer keeps the screen as the window shows it.
         var layered = shows == null && KeepsStill && PrepareStill(first, view);
         if (!layered) MarkAllDirect();
+        DrawnDirectly = 0;
+        for (var i = first; i < sorted.Count; i++)
+        {
+            if (!inLayer[i]) DrawnDirectly++;
+        }
 
         if (target is { } t) Raylib.BeginTextureMode(t);
         var window = new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);

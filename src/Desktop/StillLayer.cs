@@ -1,4 +1,4 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Grelvin.Platform;
 using Raylib_cs;
 
@@ -14,6 +14,12 @@ internal sealed class StillLayer : IDisposable
 {
     /// <summary>One picture, text or strip: its look, a mark of what it was drawn from, and the pixels it may touch.</summary>
     public readonly record struct Member(DrawableLook look, uint drawnFrom, Rectangle bounds);
+
+    private const uint Framebuffer = 0x8D40;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const uint ColorBufferBit = 0x4000;
+    private const int Nearest = 0x2600;
 
     private readonly List<Member> members = new();
     private readonly Dictionary<(DrawableLook, uint), int> held = new();
@@ -87,15 +93,17 @@ internal sealed class StillLayer : IDisposable
         members.AddRange(now);
     }
 
-    /// <summary>Copies the layer over the whole target, as it is: it is opaque, and copying keeps every pixel.</summary>
+    /// <summary>Copies the layer over the whole target, as it is: it is opaque, and a copy keeps every pixel. A
+    /// framebuffer blit copies without running the drawing pipeline, and both store their rows from the bottom.</summary>
     public void Draw()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        // Render textures are stored bottom-up: a negative height reads them the right way round.
-        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height), Vector2.Zero, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        var into = Rlgl.GetActiveFramebuffer();
+        var (w, h) = (target.Texture.Width, target.Texture.Height);
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, into);
+        glBlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit, Nearest);
+        Rlgl.BindFramebuffer(Framebuffer, into);
     }
 
     private static Rectangle Union(Rectangle a, Rectangle b)
@@ -124,4 +132,7 @@ internal sealed class StillLayer : IDisposable
         target = default;
         members.Clear();
     }
+
+    [DllImport("libGL.so.1")]
+    private static extern void glBlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, uint mask, int filter);
 }
