@@ -213,7 +213,7 @@ public sealed class Renderer : IDisposable
             case LineStrip strip:
                 // A strip leading a layer of strips draws the whole layer.
                 var b = strips.LeadsLayer(strip) ? strips.LayerOf(strip)!.Area : strips.BoundsOf(strip);
-                return new(look, strips.DrawnFrom(strip), new Rectangle(b.X - Margin, b.Y - Margin, b.Width + 2 * Margin, b.Height + 2 * Margin));
+                return new(look, new StillLayer.DrawnFrom(strips.DrawnFrom(strip), 0, 0), new Rectangle(b.X - Margin, b.Y - Margin, b.Width + 2 * Margin, b.Height + 2 * Margin));
             case SpriteDisplay { fillsWindow: true } s:
                 return new(look, TextureOf(s.Transform, s.sprite!, view), window);
             case SpriteDisplay s:
@@ -221,7 +221,7 @@ public sealed class Renderer : IDisposable
             case UiButton u:
                 return new(look, TextureOf(u.Transform, u.image!, view), Reach(u.Transform, u.image!, view, Margin));
             default:
-                return new(look, 0, window);
+                return new(look, default, window);
         }
     }
 
@@ -236,10 +236,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The texture a picture is drawn from now (a stand-in's own mark), so a layer that holds the picture
     /// sees it arrive or change.</summary>
-    private uint TextureOf(Transform transform, Sprite sprite, in PixelView view)
+    private StillLayer.DrawnFrom TextureOf(Transform transform, Sprite sprite, in PixelView view)
     {
-        if (Placed(transform, sprite, view) is not { } dest) return 0;
-        return Pictures.Get(sprite.id, dest.Width, dest.Height, out var texture) == PictureCache.State.StandIn ? uint.MaxValue : texture.Id;
+        if (Placed(transform, sprite, view) is not { } dest) return default;
+        return Pictures.Get(sprite.id, dest.Width, dest.Height, out var texture) == PictureCache.State.StandIn
+            ? new StillLayer.DrawnFrom(uint.MaxValue, 0, 0)
+            : new StillLayer.DrawnFrom(texture.Id, texture.Width, texture.Height);
     }
 
     /// <summary>Draws the sorted drawables from <paramref name="from"/> up to <paramref name="to"/>, clipped to the view

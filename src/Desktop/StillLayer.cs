@@ -13,7 +13,11 @@ namespace Grelvin.Desktop;
 internal sealed class StillLayer : IDisposable
 {
     /// <summary>One picture, text or strip: its look, a mark of what it was drawn from, and the pixels it may touch.</summary>
-    public readonly record struct Member(DrawableLook look, uint drawnFrom, Rectangle bounds);
+    public readonly record struct Member(DrawableLook look, DrawnFrom drawnFrom, Rectangle bounds);
+
+    /// <summary>A texture and its size: GL hands a freed texture's name to the next one made, so a picture rasterized
+    /// again at another size may keep its name, never its size.</summary>
+    public readonly record struct DrawnFrom(uint texture, int width, int height);
 
     private const uint Framebuffer = 0x8D40;
     private const uint ReadFramebuffer = 0x8CA8;
@@ -22,7 +26,7 @@ internal sealed class StillLayer : IDisposable
     private const int Nearest = 0x2600;
 
     private readonly List<Member> members = new();
-    private readonly Dictionary<(DrawableLook, uint), int> held = new();
+    private readonly Dictionary<(DrawableLook, DrawnFrom), int> held = new();
     private readonly List<bool> kept = new();
     private RenderTexture2D target;
     private PixelView view;
