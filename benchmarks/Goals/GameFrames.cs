@@ -10,7 +10,9 @@ namespace Grelvin.Benchmarks;
 /// its longest stroke is drawn, the colouring page drawn with no strokes and with 400, the eraser across them, and the
 /// frames around a capture. The game runs at its own pace (its timings and entrances are in seconds) and each frame's
 /// work is timed, its wait left out. Each game frame is followed by an empty frame drawn in the same window, whose
-/// median is printed beside it ("name-empty"), so the two meet the same machine at the same moment.</summary>
+/// median is printed beside it ("name-empty"), so the two meet the same machine at the same moment. What explains a
+/// frame's cost is printed too: how often the still layer was painted again and how much of the window that took,
+/// and how many drawables were drawn directly over it.</summary>
 internal static class GameFrames
 {
     private const int Strokes = 400;
@@ -98,20 +100,32 @@ internal static class GameFrames
     }
 
     /// <summary>Up to <paramref name="count"/> game frames, each after its input, each followed by an empty frame in the
-    /// same window; prints both medians, and the game's worst frame when asked.</summary>
+    /// same window; prints both medians, what the still layer did, and the game's worst frame when asked.</summary>
     private static void Paired(Play play, string name, int count, Action before, bool worst = false, Func<bool>? until = null)
     {
+        var renderer = play.Window.Renderer;
         var game = new List<double>();
         var empty = new List<double>();
+        var painted = new List<double>();
+        var direct = new List<double>();
         for (var i = 0; i < count && !(until?.Invoke() ?? false); i++)
         {
             before();
+            var paints = renderer.StillPaints;
             game.Add(Work(play.Window));
+            painted.Add(renderer.StillPaints > paints ? renderer.StillLastPaintedShare : 0);
+            direct.Add(renderer.DrawnDirectly);
             empty.Add(Timed(EmptyFrameStep));
         }
         Print(name, Median(game));
         Print(name + "-empty", Median(empty));
-        if (worst) Print(name + "-worst", game.Max());
+        Print(name + "-frames", game.Count);
+        Print(name + "-paints", painted.Count(p => p > 0));
+        Print(name + "-direct", Median(direct));
+        if (!worst) return;
+        var slowest = game.IndexOf(game.Max());
+        Print(name + "-worst", game[slowest]);
+        Print(name + "-worst-painted", painted[slowest]);
     }
 
     private static double Work(RaylibHost window)

@@ -36,8 +36,10 @@ internal sealed class Play : IDisposable
         for (var i = 0; i < count; i++) Window.Step();
     }
 
+    /// <summary>Once the object takes a press, as a child waits for it.</summary>
     public void Tap(SceneObject target)
     {
+        Finger.LookAt(target);
         Finger.Down(HeadlessHost.CentreOf(target));
         Frames(2);
         Finger.Up();

@@ -49,12 +49,15 @@ try
         ("eraser", "eraser across 400 strokes"),
     })
     {
-        Ratio($"{name}, median frame (ms)", game[key], game[key + "-empty"], 2.0);
+        Ratio($"{name}, median frame (ms)", game[key], game[key + "-empty"], 2.0,
+            $"the still layer painted again in {game[key + "-paints"]:0} of {game[key + "-frames"]:0} frames, {game[key + "-direct"]:0} drawables drawn directly over it");
     }
     foreach (var (key, name) in new[] { ("stroke", "longest stroke being drawn"), ("eraser", "eraser across 400 strokes"), ("capture", "frames around a capture") })
     {
         var worst = game[key + "-worst"];
-        Goal($"{name}, worst frame (ms)", worst, game[key + "-empty"], "<= 16 ms", worst <= 16.0);
+        var painted = game[key + "-worst-painted"];
+        Goal($"{name}, worst frame (ms)", worst, game[key + "-empty"], "<= 16 ms", worst <= 16.0,
+            why: painted > 0 ? $"that frame painted {painted:P0} of the window into the still layer" : "that frame painted nothing into the still layer");
     }
 
     // 3. Start and memory: the game's own executable against an empty window, turn about, after a start not counted.
@@ -86,14 +89,16 @@ finally
 return 0;
 
 // A goal on the ratio to the empty window's figure.
-static void Ratio(string name, double figure, double emptyFigure, double limit) =>
-    Goal(name, figure, emptyFigure, $"<= {limit}x", figure / emptyFigure <= limit);
+static void Ratio(string name, double figure, double emptyFigure, double limit, string? why = null) =>
+    Goal(name, figure, emptyFigure, $"<= {limit}x", figure / emptyFigure <= limit, why: why);
 
-// One row: the figure, the empty window's, their ratio, the goal and whether it is met.
-static void Goal(string name, double figure, double emptyFigure, string goal, bool met, double? ratio = null)
+// One row: the figure, the empty window's, their ratio, the goal and whether it is met; a missed goal with what the
+// measure saw of its cause.
+static void Goal(string name, double figure, double emptyFigure, string goal, bool met, double? ratio = null, string? why = null)
 {
     var r = ratio ?? (emptyFigure > 0 ? figure / emptyFigure : double.NaN);
-    Console.WriteLine($"{name,-58} {figure,8:F2}   empty {emptyFigure,8:F2}   ratio {r,6:F2}   goal {goal,-10} {(met ? "met" : "missed")}");
+    var cause = !met && why != null ? $"   why: {why}" : "";
+    Console.WriteLine($"{name,-58} {figure,8:F2}   empty {emptyFigure,8:F2}   ratio {r,6:F2}   goal {goal,-10} {(met ? "met" : "missed")}{cause}");
 }
 
 static Dictionary<string, double> Child(params string[] measure)

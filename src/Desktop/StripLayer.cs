@@ -7,12 +7,16 @@ namespace Grelvin.Desktop;
 /// and then drawn as one quad per frame. The texture holds premultiplied colour, so it blends like the strips would.</summary>
 internal sealed class StripLayer : IDisposable
 {
+    private static uint made;
     private readonly List<(StripShape shape, int stamp)> members = new();
     private RenderTexture2D target;
 
     /// <summary>The pixel area the texture covers; empty when the run lies outside the view.</summary>
     public Rectangle Area { get; private set; }
     public bool Claimed;
+
+    /// <summary>Tells layers apart (never 0; painting happens on the window's thread only).</summary>
+    public uint Serial { get; } = ++made;
 
     public int MemberCount => members.Count;
 

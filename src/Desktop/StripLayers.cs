@@ -75,6 +75,23 @@ internal sealed class StripLayers : IDisposable
 
     public int LayerCount => layers.Count;
 
+    /// <summary>The pixels a strip may touch this frame.</summary>
+    public Rectangle BoundsOf(LineStrip strip) => shapes[strip].Bounds;
+
+    /// <summary>The layer the strip is drawn from this frame, if any.</summary>
+    public StripLayer? LayerOf(LineStrip strip) => shapes[strip].Layer;
+
+    /// <summary>Whether the strip draws its whole layer this frame.</summary>
+    public bool LeadsLayer(LineStrip strip) => shapes[strip].LeadsLayer;
+
+    /// <summary>A mark of how the strip is drawn this frame: directly (0), or from a layer, leading it or not. A strip
+    /// that moves into a layer or out of one changes its mark, as its pixels may change by a rounding.</summary>
+    public uint DrawnFrom(LineStrip strip)
+    {
+        var shape = shapes[strip];
+        return shape.Layer == null ? 0u : (shape.Layer.Serial << 1) | (shape.LeadsLayer ? 1u : 0u);
+    }
+
     private StripShape ShapeOf(LineStrip strip)
     {
         if (!shapes.TryGetValue(strip, out var shape))

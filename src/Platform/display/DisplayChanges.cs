@@ -9,15 +9,10 @@ namespace Grelvin.Platform;
 /// (the window uncovered, a picture that finished rasterizing) with <see cref="MarkChanged"/>.</summary>
 public sealed class DisplayChanges
 {
-    /// <summary>What one shown drawable looks like this frame; two equal looks draw the same pixels.</summary>
-    private readonly record struct Look(
-        IDrawable drawable, long creation, Vector3 position, Vector3 scale, float rotation,
-        object? content, Color color, Color endColor, float size, long detail);
-
     private readonly record struct View(Vector2 center, float halfHeight, int pixelWidth, int pixelHeight);
 
-    private List<Look> looks = new();
-    private List<Look> before = new();
+    private List<DrawableLook> looks = new();
+    private List<DrawableLook> before = new();
     private View view;
     private bool marked = true;
 
@@ -43,7 +38,7 @@ public sealed class DisplayChanges
             var components = o.Components;
             for (var c = 0; c < components.Count; c++)
             {
-                if (components[c] is IDrawable { Shown: true } drawable) looks.Add(LookOf(drawable, o));
+                if (components[c] is IDrawable { Shown: true } drawable) looks.Add(DrawableLook.Of(drawable, o));
             }
         }
         var seen = new View(camera.center, camera.halfHeight, camera.pixelWidth, camera.pixelHeight);
@@ -52,20 +47,5 @@ public sealed class DisplayChanges
         marked = false;
         view = seen;
         if (ChangedThisFrame) ChangedAtFrame = frame;
-    }
-
-    private static Look LookOf(IDrawable drawable, SceneObject o)
-    {
-        var t = o.Transform;
-        var (content, color, endColor, size, detail) = drawable switch
-        {
-            SpriteDisplay s => ((object?)s.sprite, s.color, default(Color), 0f, (s.fillsWindow ? 1L : 0L) | (s.overBars ? 2L : 0L)),
-            UiButton b => (b.image, b.color, default, 0f, b.interactable ? 1L : 0L),
-            TextLabel l => (l.text, l.color, default, l.size, 0L),
-            LineStrip strip => (null, strip.startColor, strip.endColor, strip.width, strip.Version),
-            // A kind of drawable not listed here cannot be compared: it counts as changed every frame.
-            _ => (new object(), default, default, 0f, 0L),
-        };
-        return new Look(drawable, o.CreationIndex, t.Position, t.LossyScale, t.RotationZ, content, color, endColor, size, detail);
     }
 }
