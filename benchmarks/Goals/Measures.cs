@@ -36,6 +36,23 @@ internal static class Measures
 
     private static double ResidentMb() => Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
 
+    /// <summary>Where resident memory goes: picture textures, the managed heap, and the process's anonymous pages
+    /// (the rest is code and libraries mapped from files).</summary>
+    public static void PrintMemoryParts(PictureCache? pictures)
+    {
+        if (pictures != null)
+        {
+            Print("textures", pictures.TextureBytes / (1024.0 * 1024.0));
+            Print("texture-count", pictures.TextureCount);
+        }
+        Print("managed", GC.GetTotalMemory(false) / (1024.0 * 1024.0));
+        foreach (var line in File.ReadLines("/proc/self/smaps_rollup"))
+        {
+            var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts is ["Anonymous:", var kb, "kB"]) Print("anonymous", double.Parse(kb, CultureInfo.InvariantCulture) / 1024);
+        }
+    }
+
     /// <summary>An empty Raylib window at 60 frames a second, as a program that redraws every frame would be.</summary>
     private static void EmptyIdle(TimeSpan seconds)
     {
@@ -45,6 +62,7 @@ internal static class Measures
         var cpu = CpuPercent(() => Loop(seconds, EmptyFrameStep), seconds);
         Print("cpu", cpu);
         Print("rss", ResidentMb());
+        PrintMemoryParts(null);
         Raylib.CloseWindow();
     }
 
@@ -88,6 +106,7 @@ internal static class Measures
         Print("cpu", cpu);
         Print("rss", ResidentMb());
         Print("drawn", play.Window.FramesDrawn - drawnBefore);
+        PrintMemoryParts(play.Window.Renderer.Pictures);
         play.Dispose();
     }
 

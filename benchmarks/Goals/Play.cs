@@ -15,10 +15,13 @@ internal sealed class Play : IDisposable
 
     public Play(int framesPerSecond)
     {
+        // The game's own start hands freed rasters back to the system this way; the measures must too.
+        NativeHeap.ReturnLargeBlocks();
         services = new HeadlessHost(folder.FullName, screen: new RaylibScreen());
         Control = GameBoot.Build(Engine);
         var store = Environment.GetEnvironmentVariable(DesktopPaths.CacheOverride) is { Length: > 0 } cache
             ? new RasterStore(cache, Engine.Services.Log) : null;
+        WindowIdentity.IconStore = store;
         var pictures = new PictureCache(Engine.Pictures, Engine.Services.Log, store);
         pictures.Prefetch(Engine, 1920, 1080);
         pointer = new ScriptedPointer(Engine, 1920, 1080, pictures);
@@ -39,6 +42,7 @@ internal sealed class Play : IDisposable
 
     public void Tap(SceneObject target)
     {
+        Finger.LookAt(target);
         Finger.Down(HeadlessHost.CentreOf(target));
         Frames(2);
         Finger.Up();

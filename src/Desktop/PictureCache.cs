@@ -91,6 +91,12 @@ public sealed class PictureCache : IDisposable
         return texture.Id != 0 ? State.Ready : State.Pending;
     }
 
+    /// <summary>The bytes of every picture texture held now (benchmarks weigh what a screen keeps).</summary>
+    public long TextureBytes => entries.Values.Sum(e => e.texture.Id == 0 ? 0L : (long)e.texture.Width * e.texture.Height * (e.texture.Mipmaps > 1 ? 16 : 12) / 3);
+
+    /// <summary>Picture textures held now.</summary>
+    public int TextureCount => entries.Values.Count(e => e.texture.Id != 0);
+
     /// <summary>Whether the picture has a texture now and it is opaque all over.</summary>
     public bool IsOpaque(string id) => entries.TryGetValue(id, out var entry) && entry.texture.Id != 0 && entry.opaque;
 
@@ -201,15 +207,8 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>On a worker: the stored raster when there is one, else the SVG drawn, and stored for the next run.</summary>
-    private Raster Draw(string id, string svg, int width, int height)
-    {
-        if (store == null) return SvgRaster.Rasterize(svg, width, height);
-        var hash = RasterStore.Hash(svg);
-        if (store.Load(id, hash, width, height) is { } stored) return stored;
-        var raster = SvgRaster.Rasterize(svg, width, height);
-        store.Save(id, hash, raster);
-        return raster;
-    }
+    private Raster Draw(string id, string svg, int width, int height) =>
+        store?.LoadOrDraw(id, svg, width, height) ?? SvgRaster.Rasterize(svg, width, height);
 
     private static Raster Rgba(RgbImage image)
     {

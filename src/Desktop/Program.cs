@@ -41,7 +41,9 @@ public static class Program
             Now = () => DateTime.Now,
         };
         var engine = new Engine(services);
-        var pictures = new PictureCache(engine.Pictures, log, new RasterStore(paths.CacheDirectory, log));
+        var rasters = new RasterStore(paths.CacheDirectory, log);
+        WindowIdentity.IconStore = rasters;
+        var pictures = new PictureCache(engine.Pictures, log, rasters);
         // The scene is built, and its first pictures started, on a worker while the window opens: nothing else
         // touches the engine until then, and every frame after runs here.
         var boot = Task.Run(() =>

@@ -37,6 +37,17 @@ public sealed class RasterStore
     /// <summary>The SVG's fingerprint that keys its rasters.</summary>
     public static byte[] Hash(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
 
+    /// <summary>The picture at this size: read back when it was drawn before, else drawn from its SVG (loading the SVG
+    /// library) and kept for the next runs. On a worker thread.</summary>
+    internal Raster LoadOrDraw(string id, string svg, int width, int height)
+    {
+        var hash = Hash(svg);
+        if (Load(id, hash, width, height) is { } stored) return stored;
+        var raster = SvgRaster.Rasterize(svg, width, height);
+        Save(id, hash, raster);
+        return raster;
+    }
+
     /// <summary>The stored raster of this picture at this size and SVG hash, or null when there is none that reads whole.</summary>
     internal Raster? Load(string id, byte[] hash, int width, int height)
     {
