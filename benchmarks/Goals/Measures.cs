@@ -110,7 +110,7 @@ internal static class Measures
         play.Dispose();
     }
 
-    /// <summary>Visits every measured screen once, so the raster store holds their pictures before anything is timed.</summary>
+    /// <summary>Visits every measured screen once, so the raster store holds their pictures before anything is measured.</summary>
     private static void Warm()
     {
         foreach (var visit in new Action<Play>[] { _ => { }, p => p.ToMap(), p => p.ToLevel(1), p => p.ToColouring() })
@@ -119,6 +119,11 @@ internal static class Measures
             visit(play);
             // Longer than a measure settles: some pictures first show a few seconds in.
             Loop(Settle * 3, play.Window.Step);
+        }
+        // And every level the long session plays, with its result.
+        using (var session = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond))
+        {
+            for (var level = 1; level <= LongPlay.Levels; level++) LongPlay.Round(session, level);
         }
         Print("warm", 1);
     }
