@@ -36,14 +36,19 @@ internal static class Measures
 
     private static double ResidentMb() => Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
 
-    /// <summary>Where resident memory goes: picture textures, the managed heap, and the process's anonymous pages
+    /// <summary>Starts the name of a figure that is one picture texture's megabytes.</summary>
+    public const string TexturePrefix = "texture:";
+
+    /// <summary>Where resident memory goes: picture textures (each one, and all), the managed heap, and the process's anonymous pages
     /// (the rest is code and libraries mapped from files).</summary>
     public static void PrintMemoryParts(PictureCache? pictures)
     {
         if (pictures != null)
         {
-            Print("textures", pictures.TextureBytes / (1024.0 * 1024.0));
-            Print("texture-count", pictures.TextureCount);
+            var held = pictures.HeldTextures();
+            Print("textures", held.Sum(t => t.bytes) / (1024.0 * 1024.0));
+            Print("texture-count", held.Count);
+            foreach (var (id, bytes) in held) Print(TexturePrefix + id, bytes / (1024.0 * 1024.0));
         }
         Print("managed", GC.GetTotalMemory(false) / (1024.0 * 1024.0));
         foreach (var line in File.ReadLines("/proc/self/smaps_rollup"))

@@ -121,7 +121,10 @@ static string Parts(Dictionary<string, double> measure, Dictionary<string, doubl
     var textures = measure["textures"] - baseline.GetValueOrDefault("textures");
     var made = measure["anonymous"] - baseline["anonymous"] - textures;
     var mapped = measure["rss"] - measure["anonymous"] - (baseline["rss"] - baseline["anonymous"]);
-    return $"over {baselineName}, picture textures {textures:+0.0;-0.0} MB ({measure["texture-count"]:F0} held), " +
+    // The largest textures held here and not in the baseline: what a screen costs, by picture.
+    var largest = measure.Where(f => f.Key.StartsWith(Measures.TexturePrefix, StringComparison.Ordinal) && !baseline.ContainsKey(f.Key))
+        .OrderByDescending(f => f.Value).Take(3).Select(f => $"{f.Key[Measures.TexturePrefix.Length..]} {f.Value:F1}");
+    return $"over {baselineName}, picture textures {textures:+0.0;-0.0} MB ({measure["texture-count"]:F0} held; largest {string.Join(", ", largest)} MB), " +
         $"other memory made {made:+0.0;-0.0} MB (managed heap {measure["managed"]:F1} MB), code and libraries {mapped:+0.0;-0.0} MB";
 }
 

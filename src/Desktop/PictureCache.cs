@@ -141,11 +141,11 @@ public sealed class PictureCache : IDisposable
         return texture.Id != 0 ? State.Ready : State.Pending;
     }
 
-    /// <summary>The bytes of every picture texture held now (benchmarks weigh what a screen keeps).</summary>
-    public long TextureBytes => entries.Values.Sum(e => e.texture.Id == 0 ? 0L : (long)e.texture.Width * e.texture.Height * (e.texture.Mipmaps > 1 ? 16 : 12) / 3);
-
-    /// <summary>Picture textures held now.</summary>
-    public int TextureCount => entries.Values.Count(e => e.texture.Id != 0);
+    /// <summary>Every picture texture held now and its bytes, mipmaps included (benchmarks weigh what a screen keeps).</summary>
+    public IReadOnlyList<(string id, long bytes)> HeldTextures() =>
+        entries.Values.Where(e => e.texture.Id != 0)
+            .Select(e => (e.id, (long)e.texture.Width * e.texture.Height * (e.texture.Mipmaps > 1 ? 16 : 12) / 3))
+            .ToList();
 
     /// <summary>Whether the picture has a texture now and it is opaque all over.</summary>
     public bool IsOpaque(string id) => entries.TryGetValue(id, out var entry) && entry.texture.Id != 0 && entry.opaque;
