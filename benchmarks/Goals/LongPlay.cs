@@ -10,6 +10,8 @@ namespace Grelvin.Benchmarks;
 /// the map and home. Prints the resident memory at the end: what piles up over a session shows here.</summary>
 internal static class LongPlay
 {
+    public const int Levels = 3;
+
     public static void Run(TimeSpan length)
     {
         using var play = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond);
@@ -17,14 +19,16 @@ internal static class LongPlay
         var rounds = 0;
         while (clock.Elapsed < length)
         {
-            Round(play, level: 1 + rounds % 3);
+            Round(play, level: 1 + rounds % Levels);
             rounds++;
         }
         Console.WriteLine(FormattableString.Invariant($"rounds={rounds}"));
         Console.WriteLine(FormattableString.Invariant($"rss={Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0):F3}"));
+        Measures.PrintMemoryParts(play.Window.Renderer.Pictures);
     }
 
-    private static void Round(Play play, int level)
+    /// <summary>One round, on one of the first <see cref="Levels"/> levels.</summary>
+    public static void Round(Play play, int level)
     {
         var scene = play.Engine.Scene;
         play.Tap(scene.Find("botonInicio")!);

@@ -33,6 +33,28 @@ internal static class Measures
 
     private static double ResidentMb() => Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
 
+    /// <summary>Starts the name of a figure that is one picture texture's megabytes.</summary>
+    public const string TexturePrefix = "texture:";
+
+    /// <summary>Where resident memory goes: picture textures (each one, and all), the managed heap, and the process's anonymous pages
+    /// (the rest is code and libraries mapped from files).</summary>
+    public static void PrintMemoryParts(PictureCache? pictures)
+    {
+        if (pictures != null)
+        {
+            var held = pictures.HeldTextures();
+            Print("textures", held.Sum(t => t.bytes) / (1024.0 * 1024.0));
+            Print("texture-count", held.Count);
+            foreach (var (id, bytes) in held) Print(TexturePrefix + id, bytes / (1024.0 * 1024.0));
+        }
+        Print("managed", GC.GetTotalMemory(false) / (1024.0 * 1024.0));
+        foreach (var line in File.ReadLines("/proc/self/smaps_rollup"))
+        {
+            var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts is ["Anonymous:", var kb, "kB"]) Print("anonymous", double.Parse(kb, CultureInfo.InvariantCulture) / 1024);
+        }
+    }
+
     /// <summary>An empty Raylib window at 60 frames a second, as a program that redraws every frame would be.</summary>
     private static void EmptyIdle(TimeSpan seconds)
     {
@@ -42,6 +64,7 @@ internal static class Measures
         var cpu = CpuPercent(() => Loop(seconds, EmptyFrameStep), seconds);
         Print("cpu", cpu);
         Print("rss", ResidentMb());
+        PrintMemoryParts(null);
         Raylib.CloseWindow();
     }
 
@@ -85,10 +108,11 @@ internal static class Measures
         Print("cpu", cpu);
         Print("rss", ResidentMb());
         Print("drawn", play.Window.FramesDrawn - drawnBefore);
+        PrintMemoryParts(play.Window.Renderer.Pictures);
         play.Dispose();
     }
 
-    /// <summary>Visits every measured screen once, so the raster store holds their pictures before anything is timed.</summary>
+    /// <summary>Visits every measured screen once, so the raster store holds their pictures before anything is measured.</summary>
     private static void Warm()
     {
         foreach (var visit in new Action<Play>[] { _ => { }, p => p.ToMap(), p => p.ToLevel(1), p => p.ToColouring() })
@@ -97,6 +121,11 @@ internal static class Measures
             visit(play);
             // Longer than a measure settles: some pictures first show a few seconds in.
             Loop(Settle * 3, play.Window.Step);
+        }
+        // And every level the long session plays, with its result.
+        using (var session = new Play(framesPerSecond: RaylibHost.DefaultFramesPerSecond))
+        {
+            for (var level = 1; level <= LongPlay.Levels; level++) LongPlay.Round(session, level);
         }
         Print("warm", 1);
     }

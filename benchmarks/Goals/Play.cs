@@ -14,11 +14,14 @@ internal sealed class Play : IDisposable
 
     public Play(int framesPerSecond)
     {
+        // The game's own start hands freed rasters back to the system this way; the measures must too.
+        NativeHeap.ReturnLargeBlocks();
         services = new HeadlessHost(folder.FullName, screen: new RaylibScreen());
         Control = GameBoot.Build(Engine);
         var store = Environment.GetEnvironmentVariable(DesktopPaths.CacheOverride) is { Length: > 0 } cache
             ? new RasterStore(cache, Engine.Services.Log) : null;
-        var pictures = new PictureCache(Engine.Pictures, Engine.Services.Log, store);
+        WindowIdentity.IconStore = store;
+        var pictures = new PictureCache(Engine.Pictures, Engine.Services.Log, store, Engine.Camera);
         pictures.Prefetch(Engine, 1920, 1080);
         pointer = new ScriptedPointer(Engine, 1920, 1080, pictures);
         Window.FramesPerSecond = framesPerSecond;

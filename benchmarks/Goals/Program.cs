@@ -6,6 +6,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Grelvin.Benchmarks;
 using Grelvin.Desktop;
 
@@ -57,30 +58,44 @@ try
         var worst = game[key + "-worst"];
         var painted = game[key + "-worst-painted"];
         Goal($"{name}, worst frame (ms)", worst, game[key + "-empty"], "<= 16 ms", worst <= 16.0,
-            why: painted > 0 ? $"that frame painted {painted:P0} of the window into the still layer" : "that frame painted nothing into the still layer");
+            why: $"by {worst - 16.0:F1} ms: " + (painted > 0 ? $"that frame painted {painted:P0} of the window into the still layer" : "that frame painted nothing into the still layer"));
     }
 
-    // 3. Start and memory: the game's own executable against an empty window, turn about, after a start not counted.
-    var executable = typeof(Measures).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GrelvinExecutable").Value!;
-    GameStart(executable);
-    var gameStarts = new List<double>();
+    // 3. Start and memory: the game as it ships (published self-contained, its code compiled ahead) against an empty
+    // window, turn about, after a start not counted.
+    var published = Publish();
+    var gameStarts = new List<Dictionary<string, double>>();
     var emptyStarts = new List<double>();
-    for (var i = 0; i < StartRuns; i++)
+    try
     {
-        gameStarts.Add(GameStart(executable));
-        emptyStarts.Add(Child("empty-start")["first-frame"]);
+        GameStart(published.executable);
+        for (var i = 0; i < StartRuns; i++)
+        {
+            gameStarts.Add(GameStart(published.executable));
+            emptyStarts.Add(Child("empty-start")["first-frame"]);
+        }
     }
-    Ratio("start to the complete home screen (ms)", Measures.Median(gameStarts), Measures.Median(emptyStarts), 1.3);
-    Ratio("resident memory on the home screen (MB)", screens["home"]["rss"], empty["rss"], 1.25);
+    finally
+    {
+        published.folder.Delete(recursive: true);
+    }
+    var start = Measures.Median(gameStarts.Select(g => g["first-frame-ms"]).ToList());
+    var emptyStart = Measures.Median(emptyStarts);
+    string Step(string key) => $"{Measures.Median(gameStarts.Select(g => g[key]).ToList()):F0}";
+    Ratio("start to the complete home screen (ms)", start, emptyStart, 1.3,
+        $"the program begins at {Step("main-ms")} ms, its window is open at {Step("window-ms")} ms (the empty window shows at {emptyStart:F0} ms), " +
+        $"the scene is built at {Step("scene-ms")} ms, the pictures are ready at {Step("pictures-ms")} ms");
+    Ratio("resident memory on the home screen (MB)", screens["home"]["rss"], empty["rss"], 1.25, Parts(screens["home"], empty, "the empty window"));
     foreach (var screen in new[] { "map", "level", "colouring" })
     {
         var above = screens[screen]["rss"] - screens["home"]["rss"];
-        Goal($"resident memory, {screen} above home (MB)", above, empty["rss"], "<= +15 MB", above <= 15.0, ratio: screens[screen]["rss"] / empty["rss"]);
+        Goal($"resident memory, {screen} above home (MB)", above, empty["rss"], "<= +15 MB", above <= 15.0, ratio: screens[screen]["rss"] / empty["rss"],
+            why: $"by {above - 15.0:F1} MB: {Parts(screens[screen], screens["home"], "home")}");
     }
 
     // 4. A long session: what piles up.
     var session = Child("play", (playMinutes * 60).ToString(CultureInfo.InvariantCulture));
-    Ratio($"resident memory after {playMinutes:0.#} minutes of play (MB)", session["rss"], empty["rss"], 1.5);
+    Ratio($"resident memory after {playMinutes:0.#} minutes of play (MB)", session["rss"], empty["rss"], 1.5, Parts(session, empty, "the empty window"));
 }
 finally
 {
@@ -88,17 +103,32 @@ finally
 }
 return 0;
 
-// A goal on the ratio to the empty window's figure.
+// A goal on the ratio to the empty window's figure; a miss says by how much and, given, why.
 static void Ratio(string name, double figure, double emptyFigure, double limit, string? why = null) =>
-    Goal(name, figure, emptyFigure, $"<= {limit}x", figure / emptyFigure <= limit, why: why);
+    Goal(name, figure, emptyFigure, $"<= {limit}x", figure / emptyFigure <= limit,
+        why: $"by {figure - limit * emptyFigure:F1} ({figure / emptyFigure - limit:F2}x over){(why == null ? "" : ": " + why)}");
 
-// One row: the figure, the empty window's, their ratio, the goal and whether it is met; a missed goal with what the
-// measure saw of its cause.
+// One row: the figure, the empty window's, their ratio, the goal and whether it is met; under a missed goal, by
+// how much and why.
 static void Goal(string name, double figure, double emptyFigure, string goal, bool met, double? ratio = null, string? why = null)
 {
     var r = ratio ?? (emptyFigure > 0 ? figure / emptyFigure : double.NaN);
-    var cause = !met && why != null ? $"   why: {why}" : "";
-    Console.WriteLine($"{name,-58} {figure,8:F2}   empty {emptyFigure,8:F2}   ratio {r,6:F2}   goal {goal,-10} {(met ? "met" : "missed")}{cause}");
+    Console.WriteLine($"{name,-58} {figure,8:F2}   empty {emptyFigure,8:F2}   ratio {r,6:F2}   goal {goal,-10} {(met ? "met" : "missed")}");
+    if (!met && why != null) Console.WriteLine($"    missed {why}");
+}
+
+// Where a measure's resident memory goes beyond another's: picture textures, the rest of the memory the process
+// made, and code and libraries mapped from files.
+static string Parts(Dictionary<string, double> measure, Dictionary<string, double> baseline, string baselineName)
+{
+    var textures = measure["textures"] - baseline.GetValueOrDefault("textures");
+    var made = measure["anonymous"] - baseline["anonymous"] - textures;
+    var mapped = measure["rss"] - measure["anonymous"] - (baseline["rss"] - baseline["anonymous"]);
+    // The largest textures held here and not in the baseline: what a screen costs, by picture.
+    var largest = measure.Where(f => f.Key.StartsWith(Measures.TexturePrefix, StringComparison.Ordinal) && !baseline.ContainsKey(f.Key))
+        .OrderByDescending(f => f.Value).Take(3).Select(f => $"{f.Key[Measures.TexturePrefix.Length..]} {f.Value:F1}");
+    return $"over {baselineName}, picture textures {textures:+0.0;-0.0} MB ({measure["texture-count"]:F0} held; largest {string.Join(", ", largest)} MB), " +
+        $"other memory made {made:+0.0;-0.0} MB (managed heap {measure["managed"]:F1} MB), code and libraries {mapped:+0.0;-0.0} MB";
 }
 
 static Dictionary<string, double> Child(params string[] measure)
@@ -109,7 +139,22 @@ static Dictionary<string, double> Child(params string[] measure)
     return Figures(start);
 }
 
-static double GameStart(string executable)
+// The game published as its packages ship it, into a folder of its own.
+static (string executable, DirectoryInfo folder) Publish()
+{
+    var project = typeof(Measures).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GrelvinProject").Value!;
+    var folder = Directory.CreateTempSubdirectory("grelvin-goals-publish-");
+    var publish = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+    foreach (var a in new[] { "publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "true", "-v", "quiet", "-nologo", "-o", folder.FullName })
+        publish.ArgumentList.Add(a);
+    using var process = Process.Start(publish)!;
+    var output = process.StandardOutput.ReadToEnd();
+    process.WaitForExit();
+    if (process.ExitCode != 0) throw new InvalidOperationException($"the game could not be published: {output}");
+    return (Path.Combine(folder.FullName, "grelvin"), folder);
+}
+
+static Dictionary<string, double> GameStart(string executable)
 {
     var folder = Directory.CreateTempSubdirectory("grelvin-goals-");
     try
@@ -126,7 +171,7 @@ static double GameStart(string executable)
                 ["GRELVIN_DOCUMENTS_DIR"] = Path.Combine(folder.FullName, "documents"),
             },
         };
-        return Figures(start)["first-frame-ms"];
+        return Figures(start);
     }
     finally
     {

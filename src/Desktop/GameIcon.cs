@@ -30,6 +30,14 @@ public static class GameIcon
             """;
     }
 
+    /// <summary>The icon's pixels at the given side, alpha premultiplied; read back from the raster store when it was
+    /// drawn before, so the window's icon does not load the SVG library.</summary>
+    internal static Raster Raster(int size, RasterStore? store)
+    {
+        var svg = Svg();
+        return store?.LoadOrDraw("icono_ventana", svg, size, size) ?? SvgRaster.Rasterize(svg, size, size);
+    }
+
     /// <summary>The icon as a PNG of the given side in pixels.</summary>
     public static unsafe byte[] Png(int size)
     {

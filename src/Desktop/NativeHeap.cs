@@ -5,7 +5,7 @@ namespace Grelvin.Desktop;
 /// <summary>Hands freed raster memory back to the system. The C allocator raises its threshold for mapping large
 /// blocks each time one is freed, so after a few pictures their memory stays in its heap, resident, for good; a
 /// fixed threshold keeps every raster and texture copy in mappings of their own, returned the moment they are freed.</summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private const int MmapThresholdOption = -3;
     private const int MmapThresholdBytes = 256 * 1024;

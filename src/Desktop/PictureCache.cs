@@ -8,14 +8,26 @@ namespace Grelvin.Desktop;
 /// at, and again only when that size grows well past the texture's (after going fullscreen, say). With a raster
 /// store, a picture drawn at that size before is read back from disk instead. Textures are uploaded on the main
 /// thread. Pictures the game made at run time (a captured screen) are shrunk on a worker to the size they are first drawn at. A
-/// picture that cannot be drawn is logged once and shown as a stand-in.</summary>
+/// picture that cannot be drawn is logged once and shown as a stand-in.
+/// Textures are kept for the screen shown and the one before it, where the child most often goes back to; a screen is
+/// known by its backdrop, the opaque picture drawn over the whole view. Leaving for a third screen releases the
+/// textures drawn on neither, so memory follows the screens in sight and not every screen visited.</summary>
 public sealed class PictureCache : IDisposable
 {
     /// <summary>A texture drawn up to this much larger than its raster still looks sharp enough.</summary>
     private const float Stretch = 1.15f;
     private const int MaxSide = 4096;
-    /// <summary>Frames a picture may go undrawn before its texture is unloaded (about half a minute at 60 fps).</summary>
+    /// <summary>Frames a picture may go undrawn before its texture is unloaded (about half a minute at 60 fps), on a
+    /// screen that stays up (one level after another on the same board).</summary>
     private const long KeepFrames = 1800;
+    /// <summary>Frames a prefetched picture may stay undrawn after its upload: hidden behind the first screen's
+    /// backdrop, it was only prefetched because that could not be known before the backdrop was drawn.</summary>
+    internal const long UndrawnFrames = 60;
+    /// <summary>Drawn frames another backdrop must stay before its screen counts as entered: while a screen's own
+    /// backdrop is still on its way, the one behind it shows for a frame or two.</summary>
+    internal const int SteadyFrames = 10;
+    /// <summary>A backdrop's drawn size may fall this many pixels short of the 16:9 view's.</summary>
+    private const float Slack = 1f;
 
     private sealed class Entry(string id)
     {
@@ -26,6 +38,11 @@ public sealed class PictureCache : IDisposable
         public int jobHeight;
         public bool failed;
         public long lastUsed;
+        /// <summary>The screen it was last drawn on.</summary>
+        public long screen;
+        /// <summary>Drawn at least once, not only prefetched.</summary>
+        public bool drawn;
+        public long uploadedAt;
         /// <summary>A picture the game made (a captured screen): made into a texture once, at its first drawn size.</summary>
         public bool asIs;
         /// <summary>Every pixel of the texture is fully opaque.</summary>
@@ -38,16 +55,25 @@ public sealed class PictureCache : IDisposable
     private readonly PictureBook book;
     private readonly IDebugLog log;
     private readonly RasterStore? store;
+    private readonly Camera? camera;
     private readonly Dictionary<string, Entry> entries = new();
     private readonly ConcurrentQueue<Entry> finished = new();
     private long frame;
+    /// <summary>The screen shown, counted up each time another backdrop is drawn.</summary>
+    private long screen;
+    private string? backdrop;
+    private string? backdropThisFrame;
+    /// <summary>Another backdrop drawn in every frame since the given one.</summary>
+    private (string id, long since)? coming;
 
     /// <param name="store">Where rasters are kept between runs; none draws every picture from its SVG.</param>
-    public PictureCache(PictureBook book, IDebugLog log, RasterStore? store = null)
+    /// <param name="camera">The engine's camera, whose pixel size tells a backdrop; none keeps textures by frames only.</param>
+    public PictureCache(PictureBook book, IDebugLog log, RasterStore? store = null, Camera? camera = null)
     {
         this.book = book;
         this.log = log;
         this.store = store;
+        this.camera = camera;
     }
 
     /// <summary>Pictures asked for this frame that were still being rasterized.</summary>
@@ -56,24 +82,48 @@ public sealed class PictureCache : IDisposable
     /// <summary>Rasters done and waiting for the next frame drawn to upload them.</summary>
     public bool HasFinished => !finished.IsEmpty;
 
-    /// <summary>Frame start: uploads what the workers finished and unloads pictures long out of sight.</summary>
+    /// <summary>Frame start: uploads what the workers finished and unloads pictures out of sight: those of a screen
+    /// left before the last one at once, others when long undrawn.</summary>
     public void BeginFrame(long frameNumber)
     {
+        Watch(backdropThisFrame);
+        backdropThisFrame = null;
         frame = frameNumber;
         PendingThisFrame = 0;
         while (finished.TryDequeue(out var entry)) Upload(entry);
-        if (frame % 120 == 0) Evict();
+        if (frame % 30 == 0) Evict();
     }
+
+    /// <summary>Whether the picture has a texture now.</summary>
+    public bool Holds(string id) => entries.TryGetValue(id, out var entry) && entry.texture.Id != 0;
 
     /// <summary>The texture for a picture drawn at the given pixel size, starting a raster when none fits.</summary>
     public State Get(string id, float width, float height, out Texture2D texture)
     {
-        if (!entries.TryGetValue(id, out var entry))
+        var state = Want(id, width, height, out texture, out var entry);
+        entry.lastUsed = frame;
+        entry.drawn = true;
+        // A screen's backdrop is drawn before anything in front of it. Under another one (the screen behind, while the
+        // next screen's backdrop is still on its way) a picture is not counted as this screen's.
+        if (state == State.Ready && entry.opaque && CoversView(width, height)) backdropThisFrame = id;
+        if (backdropThisFrame == null || backdropThisFrame == backdrop) entry.screen = screen;
+        return state;
+    }
+
+    private bool CoversView(float width, float height)
+    {
+        if (camera == null) return false;
+        var (_, _, viewWidth, viewHeight) = camera.Viewport;
+        return width >= viewWidth - Slack && height >= viewHeight - Slack;
+    }
+
+    private State Want(string id, float width, float height, out Texture2D texture, out Entry entry)
+    {
+        if (!entries.TryGetValue(id, out entry!))
         {
             entry = new Entry(id);
             entries[id] = entry;
         }
-        entry.lastUsed = frame;
         texture = entry.texture;
         if (entry.failed) return State.StandIn;
 
@@ -90,6 +140,12 @@ public sealed class PictureCache : IDisposable
         }
         return texture.Id != 0 ? State.Ready : State.Pending;
     }
+
+    /// <summary>Every picture texture held now and its bytes, mipmaps included (benchmarks weigh what a screen keeps).</summary>
+    public IReadOnlyList<(string id, long bytes)> HeldTextures() =>
+        entries.Values.Where(e => e.texture.Id != 0)
+            .Select(e => (e.id, (long)e.texture.Width * e.texture.Height * (e.texture.Mipmaps > 1 ? 16 : 12) / 3))
+            .ToList();
 
     /// <summary>Whether the picture has a texture now and it is opaque all over.</summary>
     public bool IsOpaque(string id) => entries.TryGetValue(id, out var entry) && entry.texture.Id != 0 && entry.opaque;
@@ -113,7 +169,7 @@ public sealed class PictureCache : IDisposable
                     UiButton { Shown: true } b => b.image,
                     _ => null,
                 };
-                if (sprite != null) Get(sprite.id, MathF.Abs(sprite.width * size.X), MathF.Abs(sprite.height * size.Y), out _);
+                if (sprite != null) Want(sprite.id, MathF.Abs(sprite.width * size.X), MathF.Abs(sprite.height * size.Y), out _, out _);
             }
         }
     }
@@ -194,6 +250,7 @@ public sealed class PictureCache : IDisposable
             // A picture made at run time shrinks as it is drawn smaller (a thumbnail flying), so it gets mipmaps.
             entry.texture = Textures.Upload(raster.Pixels, raster.Width, raster.Height, mipmaps: entry.asIs);
             entry.opaque = raster.Opaque;
+            entry.uploadedAt = frame;
             return;
         }
         var error = job.Exception?.InnerException;
@@ -201,15 +258,8 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>On a worker: the stored raster when there is one, else the SVG drawn, and stored for the next run.</summary>
-    private Raster Draw(string id, string svg, int width, int height)
-    {
-        if (store == null) return SvgRaster.Rasterize(svg, width, height);
-        var hash = RasterStore.Hash(svg);
-        if (store.Load(id, hash, width, height) is { } stored) return stored;
-        var raster = SvgRaster.Rasterize(svg, width, height);
-        store.Save(id, hash, raster);
-        return raster;
-    }
+    private Raster Draw(string id, string svg, int width, int height) =>
+        store?.LoadOrDraw(id, svg, width, height) ?? SvgRaster.Rasterize(svg, width, height);
 
     private static Raster Rgba(RgbImage image)
     {
@@ -234,14 +284,49 @@ public sealed class PictureCache : IDisposable
         log.Write(message);
     }
 
+    /// <summary>Follows the backdrop drawn in the frame just ended (none when no opaque picture covered the view).</summary>
+    private void Watch(string? drawn)
+    {
+        if (drawn == null || drawn == backdrop)
+        {
+            coming = null;
+            return;
+        }
+        if (coming?.id != drawn) coming = (drawn, frame);
+        if (frame - coming.Value.since + 1 >= SteadyFrames) ScreenChanged(drawn, coming.Value.since);
+    }
+
+    /// <summary>Another backdrop stayed: the pictures drawn since it came belong to the new screen, and what was drawn
+    /// on neither it nor the screen before is released.</summary>
+    private void ScreenChanged(string drawn, long since)
+    {
+        screen++;
+        backdrop = drawn;
+        coming = null;
+        foreach (var entry in entries.Values)
+        {
+            if (entry.lastUsed >= since) entry.screen = screen;
+        }
+        foreach (var entry in entries.Values.ToList())
+        {
+            if (entry.screen < screen - 1) Release(entry);
+        }
+    }
+
     private void Evict()
     {
         foreach (var entry in entries.Values.ToList())
         {
-            if (entry.failed || entry.job != null || frame - entry.lastUsed <= KeepFrames) continue;
-            if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
-            entries.Remove(entry.id);
+            var undrawn = entry.drawn ? frame - entry.lastUsed > KeepFrames : frame - entry.uploadedAt > UndrawnFrames;
+            if (undrawn) Release(entry);
         }
+    }
+
+    private void Release(Entry entry)
+    {
+        if (entry.failed || entry.job != null) return;
+        if (entry.texture.Id != 0) Raylib.UnloadTexture(entry.texture);
+        entries.Remove(entry.id);
     }
 
     public void Dispose()

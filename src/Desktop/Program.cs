@@ -6,7 +6,9 @@ namespace Grelvin.Desktop;
 public static class Program
 {
     /// <summary>Benchmark hook: after this many frames, print "first-frame-ms=…" (process start to the first frame
-    /// on screen) and "rss-mb=…" (resident memory), then exit.</summary>
+    /// on screen), the steps before it ("main-ms", "window-ms", "scene-ms", "pictures-ms": when the program began,
+    /// the window was open, the scene built and the first screen's pictures ready) and "rss-mb=…" (resident
+    /// memory), then exit.</summary>
     public const string BenchFramesVariable = "GRELVIN_BENCH_FRAMES";
 
     /// <summary>How long the game waits, once the window is closed, for a picture still being written.</summary>
@@ -14,6 +16,7 @@ public static class Program
 
     public static void Main(string[] args)
     {
+        var main = SinceStart();
         if (CommandLine.Answer(args) is { } answer)
         {
             Console.WriteLine(answer);
@@ -41,7 +44,9 @@ public static class Program
             Now = () => DateTime.Now,
         };
         var engine = new Engine(services);
-        var pictures = new PictureCache(engine.Pictures, log, new RasterStore(paths.CacheDirectory, log));
+        var rasters = new RasterStore(paths.CacheDirectory, log);
+        WindowIdentity.IconStore = rasters;
+        var pictures = new PictureCache(engine.Pictures, log, rasters, engine.Camera);
         // The scene is built, and its first pictures started, on a worker while the window opens: nothing else
         // touches the engine until then, and every frame after runs here.
         var boot = Task.Run(() =>
@@ -50,22 +55,31 @@ public static class Program
             control.textos = Textos.DelEntorno(Environment.GetEnvironmentVariable);
             control.hojas = new PdfHojas(paths.DocumentsDirectory, PdfHojas.PapelDelSistema(Environment.GetEnvironmentVariable), log, textos: control.textos);
             pictures.Prefetch(engine, RaylibHost.DefaultWidth, RaylibHost.DefaultHeight);
+            return SinceStart();
         });
         var host = new RaylibHost(engine, pictures: pictures, audio: audio);
-        boot.GetAwaiter().GetResult();
+        var window = SinceStart();
+        var scene = boot.GetAwaiter().GetResult();
         host.PrepareFirstFrame(TimeSpan.FromSeconds(1));
+        var ready = SinceStart();
 
         var benchFrames = int.TryParse(Environment.GetEnvironmentVariable(BenchFramesVariable), out var n) && n > 0 ? n : 0;
         host.Run(benchFrames > 0 ? benchFrames : long.MaxValue);
         if (benchFrames > 0)
         {
             Console.WriteLine($"first-frame-ms={host.FirstFrameAfterStart?.TotalMilliseconds:F0}");
+            Console.WriteLine($"main-ms={main.TotalMilliseconds:F0}");
+            Console.WriteLine($"window-ms={window.TotalMilliseconds:F0}");
+            Console.WriteLine($"scene-ms={scene.TotalMilliseconds:F0}");
+            Console.WriteLine($"pictures-ms={ready.TotalMilliseconds:F0}");
             Console.WriteLine($"rss-mb={Environment.WorkingSet / (1024.0 * 1024.0):F0}");
         }
         host.Close();
         // A picture taken just before the window closed is still written, unless the disk keeps it waiting.
         if (!gallery.WaitForPendingWrites(PictureWaitAtExit)) log.Write("A picture was still being written at exit");
     }
+
+    private static TimeSpan SinceStart() => DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
 
     /// <summary>The data folder for this run, or null (after a log line) when another game already runs on it: the
     /// second start then shows a picture that the game is already open, and closes, so the first game's progress stays

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Grelvin.Platform;
 
@@ -15,8 +15,8 @@ public sealed class RasterStore
 {
     private const string Extension = ".raster";
     private static ReadOnlySpan<byte> Magic => "GRLR"u8;
-    private const int Version = 1;
-    private const int HashBytes = 32;
+    private const int Version = 2;
+    private const int HashBytes = 16;
     private const int HeaderBytes = 4 + 4 + 4 + 4 + HashBytes;
     /// <summary>Past this size on disk the files least recently used are removed, down to three quarters of it.</summary>
     private const long BudgetBytes = 192L << 20;
@@ -34,8 +34,20 @@ public sealed class RasterStore
         this.budgetBytes = budgetBytes;
     }
 
-    /// <summary>The SVG's fingerprint that keys its rasters.</summary>
-    public static byte[] Hash(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
+    /// <summary>The SVG's fingerprint that keys its rasters. Not cryptographic: the pictures are the game's own, and a
+    /// cryptographic hash would load its library at every start.</summary>
+    public static byte[] Hash(string svg) => XxHash128.Hash(Encoding.UTF8.GetBytes(svg));
+
+    /// <summary>The picture at this size: read back when it was drawn before, else drawn from its SVG (loading the SVG
+    /// library) and kept for the next runs. On a worker thread.</summary>
+    internal Raster LoadOrDraw(string id, string svg, int width, int height)
+    {
+        var hash = Hash(svg);
+        if (Load(id, hash, width, height) is { } stored) return stored;
+        var raster = SvgRaster.Rasterize(svg, width, height);
+        Save(id, hash, raster);
+        return raster;
+    }
 
     /// <summary>The stored raster of this picture at this size and SVG hash, or null when there is none that reads whole.</summary>
     internal Raster? Load(string id, byte[] hash, int width, int height)

@@ -6,7 +6,7 @@ namespace Grelvin.Desktop;
 
 /// <summary>Sound through Raylib. Clips are WAV files built on worker threads the first time they are played (those
 /// handed in to preload, the background tune, as the game starts), so start-up neither waits for them nor spends a
-/// core on sounds a child may never hear; an effect keeps only its samples once loaded. Each player has a voice of its
+/// core on sounds a child may never hear; once loaded, an effect keeps only its samples and a loop only its file. Each player has a voice of its
 /// own: a sound alias for effects, a music stream for loops (gapless). A sound cut off in the middle clicks, so a
 /// stopped, restarted or paused sound fades out over a few frames instead, and a resumed tune fades back in. Without an
 /// audio device it logs one line and plays nothing.</summary>
@@ -26,7 +26,6 @@ public sealed class RaylibAudio : IAudio, IDisposable
         public readonly string clipId = clipId;
         public Sound sound;
         public Music music;
-        public unsafe byte* musicData;
         public bool loaded;
         /// <summary>Looping clips play as a music stream; fixed when the voice loads.</summary>
         public bool streamed;
@@ -42,6 +41,9 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private readonly Func<string, byte[]> buildWav;
     private readonly Dictionary<string, Task<byte[]>> builds = new();
     private readonly Dictionary<string, Sound> clips = new();
+    /// <summary>The files of the loops, outside the moving managed heap: a music stream reads its file while it
+    /// plays, and every voice of a loop reads the one copy.</summary>
+    private readonly Dictionary<string, (nint data, int length)> loopFiles = new();
     private readonly HashSet<string> failed = new();
     private readonly Dictionary<SoundPlayer, Voice> voices = new();
     private readonly List<Tail> tails = new();
@@ -157,15 +159,13 @@ public sealed class RaylibAudio : IAudio, IDisposable
         }
         voice = new Voice(player, clipId);
         voices[player] = voice;
-        Build(clipId);
         TryLoad(voice);
         return voice;
     }
 
     private void Build(string id)
     {
-        if (builds.ContainsKey(id) || clips.ContainsKey(id)) return;
-        builds[id] = Task.Run(() => buildWav(id));
+        if (!builds.ContainsKey(id)) builds[id] = Task.Run(() => buildWav(id));
     }
 
     /// <summary>Makes the voice playable once its clip is built; false while it is still being built or failed.</summary>
@@ -176,6 +176,11 @@ public sealed class RaylibAudio : IAudio, IDisposable
         {
             voice.sound = Raylib.LoadSoundAlias(loaded);
             voice.loaded = true;
+            return true;
+        }
+        if (voice.streamed && loopFiles.TryGetValue(voice.clipId, out var file))
+        {
+            LoadStream(voice, file);
             return true;
         }
         if (!builds.TryGetValue(voice.clipId, out var build))
@@ -194,33 +199,34 @@ public sealed class RaylibAudio : IAudio, IDisposable
             return false;
         }
         var wav = build.Result;
+        // Once loaded, a clip keeps no second copy of its file; a player of the other kind builds it again.
+        builds.Remove(voice.clipId);
         if (voice.streamed)
         {
-            // A music stream reads its file while it plays, so the bytes live outside the moving managed heap.
-            voice.musicData = (byte*)NativeMemory.Alloc((nuint)wav.Length);
-            wav.CopyTo(new Span<byte>(voice.musicData, wav.Length));
-            fixed (byte* type = ".wav\0"u8)
-            {
-                voice.music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, voice.musicData, wav.Length);
-            }
-            voice.music.Looping = true;
+            var data = (byte*)NativeMemory.Alloc((nuint)wav.Length);
+            wav.CopyTo(new Span<byte>(data, wav.Length));
+            loopFiles[voice.clipId] = ((nint)data, wav.Length);
+            LoadStream(voice, loopFiles[voice.clipId]);
+            return true;
         }
-        else
-        {
-            if (!clips.TryGetValue(voice.clipId, out var clip))
-            {
-                var wave = Raylib.LoadWaveFromMemory(".wav", wav);
-                clip = Raylib.LoadSoundFromWave(wave);
-                Raylib.UnloadWave(wave);
-                clips[voice.clipId] = clip;
-            }
-            // The sound holds its own samples; a player looping the clip later builds the file again.
-            builds.Remove(voice.clipId);
-            // An alias shares the clip's samples but plays on its own, so two players never cut each other off.
-            voice.sound = Raylib.LoadSoundAlias(clip);
-        }
+        var wave = Raylib.LoadWaveFromMemory(".wav", wav);
+        var clip = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        clips[voice.clipId] = clip;
+        // An alias shares the clip's samples but plays on its own, so two players never cut each other off.
+        voice.sound = Raylib.LoadSoundAlias(clip);
         voice.loaded = true;
         return true;
+    }
+
+    private static unsafe void LoadStream(Voice voice, (nint data, int length) file)
+    {
+        fixed (byte* type = ".wav\0"u8)
+        {
+            voice.music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, (byte*)file.data, file.length);
+        }
+        voice.music.Looping = true;
+        voice.loaded = true;
     }
 
     private static void Start(Voice voice)
@@ -297,14 +303,12 @@ public sealed class RaylibAudio : IAudio, IDisposable
         voice.player.Finished();
     }
 
-    private static unsafe void Release(Voice voice)
+    private static void Release(Voice voice)
     {
         if (!voice.loaded) return;
         if (voice.streamed)
         {
             Raylib.UnloadMusicStream(voice.music);
-            NativeMemory.Free(voice.musicData);
-            voice.musicData = null;
         }
         else
         {
@@ -322,6 +326,11 @@ public sealed class RaylibAudio : IAudio, IDisposable
         tails.Clear();
         foreach (var clip in clips.Values) Raylib.UnloadSound(clip);
         clips.Clear();
+        unsafe
+        {
+            foreach (var (data, _) in loopFiles.Values) NativeMemory.Free((void*)data);
+        }
+        loopFiles.Clear();
         Raylib.CloseAudioDevice();
     }
 }

@@ -23,36 +23,42 @@ public static partial class WindowIdentity
         SetEnv("RESOURCE_NAME", AppId, 0);
     }
 
-    private static Task<byte[]>? icon;
+    private static Task<Raster>? icon;
     private static bool iconShown;
+
+    /// <summary>Where the icon's raster is kept between runs; none draws it from its SVG.</summary>
+    public static RasterStore? IconStore { get; set; }
 
     /// <summary>Called after each frame the window shows. The icon is drawn on a worker once the first frame is up
     /// (drawn before, it would hold the first frame back) and given to the window when it is ready.</summary>
     internal static void AfterFrameShown()
     {
         if (iconShown) return;
-        icon ??= Task.Run(() => GameIcon.Png(IconSize));
+        var store = IconStore;
+        icon ??= Task.Run(() => GameIcon.Raster(IconSize, store));
         if (!icon.IsCompleted) return;
         iconShown = true;
         // An icon that cannot be drawn leaves the system's own in the task bar; the game plays on.
-        if (icon.IsCompletedSuccessfully) Show(icon.Result);
+        if (!icon.IsCompletedSuccessfully) return;
+        using var raster = icon.Result;
+        Show(raster);
     }
 
-    private static unsafe void Show(byte[] png)
+    /// <summary>The window takes straight alpha; a raster's is premultiplied.</summary>
+    private static unsafe void Show(Raster raster)
     {
-        fixed (byte* type = ".png\0"u8)
-        fixed (byte* data = png)
+        var pixels = raster.Span;
+        var straight = new byte[pixels.Length];
+        for (var i = 0; i < pixels.Length; i += 4)
         {
-            var image = Raylib.LoadImageFromMemory((sbyte*)type, data, png.Length);
-            try
-            {
-                Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-                Raylib.SetWindowIcon(image);
-            }
-            finally
-            {
-                Raylib.UnloadImage(image);
-            }
+            var alpha = pixels[i + 3];
+            for (var c = 0; c < 3; c++)
+                straight[i + c] = alpha == 0 ? (byte)0 : (byte)Math.Min(255, (pixels[i + c] * 255 + alpha / 2) / alpha);
+            straight[i + 3] = alpha;
+        }
+        fixed (byte* data = straight)
+        {
+            Raylib.SetWindowIcon(new Image { Data = data, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         }
     }
 
