@@ -1,4 +1,4 @@
-using Grelvin.Game;
+using Grelvin.Game.Tracing;
 
 namespace Grelvin.ChildSim;
 

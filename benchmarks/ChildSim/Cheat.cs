@@ -1,6 +1,7 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Input;
 
 namespace Grelvin.ChildSim;
 

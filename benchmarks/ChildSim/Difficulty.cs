@@ -1,4 +1,5 @@
-using Grelvin.Game;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
 
 namespace Grelvin.ChildSim;
 

@@ -1,4 +1,6 @@
 using Grelvin.Game;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
 
 namespace Grelvin.ChildSim;

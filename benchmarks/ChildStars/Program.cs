@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Grelvin.Benchmarks;
 using Grelvin.ChildSim;
-using Grelvin.Game;
+using Grelvin.Game.Tracing;
 
 // A simulated child plays every tracing level by pointer, seeded, each attempt on a game of its own, in parallel
 // across the cores; it prints per level and child the share of attempts with at least one star and with three,

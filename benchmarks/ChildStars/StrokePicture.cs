@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grelvin.ChildSim;
-using Grelvin.Game;
+using Grelvin.Game.Content;
+using Grelvin.Game.Tracing;
 using SkiaSharp;
 
 namespace Grelvin.Benchmarks;

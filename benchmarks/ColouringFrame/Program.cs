@@ -7,7 +7,12 @@ using System.Diagnostics;
 using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Game;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Input;
 
 const int Strokes = 400;
 const int PointsPerStroke = 150;

@@ -6,8 +6,12 @@ using System.Diagnostics;
 using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Sound;
 using Raylib_cs;
-using Color = Grelvin.Platform.Color;
+using Color = Grelvin.Platform.Display.Color;
 
 const int Strips = 100;
 const int PointsPerStrip = 200;

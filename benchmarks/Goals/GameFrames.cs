@@ -1,7 +1,8 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Input;
 using static Grelvin.Benchmarks.Measures;
 
 namespace Grelvin.Benchmarks;

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using Grelvin.Desktop;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Input;
 
 namespace Grelvin.Benchmarks;
 

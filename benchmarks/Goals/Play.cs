@@ -1,6 +1,13 @@
 using Grelvin.Desktop;
 using Grelvin.Game;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
 
 namespace Grelvin.Benchmarks;
 

@@ -2,6 +2,9 @@ using System.Collections;
 using System.Diagnostics;
 using System.Numerics;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
 namespace Grelvin.Benchmarks;
 

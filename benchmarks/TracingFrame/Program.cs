@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Grelvin.Desktop;
 using Grelvin.Game;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Input;
 
 // Headless frames per second of a tracing level while a stroke is being drawn: the longest line of the table,
 // traced along its drawing at two units a second, again and again. Only the frames of the strokes are timed.

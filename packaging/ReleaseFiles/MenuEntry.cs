@@ -1,7 +1,7 @@
 using System.Security;
 using System.Text;
 using Grelvin.Desktop;
-using Grelvin.Game;
+using Grelvin.Game.Content.Texts;
 
 namespace Grelvin.Packaging;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Game;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
 
 namespace Grelvin.Packaging;

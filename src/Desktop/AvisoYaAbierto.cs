@@ -1,6 +1,9 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Content;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Sound;
 
 namespace Grelvin.Desktop;
 

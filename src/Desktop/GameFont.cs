@@ -1,4 +1,4 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 using Raylib_cs;
 
 namespace Grelvin.Desktop;

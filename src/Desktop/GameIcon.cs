@@ -1,5 +1,5 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Platform.Display;
 using SkiaSharp;
 
 namespace Grelvin.Desktop;

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content.Texts;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Services;
 using SkiaSharp;
 
 namespace Grelvin.Desktop;

@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Services;
 using Raylib_cs;
 
 namespace Grelvin.Desktop;

@@ -1,5 +1,9 @@
 using Grelvin.Game;
+using Grelvin.Game.Content;
+using Grelvin.Game.Content.SoundSynthesis;
+using Grelvin.Game.Content.Texts;
 using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
 namespace Grelvin.Desktop;
 

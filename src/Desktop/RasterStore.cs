@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
 namespace Grelvin.Desktop;
 

@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Sound;
 using Raylib_cs;
 
 namespace Grelvin.Desktop;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Grelvin.Platform;
+using Grelvin.Platform.Input;
 using Raylib_cs;
 
 namespace Grelvin.Desktop;

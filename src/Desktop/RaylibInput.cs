@@ -1,5 +1,5 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Input;
 
 namespace Grelvin.Desktop;
 

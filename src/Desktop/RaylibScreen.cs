@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using Grelvin.Platform;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Services;
 using Raylib_cs;
 
 namespace Grelvin.Desktop;

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 using Raylib_cs;
-using Color = Grelvin.Platform.Color;
+using Color = Grelvin.Platform.Display.Color;
 using RlColor = Raylib_cs.Color;
-using Transform = Grelvin.Platform.Transform;
+using Transform = Grelvin.Platform.Scenes.Transform;
 
 namespace Grelvin.Desktop;
 

@@ -1,4 +1,4 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
 using RlColor = Raylib_cs.Color;
 
 namespace Grelvin.Desktop;

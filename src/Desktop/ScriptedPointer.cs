@@ -1,4 +1,5 @@
 using Grelvin.Platform;
+using Grelvin.Platform.Input;
 
 namespace Grelvin.Desktop;
 

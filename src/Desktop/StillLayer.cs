@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
 using Raylib_cs;
 
 namespace Grelvin.Desktop;

@@ -1,4 +1,4 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
 using Raylib_cs;
 
 namespace Grelvin.Desktop;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
 using Rectangle = Raylib_cs.Rectangle;
 using RlColor = Raylib_cs.Color;
 

@@ -1,4 +1,15 @@
+using Grelvin.Game.Activities;
+using Grelvin.Game.Capture;
+using Grelvin.Game.Content;
+using Grelvin.Game.Content.Screens;
+using Grelvin.Game.Launcher;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Shell;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
 namespace Grelvin.Game;
 

@@ -1,6 +1,13 @@
 // Names in the engine layer: PascalCase for its own members (Frame, Scene, Physics, Invoke), except the engine-style
 // lower-case members that game code reads and sets as fields (deltaTime, localPosition, touchCount, enabled,
 // isTrigger, velocity), which keep that spelling everywhere. Game behaviours keep their own names (see the README).
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Time;
+
 namespace Grelvin.Platform;
 
 /// <summary>The frame loop. Hosts feed input, call <see cref="Frame"/> once per frame and draw when asked.</summary>

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Sound;
 
 namespace Grelvin.Platform;
 

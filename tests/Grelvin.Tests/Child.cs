@@ -1,5 +1,5 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
 
 namespace Grelvin.Tests;

@@ -1,5 +1,12 @@
 using Grelvin.Game;
+using Grelvin.Game.Capture;
+using Grelvin.Game.Launcher;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Shell;
 using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
 
 namespace Grelvin.Tests;
 

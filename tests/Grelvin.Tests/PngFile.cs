@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
 namespace Grelvin.Tests;
 

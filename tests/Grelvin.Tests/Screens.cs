@@ -1,6 +1,8 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
 using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
 namespace Grelvin.Tests;
 

@@ -4,7 +4,7 @@
 //   Grelvin.Writer store <folder>      records "n" = 1, 2, 3, … under "KeySave"
 //   Grelvin.Writer pictures <folder>   pictures of noise, all named "p.png" (so each one takes the next suffix)
 //   Grelvin.Writer lock <folder>
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
 var mode = args[0];
 var folder = args[1];

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>One activity's fixed facts: where its board goes, how long it waits before the result, which progress
 /// index it reports. Rows 1 to 8; row k closes block k − 1.</summary>

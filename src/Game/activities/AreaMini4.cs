@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>The play area of activity 4, whose drop zones are part of the picture.</summary>
 public sealed class AreaMini4 : Behaviour

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>The life cycle every activity manager shares: its row of facts, the count that decides the end, the
 /// delayed result (progress stored, result panel shown, close button hidden), the restart's first step and the

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>A short sparkle of stars over the region that completed a drawing: they burst outwards, pop and fade,
 /// then the sparkle removes itself. It lives under the drawing, so it goes with it.</summary>

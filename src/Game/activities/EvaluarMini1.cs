@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>Notes in the debug log when an item enters the play area.</summary>
 public sealed class EvaluarMini1 : Behaviour

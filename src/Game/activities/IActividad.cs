@@ -1,4 +1,6 @@
-namespace Grelvin.Game;
+using Grelvin.Game.Shell;
+
+namespace Grelvin.Game.Activities;
 
 /// <summary>What the shell asks of every activity manager: the controller it reports to, play again, and close.</summary>
 public interface IActividad

@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Launcher;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>The game running now. One game runs at a time and the launcher keeps it, so the pieces an activity's
 /// manager clones (play areas, trays, items, zones, tiles, cards, pots, the roulette) find that manager here instead

@@ -1,7 +1,9 @@
 using System.Collections;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>Activity 1: every item of the tray dragged into the meadow, anywhere, all at the same time.</summary>
 public sealed class ManagerMini1 : Behaviour, IActividad

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>Activity 2: twelve items, each dropped onto the zone that shows its silhouette.</summary>
 public sealed class ManagerMini2 : Behaviour, IActividad

@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>Activity 3: every region of the house painted with the pots' paints.</summary>
 public sealed class ManagerMini3 : Behaviour, IActividad

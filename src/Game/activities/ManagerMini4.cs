@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>Activity 4: the tray's items dropped onto the places drawn in the farm picture.</summary>
 public sealed class ManagerMini4 : Behaviour, IActividad

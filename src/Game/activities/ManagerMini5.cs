@@ -1,7 +1,9 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>Activity 5: a 3 × 4 sliding-tile puzzle. The board starts solved, the hole makes five random moves, and the
 /// child slides the tiles back by tapping a tile beside the hole.</summary>

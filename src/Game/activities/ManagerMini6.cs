@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>Activity 6: the roulette picks one of the drawings, which is then painted as in activity 3.</summary>
 public sealed class ManagerMini6 : Behaviour, IActividad

@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>Activity 8: nine objects in a night picture, each brought to life by a tap. It closes the last block, so
 /// when its result first comes with every activity passed, the whole game is celebrated; played again after that, it

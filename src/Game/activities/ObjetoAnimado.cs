@@ -1,7 +1,11 @@
 using System.Collections;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>An object of the night picture: a tap greys it and plays its sound; after a wait it comes alive (its
 /// animation on, its colour back) and tells the activity. Later taps do nothing.</summary>

@@ -1,7 +1,11 @@
 using System.Collections;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>A memory card: a tap turns it up and tells the manager; a wrong pair turns back after a short wait,
 /// or at once when another card is turned meanwhile.</summary>

@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>One of activity 6's drawings; its paintable regions report to the activity.</summary>
 public sealed class areaMini6 : Behaviour

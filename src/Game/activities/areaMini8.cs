@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>The play area of activity 8: the objects it lists report to the activity.</summary>
 public sealed class areaMini8 : Behaviour

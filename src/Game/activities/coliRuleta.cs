@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>One sector of the roulette: the drawing it stands for.</summary>
 public sealed class coliRuleta : Behaviour

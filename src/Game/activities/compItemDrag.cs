@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>A draggable item: rests in the tray, pushed left; a drag takes it and it follows the finger; a drop inside
 /// the play area places it and tells the activity; anywhere else it goes back to the tray. Two fingers resize it.</summary>

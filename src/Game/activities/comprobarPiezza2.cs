@@ -1,6 +1,10 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>A drop zone: accepts, once, the item whose kind is its number, when that item is dropped over it; snaps
 /// it into place and locks it there.</summary>

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>A tile of the sliding puzzle: a tap beside the hole slides it there, at a steady speed, onto a marker
 /// placed at the destination cell; on arrival the board is updated.</summary>

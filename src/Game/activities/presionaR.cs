@@ -1,7 +1,11 @@
 using System.Collections;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>The spin button: its first tap sets the roulette turning and, after a random real-time delay, braking;
 /// its pointer, a small trigger, reads the sector it rests on once the roulette has stopped.</summary>

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>The roulette: once the spin button is tapped it turns a fixed step every frame, and once braking begins
 /// each frame's step is a little smaller, until it stops.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Activities;
 
 /// <summary>The item tray along the bottom of the screen: fills its slots with draggable items, which then slide left
 /// and rest against each other and the tray's end.</summary>

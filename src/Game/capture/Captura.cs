@@ -1,8 +1,14 @@
 using System.Collections;
 using System.Globalization;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Capture;
 
 /// <summary>Keeping what the child made: the page read once the frame is drawn, handed to the gallery in the
 /// current child's album, and the flash and the flying thumbnail once it is on disk. Its timed tasks run on the

@@ -1,7 +1,13 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Colouring;
 
 /// <summary>The crayon colouring board: each drag leaves one stroke in the chosen colour; the eraser removes whole
 /// strokes, one per frame.</summary>

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Colouring;
 
 /// <summary>What the two painting activities share: the paint colour table and the place of the brush and of the
 /// seven pots along the bottom strip.</summary>

@@ -1,6 +1,10 @@
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Colouring;
 
 /// <summary>A paint pot: a tap picks its paint, plays its note and moves the brush over it.</summary>
 public sealed class SelecPintura : Behaviour

@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Colouring;
 
 /// <summary>One crayon of the picker: tapping it selects its colour and raises it; the previous one sinks back.</summary>
 public sealed class colores : Behaviour

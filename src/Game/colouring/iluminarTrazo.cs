@@ -1,6 +1,10 @@
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Colouring;
 
 /// <summary>One paintable region of a drawing: a tap fills it with the selected paint and asks the activity to
 /// evaluate.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>One object in the night garden that comes alive when tapped: its picture frames (looped at
 /// framesPerSecond), its centre relative to the play area's centre and its size (world units, y up), and the height

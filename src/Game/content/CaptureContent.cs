@@ -1,7 +1,11 @@
 using System.Numerics;
+using Grelvin.Game.Shell;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>What a kept picture shows, and its thumbnail: the picture in a paper frame, which flies into the camera button.</summary>
 public static class CaptureContent

@@ -1,7 +1,12 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>The end-of-game celebration's template: the party background (which catches every tap), the hopping
 /// cricket, the cup, the 48 level drawings in rows of twelve (two blocks a row), each inside a gold ring with its stars
@@ -70,7 +75,7 @@ public static class CelebracionContent
             root.AddChild(Ui.Picture($"miniatura{n + 1}", new Sprite(Pictures.Miniatura(n + 1).id, Miniatura, Miniatura), new Vector3(lugar, -0.1f)));
             for (var e = 0; e < 3; e++)
             {
-                var estrella = disco.AddChild(Ui.Picture($"estrella{e + 1}", new Sprite(Pictures.EstrellaMiniLlena.id, Estrella, Estrella), new Vector3(LugarEstrella(e, 3), Game.Celebracion.EstrellaZ)));
+                var estrella = disco.AddChild(Ui.Picture($"estrella{e + 1}", new Sprite(Pictures.EstrellaMiniLlena.id, Estrella, Estrella), new Vector3(LugarEstrella(e, 3), Grelvin.Game.Shell.Celebracion.EstrellaZ)));
                 estrellas[3 * n + e] = estrella.GetRequired<SpriteDisplay>();
             }
         }

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>Pictures of the cues that teach and cheer: direction, failure cues, sparkles and the moving scenery.</summary>
 public static class GuidePictures

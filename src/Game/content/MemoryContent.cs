@@ -1,7 +1,11 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>Activity 7's template: the card with its back, its nine pairs of faces and its sound, and where the eight
 /// cards lie.</summary>

@@ -1,7 +1,12 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Colouring;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>The painting activities 3 and 6: paint pots, the brush with its drop, the strip behind the pots, the
 /// paintable drawings, and activity 6's roulette with its outline and spin button.</summary>

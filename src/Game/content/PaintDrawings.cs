@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>One paintable part of a drawing: its picture, where that picture sits relative to the drawing's centre,
 /// its size, and the outline a tap must fall inside (relative to the part's own centre). World units, y up.</summary>

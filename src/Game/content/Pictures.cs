@@ -1,7 +1,9 @@
 using System.Reflection;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>The game's pictures: the SVG files that ship inside the game, and the level drawings made from the
 /// level data. Sizes are world units.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Grelvin.Game.Activities;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>
 /// The sliding puzzle's tiles, cut from its one picture (<c>a5_foto</c>): each tile's view is exactly its cell of the

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>The game's sound clips by id; the host synthesizes them.</summary>
 public static class Sounds

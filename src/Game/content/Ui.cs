@@ -1,7 +1,11 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content;
 
 /// <summary>Small builders for the editor content: pictures, buttons and groups.</summary>
 public static class Ui

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Launcher;
 
 /// <summary>The games a child can open, by number: 0 the tracing game, 1 to 8 the activities. Each has its template
 /// and the clone made from it last; the game launched last and its level are kept until the next launch.</summary>

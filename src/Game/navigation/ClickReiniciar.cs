@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Launcher;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Retry button of the tracing result panel.</summary>
 public sealed class ClickReiniciar : Behaviour

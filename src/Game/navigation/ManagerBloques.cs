@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Builds and tears down the block screen: the block sphere and the block carousel.</summary>
 public sealed class ManagerBloques : Behaviour

@@ -1,6 +1,9 @@
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Builds and tears down the level tree of one block.</summary>
 public sealed class ManagerNiveles : Behaviour

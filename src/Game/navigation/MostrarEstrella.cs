@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>One star mark of the result panel, filled when the result reaches its rank.</summary>
 public sealed class MostrarEstrella : Behaviour

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The pace of idle motion (drifting clouds, the sun's rays): it moves in small steps a few times a second,
 /// every piece on the same frames, so most frames look like the one before and are not drawn. A quick tap then

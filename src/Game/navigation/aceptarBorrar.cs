@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Screens;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Yes of the erase-progress dialog: a new game replaces the progress.</summary>
 public sealed class aceptarBorrar : Behaviour

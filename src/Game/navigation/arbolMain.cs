@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The big sphere of the block screen: it shows the picture of the block in front.</summary>
 public sealed class arbolMain : Behaviour

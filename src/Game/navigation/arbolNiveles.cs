@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The level tree: decides from the progress record which spheres open and how many stars each shows.</summary>
 public sealed class arbolNiveles : Behaviour

@@ -1,6 +1,9 @@
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The locked-block notice shows how to open the block: the previous block with its gift, and an arrow
 /// from it to the lock.</summary>

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The band behind the block carousel, across the whole screen: a swipe that begins anywhere on it, beside
 /// the page in front too, pages the row as a swipe on that page does. A tap on it opens nothing.</summary>

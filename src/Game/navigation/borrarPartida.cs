@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Erase-progress button: asks first.</summary>
 public sealed class borrarPartida : Behaviour

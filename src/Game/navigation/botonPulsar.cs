@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>A button squashes a little while pressed and springs back on release. Its collider grows as the
 /// picture shrinks, so the area that takes a tap never changes.</summary>

@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>No of the erase-progress dialog, and the close button of the locked-block notice.</summary>
 public sealed class cancelarBorrar : Behaviour

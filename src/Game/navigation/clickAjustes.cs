@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Settings button: unfolds and folds the sound and erase-progress buttons. Leaving its screen folds it, so
 /// a child coming back finds the screen as it first was.</summary>

@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Sound button: pauses and resumes the game's tune, and shows which.</summary>
 public sealed class clickAudio : Behaviour

@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Start button of the home screen: opens the block carousel.</summary>
 public sealed class clickInicio : Behaviour

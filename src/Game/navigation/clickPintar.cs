@@ -1,6 +1,9 @@
-using Grelvin.Platform;
+using Grelvin.Game.Launcher;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Colour button of the tracing result panel: hands the traced drawing to the colouring board.</summary>
 public sealed class clickPintar : Behaviour

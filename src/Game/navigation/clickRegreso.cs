@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Home buttons of the block screen and of the level tree.</summary>
 public sealed class clickRegreso : Behaviour

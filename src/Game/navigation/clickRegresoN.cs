@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Blocks button of the level tree: back to the carousel, on the same block.</summary>
 public sealed class clickRegresoN : Behaviour

@@ -1,6 +1,10 @@
-using Grelvin.Platform;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Next buttons: the next level of the block, or the block's activity after its sixth level.</summary>
 public sealed class clickSigNivel : Behaviour

@@ -1,6 +1,10 @@
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Ways out of a game: the back button of a tracing level, and the returns from an activity.</summary>
 public sealed class clickVolver : Behaviour

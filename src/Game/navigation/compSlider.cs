@@ -1,6 +1,9 @@
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The block carousel: one page per block side by side; a swipe pages, a quick tap opens the block.</summary>
 public sealed class compSlider : Behaviour

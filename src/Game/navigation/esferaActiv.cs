@@ -1,6 +1,9 @@
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The activity sphere of a block's tree: it opens once the block's six levels are passed.</summary>
 public sealed class esferaActiv : Behaviour

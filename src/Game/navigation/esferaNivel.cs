@@ -1,6 +1,9 @@
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>One level sphere of the tree: locked, next to play (its number), or passed (its drawing and stars).</summary>
 public sealed class esferaNivel : Behaviour

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The result stars pop in one after another, each with a sparkle and a rising note; three stars make
 /// the cricket cheer. Only the look moves: the stars' pictures are already set when this starts.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>How a sphere of the level tree answers a tap while it is locked: it shakes its head with a soft "locked"
 /// sound, and the sphere the child can play next pulses once to show where to tap instead.</summary>

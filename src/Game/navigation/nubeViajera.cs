@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>A cloud drifting slowly across a screen in small steps, coming back in on the other side; still when the game idles.</summary>
 public sealed class nubeViajera : Behaviour

@@ -1,7 +1,16 @@
 using System.Globalization;
+using Grelvin.Game.Content;
+using Grelvin.Game.Content.Screens;
+using Grelvin.Game.Content.Texts;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The grown-ups' page, opened through the grown-up gate: one child at a time (chosen by the portrait tabs),
 /// the 48 levels as small drawings with their stars and the day each was last played, the 8 activities passed or

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The colouring screen: its next button and its capture button.</summary>
 public sealed class panelDibujo : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The tracing result panel: three star marks and the retry, colour and next buttons on a card over a veil.</summary>
 public sealed class panelResult : Behaviour

@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>Stops an animation on its current frame.</summary>
 public sealed class pararAnim : Behaviour

@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The cricket's eyelids: shut for a blink now and then; open and still when the game idles.</summary>
 public sealed class parpadeo : Behaviour

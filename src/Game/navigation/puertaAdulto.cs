@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The grown-up gate: what lies behind it (erasing progress, the grown-ups' page, removing a child) happens
 /// only after a press held on it for a few seconds, which a young child's tap never is. A ring fills round the

@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>One dot under the carousel, lit while its block is in front.</summary>
 public sealed class puntoSlider : Behaviour

@@ -1,6 +1,10 @@
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Content.Screens;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The current child's portrait on the home screen: shown only when there is a choice to make, and kept to
 /// the roster as children are added, removed or chosen.</summary>

@@ -1,6 +1,9 @@
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The portrait picker: one big portrait per child, the current one ringed; a tap on a portrait makes that
 /// child the one who plays. Portraits only, so a child who cannot read finds their own.</summary>

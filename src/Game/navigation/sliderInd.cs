@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Screens;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>One page of the block carousel: its block's picture, passed-level counter and medal; it follows the
 /// finger and glides to its place.</summary>

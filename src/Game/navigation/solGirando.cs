@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Navigation;
 
 /// <summary>The sun's rays turning slowly, in small steps; still when the game idles.</summary>
 public sealed class solGirando : Behaviour

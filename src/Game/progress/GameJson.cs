@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Progress;
 
 /// <summary>The shapes the game writes as JSON, with their writers made at build time: writing the first record
 /// then costs no reflection at start-up.</summary>

@@ -2,9 +2,9 @@ using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Progress;
 
 /// <summary>One child of the roster: a seat (which fixes where the child's record is kept), a portrait and an
 /// optional name typed by a grown-up.</summary>

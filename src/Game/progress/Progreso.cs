@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
-using Grelvin.Platform;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Progress;
 
 /// <summary>What the children achieved, kept in the store between runs: the current child's record, its damaged
 /// copies and the dates, failed attempts and difficulty kept beside it under the child's keys, and the roster.</summary>

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Progress;
 
 /// <summary>The progress record, stored as compact JSON under "KeySave". Field order is the stored member order.</summary>
 public sealed class SAVE

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Progress;
 
 /// <summary>Reads a stored progress record defensively, element by element: a missing or wrongly typed element takes
 /// the new record's value for that element only, a number written as text is read as the number, a flag written as

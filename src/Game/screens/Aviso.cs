@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Screens;
 
 /// <summary>The dialogs and notices that stand over a screen and leave it as it is when they close.</summary>
 public enum Aviso

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Screens;
 
 /// <summary>The screens a child moves between; what each shows is in <see cref="Pantallas"/>.</summary>
 public enum Pantalla

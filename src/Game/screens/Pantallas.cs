@@ -1,6 +1,9 @@
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Screens;
 
 /// <summary>The shared panels and buttons, which screen shows which, and the one way to go to a screen. The block
 /// screen and a block's level tree are built anew each time they are opened, and remembered here so whoever closes

@@ -1,8 +1,14 @@
 using System.Collections;
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>The end of the whole game: a screen of its own over everything, with the cricket, the cup, every level's
 /// drawing with its earned stars, confetti and a tune. It closes by itself, or on a tap once the child has had a

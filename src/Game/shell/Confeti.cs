@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>A piece of confetti: falls with a sway and a spin, and starts again above the view once below it.</summary>
 public sealed class Confeti : Behaviour

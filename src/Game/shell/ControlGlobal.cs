@@ -1,6 +1,15 @@
-using Grelvin.Platform;
+using Grelvin.Game.Capture;
+using Grelvin.Game.Content.Texts;
+using Grelvin.Game.Launcher;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>The one global controller: it plays the music. The names it keeps for the screens, the games and their
 /// launch, the progress and the capture read through to their own homes.</summary>

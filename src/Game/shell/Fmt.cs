@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>Numbers and flags in log lines, the same on every machine whatever its language settings.</summary>
 public static class Fmt

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>Writes the printable worksheets of a block (the desktop writes a PDF and opens it); the game never knows how.</summary>
 public interface IHojasTrabajo

@@ -1,7 +1,10 @@
 using System.Collections;
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>The capture flash: it comes half a second after the picture was taken, so it never shows in it.</summary>
 public sealed class alertaCap : Behaviour

@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>A small picture-only sign for the parent: shown while the store cannot keep the progress (a folder
 /// that cannot be made or written, a full disk), gone once a write reaches the disk again.</summary>

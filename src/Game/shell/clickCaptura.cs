@@ -1,7 +1,9 @@
 using System.Collections;
-using Grelvin.Platform;
+using Grelvin.Game.Capture;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>Capture buttons: save the screen to the gallery, from the colouring screen or an activity's result.</summary>
 public sealed class clickCaptura : Behaviour

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>
 /// The one clock for idle motion: seconds since the last touch. Drifting clouds, blinks, the turning sun and the

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Grelvin.Game.Navigation;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Shell;
 
 /// <summary>A kept picture's thumbnail: it shows a moment in the middle of the screen, then flies into the camera
 /// button that took it, which bounces as it lands, so the child sees where the picture went. The engine holds the

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>Order checkpoint: the stroke must cross checkpoint 0 before checkpoint 1.</summary>
 public sealed class DeterminarOrden : Behaviour

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// How forgiving the tracing levels are, one row read beside each level's <see cref="LevelRules"/> by the same

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>One worksheet page, in points from the page's top-left corner (y down): the line for the child's name, the
 /// level's guide once (its lines in tracing order, each from a green dot and an arrow at its start to a star at its

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// One line in one attempt: what its markers, pass zones and order checkpoints have seen of the strokes since the

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Game.Tracing.Levels;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// The drawing of every tracing line, traced from the pieces of its level's record into a dense world-space polyline

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// One line of a tracing level: where its start and end markers stand, the stroke measure of a perfect

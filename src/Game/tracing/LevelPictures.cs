@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Grelvin.Game.Tracing.Levels;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// The level pictures as SVG text, drawn from the level curves: <c>trazo</c>, the soft guide track the

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Game.Tracing.Levels;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// Where each level's content sits on the board: one move per level that centres its drawing (lines and decorations)

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Game.Tracing.Levels;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>The winter page of a colouring level: its own background and extra strokes instead of the traced ones.</summary>
 /// <param name="Page">Index into the colouring board's winter backgrounds and extra strokes.</param>

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Game.Tracing.Levels;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// The lines of the 48 tracing levels, read from each level's record (<see cref="LevelIndex"/>): for every line its

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>The tutorial hand: walks the level's path line after line, then opens the board and leaves.</summary>
 public sealed class ManoTuto1 : Behaviour

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>The tracing board: each drag that begins on it becomes one measured stroke.</summary>
 public sealed class PizarronComp : Behaviour

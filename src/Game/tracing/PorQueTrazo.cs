@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Game.Progress;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>What went wrong with a stroke, in the words of the line's own checks.</summary>
 public enum Pista

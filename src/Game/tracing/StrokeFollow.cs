@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>How a stroke went along its line: followed, or where it first left the line and whether it ran the wrong way there.</summary>
 /// <param name="Donde">The first point of the line the stroke did not follow (the line's start when it followed).</param>

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Input;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// How a board samples a drag into stroke points and how the tracing board measures the stroke. Both

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Game.Tracing.Levels;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// The path the tutorial hand walks on every level (<see cref="HandPath"/>), read from each level's record. The points

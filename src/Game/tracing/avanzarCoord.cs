@@ -1,7 +1,8 @@
 using System.Collections;
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>A waypoint the hand leaves on its path; it fades from the board after 10 s.</summary>
 public sealed class avanzarCoord : Behaviour

@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>End marker of a line: once armed, rates the stroke when the finger is lifted over it.</summary>
 public sealed class evaluaLinea2 : Behaviour

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>The arrow beside a start marker that shows which way the line runs. Where a line's start and end
 /// markers overlap, the end marker becomes a ring around the start so both can be seen.</summary>

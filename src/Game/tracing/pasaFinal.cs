@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>End pass zone: a little way before the end of the line, a child of the end marker.</summary>
 public sealed class pasaFinal : Behaviour

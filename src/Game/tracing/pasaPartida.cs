@@ -1,6 +1,8 @@
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>Start pass zone: a little way along the line; a stroke must cross it to be rated.</summary>
 public sealed class pasaPartida : Behaviour

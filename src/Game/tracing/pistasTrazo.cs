@@ -1,7 +1,11 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing;
 
 /// <summary>
 /// Shows on the child's own stroke why an attempt earned no stars. It only reads what the line's checks left

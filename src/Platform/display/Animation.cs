@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Display;
 
 /// <summary>Plays a loop on its object while enabled, at <see cref="speed"/> times its own pace: a sequence of
 /// pictures on the object's sprite display, and a gentle hop of the object. <see cref="onCycle"/> is the

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Display;
 
 /// <summary>(red, green, blue, alpha), each from 0 to 1.</summary>
 public readonly record struct Color(float r, float g, float b, float a = 1f)

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Display;
 
 /// <summary>Whether anything a host draws changed since the frame before: each frame the engine notes how every shown
 /// drawable looks (where it is, its size and turn, its picture, tint, text or stroke) and what the camera sees, and

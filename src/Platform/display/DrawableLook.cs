@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Display;
 
 /// <summary>What one shown drawable looks like: where it is, its size and turn, its picture, tint, text or stroke.
 /// Two equal looks draw the same pixels, so a host may keep what it drew for a look and show it again.</summary>

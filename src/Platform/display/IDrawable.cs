@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Display;
 
 /// <summary>A component the host draws: sprite displays, buttons, text labels and line strips.</summary>
 public interface IDrawable

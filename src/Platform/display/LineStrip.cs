@@ -1,6 +1,8 @@
 using System.Numerics;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Display;
 
 /// <summary>A displayed polyline; points are relative to its own object. Drawn with round joins and caps, its colour
 /// running from start to end.</summary>

@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Services;
+
+namespace Grelvin.Platform.Display;
 
 /// <summary>Where the pictures come from: each id gives its SVG text on demand, or is a picture the game made while
 /// running (a captured screen), drawn pixel for pixel. Headless runs never draw either; they only hold them.</summary>

@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+
+namespace Grelvin.Platform.Display;
 
 /// <summary>Shows a picture centred on its object, at the sprite's world size times the object's scale.</summary>
 public sealed class SpriteDisplay : Component, IDrawable

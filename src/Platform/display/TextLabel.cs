@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+
+namespace Grelvin.Platform.Display;
 
 /// <summary>A line of text centred on its object; <see cref="size"/> is the letter height in world units.</summary>
 public sealed class TextLabel : Component, IDrawable

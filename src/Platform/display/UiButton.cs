@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+
+namespace Grelvin.Platform.Display;
 
 /// <summary>A user-interface button: its image, and an action when a press that began on it is released over it,
 /// unless the press came too soon after the button appeared (<see cref="Engine.TakesPress"/>).

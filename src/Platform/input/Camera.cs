@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Input;
 
 /// <summary>Orthographic camera looking along +z. Windows that are not 16:9 letterbox the view.</summary>
 public sealed class Camera

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Input;
 
 /// <summary>The one even walk along a polyline, shared by the scripted fingers and the game's own trace simulation.</summary>
 public static class PathWalker

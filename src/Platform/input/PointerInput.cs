@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Input;
 
 /// <summary>Pointer and touches as the host delivered them for this frame. Screen pixels, y up, origin bottom-left.
 /// A host feeds the state once before each frame (<see cref="Feed"/>). A host that also reads the pointer between

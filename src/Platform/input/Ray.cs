@@ -1,5 +1,5 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Input;
 
 public readonly record struct Ray(Vector3 origin, Vector3 direction);

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Input;
 
 /// <summary>
 /// A scripted finger in world coordinates, the one way a script plays the game on any host: the host hands the

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Input;
 
 /// <summary>What was typed on the keyboard this frame, for the few places a grown-up types (a child's name).</summary>
 public sealed class TextInput

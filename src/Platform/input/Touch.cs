@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Input;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Colliders;
 
 /// <summary>A simple moving body in the xy plane: continuous force, velocity, linear drag. Its object's solid colliders
 /// (2D shapes, and 3D boxes against 3D boxes that share its depth) are pushed out of other solid colliders. Trigger

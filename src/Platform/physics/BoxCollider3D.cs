@@ -1,6 +1,8 @@
 using System.Numerics;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Colliders;
 
 /// <summary>An axis-aligned 3D box on its object's position and scale.</summary>
 public sealed class BoxCollider3D : Component

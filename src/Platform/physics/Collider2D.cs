@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Colliders;
 
 /// <summary>A 2D collider on its object's transform (position, scale and rotation about z).</summary>
 public abstract class Collider2D : Component

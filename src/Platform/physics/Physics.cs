@@ -1,6 +1,8 @@
 using System.Numerics;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Colliders;
 
 /// <summary>Colliders, bodies and contacts. Small and deterministic: bodies, solid box contacts, triggers, probes.</summary>
 public sealed class Physics

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Colliders;
 
 /// <summary>Result of the 2D point probe: the probe point when a collider is there, otherwise (0, 0).</summary>
 public readonly record struct RaycastHit2D(Vector2 point, Collider2D? collider);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Colliders;
 
 /// <summary>A world-space circle or polygon, with the overlap and contact tests the physics step needs.</summary>
 internal readonly struct Shape2D

@@ -1,7 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Scenes;
 
 /// <summary>Base of the game's behaviours. The engine calls the hooks; behaviours never inherit from each other.</summary>
 public abstract class Behaviour : Component

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Scenes;
 
 /// <summary>Anything attached to a scene object: behaviours, displays, colliders, bodies, sound players.</summary>
 public abstract class Component

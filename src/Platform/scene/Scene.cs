@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Scenes;
 
 /// <summary>Owns the live scene objects: cloning, creation steps, destroy at the end of the frame, finding.</summary>
 public sealed class Scene

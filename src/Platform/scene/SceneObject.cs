@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Scenes;
 
 /// <summary>An entity of the scene: name, tag, transform, active flag and components.</summary>
 public sealed class SceneObject

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Scenes;
 
 /// <summary>The scene's shared services, one of each type, provided when the scene is built and found by behaviours
 /// by their type, so nobody has to hand them down.</summary>

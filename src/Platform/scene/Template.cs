@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Scenes;
 
 /// <summary>A prepared object tree that is built anew, not yet live, for each clone (the editor's prefab).</summary>
 public sealed class Template

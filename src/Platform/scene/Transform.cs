@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Scenes;
 
 /// <summary>Position, scale and rotation about z of a scene object, relative to its parent.</summary>
 public sealed class Transform

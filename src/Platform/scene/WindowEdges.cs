@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Scenes;
 
 /// <summary>The values of <see cref="Transform.anchor"/>: x -1 the left edge, 1 the right; y 1 the top, -1 the bottom.</summary>
 public static class WindowEdges

@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Input;
+
+namespace Grelvin.Platform.Services;
 
 /// <summary>The screen of a host that draws nothing: a black picture of a fixed size.</summary>
 public sealed class BlankScreen(int width, int height) : IScreen

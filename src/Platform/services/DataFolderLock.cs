@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>One running game per data folder: a lock file in the folder, held open exclusively for the whole run.
 /// The system drops the lock when the process ends, however it ends, so a crash never leaves the folder locked.

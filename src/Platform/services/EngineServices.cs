@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Sound;
+
+namespace Grelvin.Platform.Services;
 
 /// <summary>What the host hands the engine: storage, pictures, log, randomness, clock, audio and the screen.</summary>
 public sealed class EngineServices

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>The debug log in a file. When it passes its size bound it moves to "debug.log.1" and starts again,
 /// so at most two files are ever kept. When the file cannot be made or opened (a folder that cannot be created, a

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>The key-value store as one JSON object in a file. Every write replaces the file atomically (temporary
 /// file, flush, rename), so a crash leaves the old text or the new one, never a torn one. A store that cannot be

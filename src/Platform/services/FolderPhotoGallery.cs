@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>Pictures as PNG files in an album folder under the Pictures folder. Encoding and writing go on in the
 /// background, one picture after the other, so the game never stalls; the answer comes when the picture is on disk

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>Uniform random numbers from a seed, so a test can replay a game.</summary>
 public sealed class GameRandom

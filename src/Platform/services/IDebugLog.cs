@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>The debug log: plain text lines, no levels.</summary>
 public interface IDebugLog

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>Persistent strings by key, kept across runs.</summary>
 public interface IKeyValueStore

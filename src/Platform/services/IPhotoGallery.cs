@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>The photo gallery: saves a picture under an album and a file name.</summary>
 public interface IPhotoGallery

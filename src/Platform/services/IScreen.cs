@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>The drawn screen: its size in pixels, and reading it back (at the end of a frame, after drawing).</summary>
 public interface IScreen

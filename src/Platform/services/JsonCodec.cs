@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>JSON for plain records, compact, through a writer made at build time for the type (a source-generated
 /// context's property, such as the game's own): public fields in declaration order.</summary>

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Unicode;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>Reads a damaged JSON text as far as it is well formed: every value completed before the first break is
 /// kept, the objects and arrays still open there are closed, and what comes back is well-formed JSON. A cut or

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>The debug log in memory, for tests. Safe to write from a background task (the gallery's writer).</summary>
 public sealed class MemoryDebugLog : IDebugLog

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>Writes an RGB picture as a PNG file (8-bit truecolour, no filter).</summary>
 public static class PngEncoder

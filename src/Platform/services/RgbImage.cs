@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>A 24-bit RGB picture, rows from the top. Its pixels may still be being made on a worker (a screen read
 /// back at the end of a frame); reading them then waits until they are done.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Services;
 
 /// <summary>A part of the world pictured on its own: the rectangle it fills and which objects belong to it.</summary>
 /// <param name="Centre">The rectangle's centre, in world units.</param>

@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+
+namespace Grelvin.Platform.Sound;
 
 /// <summary>The host's audio. Players call it; a host without a sound device plays nothing.</summary>
 public interface IAudio

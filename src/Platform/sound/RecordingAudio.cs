@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+
+namespace Grelvin.Platform.Sound;
 
 /// <summary>Headless audio: remembers what was asked of it, plays nothing.</summary>
 public sealed class RecordingAudio : IAudio

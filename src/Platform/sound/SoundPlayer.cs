@@ -1,4 +1,6 @@
-namespace Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+
+namespace Grelvin.Platform.Sound;
 
 /// <summary>Plays one clip at a time through the host's audio.</summary>
 public sealed class SoundPlayer : Behaviour

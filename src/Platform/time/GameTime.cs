@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Time;
 
 /// <summary>The frame clock: scaled game time and unscaled real time.</summary>
 public sealed class GameTime

@@ -1,6 +1,7 @@
 using System.Collections;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Time;
 
 /// <summary>Runs the timed tasks of behaviours: iterators that wait in game time, real time or to the end of the frame.</summary>
 internal sealed class TaskRunner

@@ -1,4 +1,4 @@
-namespace Grelvin.Platform;
+namespace Grelvin.Platform.Time;
 
 /// <summary>What a timed task yields. Yielding null waits for the next frame.</summary>
 public abstract class Wait

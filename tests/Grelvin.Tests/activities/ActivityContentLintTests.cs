@@ -1,8 +1,8 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Platform.Colliders;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>The activity table and the activity templates agree with each other and can be completed.</summary>
 public class ActivityContentLintTests

@@ -1,7 +1,8 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>What every activity shares: it stores its pass, shows its result, starts afresh and leaves nothing behind.</summary>
 public class ActivityContractTests

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Activities;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>Plays an activity to its result panel as a child would.</summary>
 internal static partial class Finish

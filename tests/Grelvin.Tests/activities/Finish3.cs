@@ -1,4 +1,4 @@
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 internal static partial class Finish
 {

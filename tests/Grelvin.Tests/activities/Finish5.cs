@@ -1,7 +1,7 @@
-using Grelvin.Game;
+using Grelvin.Game.Activities;
 using Grelvin.Platform;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 internal static partial class Finish
 {

@@ -1,6 +1,6 @@
 using Grelvin.Platform;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 internal static partial class Finish
 {

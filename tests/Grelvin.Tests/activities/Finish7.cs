@@ -1,6 +1,6 @@
-using Grelvin.Game;
+using Grelvin.Game.Activities;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 internal static partial class Finish
 {

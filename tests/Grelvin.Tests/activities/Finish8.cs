@@ -1,7 +1,7 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 internal static partial class Finish
 {

@@ -1,4 +1,4 @@
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>The finishers play their activity to the result from a bare launch, with the home screen still up.</summary>
 public class FinishTests

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>A child's hand on the activity screens: drags items out of the tray and drops them.</summary>
 internal static class Hand

@@ -1,7 +1,10 @@
 using Grelvin.Game;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
 using Grelvin.Platform;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>Activity 7, the memory cards, played with the pointer.</summary>
 public class MemoryTests

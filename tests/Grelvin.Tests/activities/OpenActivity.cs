@@ -1,4 +1,4 @@
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>Opens an activity the way a child reaches it: the record has its block's six levels passed, and the
 /// child goes from the home screen through the blocks to the tree and taps the activity sphere.</summary>

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Colouring;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>Plays the painting activities as a child would: launches them as the activity sphere does, taps pots,
 /// regions and the spin button with the pointer.</summary>

@@ -1,8 +1,15 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Progress;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>The tap-colouring kit as activity 3 uses it: pots, brush, paintable regions, the result panel rule.</summary>
 public class PaintingTests

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Content;
+using Grelvin.Platform.Colliders;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>Activities 1, 2 and 4 played by dragging items out of the tray.</summary>
 public class PlacementActivityTests

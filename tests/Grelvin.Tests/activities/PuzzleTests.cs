@@ -3,9 +3,13 @@ using System.Numerics;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Grelvin.Game;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>Activity 5, the sliding puzzle, played with the pointer.</summary>
 public class PuzzleTests

@@ -1,8 +1,12 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Content;
+using Grelvin.Game.Shell;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Activities;
 
 /// <summary>Activity 6's roulette: the spin counted per frame, the brake, the one reading of the sector under the
 /// button, the drawing it chooses, restart and leaving.</summary>

@@ -1,6 +1,6 @@
-using Grelvin.Game;
+using Grelvin.Game.Capture;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Capture;
 
 /// <summary>The capture's naming, with no scene running.</summary>
 public class CapturaTests

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Grelvin.ChildSim;
-using Grelvin.Game;
+using Grelvin.Game.Tracing;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.ChildSim;
 
 /// <summary>The simulated child of the stars benchmark: a seed gives one attempt, and the cheats it plays fail.</summary>
 public class SimulatedChildTests

@@ -1,8 +1,14 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Colouring;
 
 public class ColouringTests
 {

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
-using Grelvin.Game;
+using Grelvin.Game.Content.SoundSynthesis;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Content;
 
 public class SoundBankTests
 {

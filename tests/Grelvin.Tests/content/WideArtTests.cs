@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Display;
+using Grelvin.Tests.Shell;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Content;
 
 public class WideArtTests
 {

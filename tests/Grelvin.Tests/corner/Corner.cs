@@ -1,8 +1,9 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Navigation;
 using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Corners;
 
 /// <summary>A grown-up at the home screen: holds the gate, works the grown-ups' page, picks portraits.</summary>
 public sealed class Corner

@@ -1,7 +1,7 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Corners;
 
 public class CornerLayoutTests
 {

@@ -1,8 +1,13 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Content.Texts;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Corners;
 
 /// <summary>The grown-ups' corner chooses the difficulty per child and shows each level's failed attempts, with a
 /// suggestion of gentle for a child who often fails the first levels.</summary>

@@ -1,8 +1,9 @@
 using System.Text.RegularExpressions;
 using Grelvin.Desktop;
-using Grelvin.Game;
+using Grelvin.Game.Content.Texts;
+using Grelvin.Game.Tracing;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Corners;
 
 /// <summary>The grown-ups' words come in the family's language: one table per language, every table whole.</summary>
 public class GrownUpWordsTests

@@ -1,8 +1,14 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Capture;
+using Grelvin.Game.Content;
+using Grelvin.Game.Content.Screens;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Corners;
 
 public class ProfileTests
 {

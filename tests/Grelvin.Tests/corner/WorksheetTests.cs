@@ -2,11 +2,13 @@ using System.Numerics;
 using System.Text;
 using System.Text.RegularExpressions;
 using Grelvin.Desktop;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Services;
 using SkiaSharp;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Corners;
 
 public class WorksheetTests
 {

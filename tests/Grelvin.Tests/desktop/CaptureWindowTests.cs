@@ -2,9 +2,18 @@ using System.Numerics;
 using System.Text.RegularExpressions;
 using Grelvin.Desktop;
 using Grelvin.Game;
+using Grelvin.Game.Capture;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
 public class CaptureWindowTests

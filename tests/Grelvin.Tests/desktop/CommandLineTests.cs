@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Grelvin.Desktop;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>`grelvin --version` and `grelvin --help` answer in the terminal and never open a window.</summary>
 public class CommandLineTests

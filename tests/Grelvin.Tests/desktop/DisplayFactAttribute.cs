@@ -1,4 +1,4 @@
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>A test that opens the Raylib window: skipped, not failed, where there is no display. CI runs the tests
 /// under xvfb-run, so there they run.</summary>

@@ -1,4 +1,4 @@
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>A table of cases that open the Raylib window; skipped where there is no display.</summary>
 public sealed class DisplayTheoryAttribute : TheoryAttribute

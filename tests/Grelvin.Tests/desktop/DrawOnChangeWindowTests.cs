@@ -1,9 +1,10 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 using Raylib_cs;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
 public class DrawOnChangeWindowTests

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>A small hand-made scene on a headless engine whose screen is the Raylib window, with plain-colour
 /// pictures, and a way to look up the pixel under a world point of a drawn image.</summary>

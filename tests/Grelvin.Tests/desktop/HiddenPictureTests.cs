@@ -1,9 +1,9 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using static Grelvin.Tests.DrawScene;
-using Color = Grelvin.Platform.Color;
+using static Grelvin.Tests.Desktop.DrawScene;
+using Color = Grelvin.Platform.Display.Color;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>What lies behind a background that fills the window is left out only when nothing of it could show.</summary>
 [Collection(WindowCollection.Name)]

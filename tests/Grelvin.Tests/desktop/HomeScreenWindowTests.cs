@@ -2,9 +2,11 @@ using System.Collections;
 using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
 public class HomeScreenWindowTests

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>A window test that presses keys through the X test extension: skipped, not failed, where there is no
 /// display or no libXtst to press them with. CI installs it and runs the tests under xvfb-run.</summary>

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Game;
+using Grelvin.Game.Content;
+using Grelvin.Game.Content.Screens;
+using Grelvin.Game.Progress;
+using Grelvin.Tests.Corners;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>The longest name a grown-up may type stays clear of the pencil beside it.</summary>
 [Collection(WindowCollection.Name)]

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Platform;
-using static Grelvin.Tests.DrawScene;
+using Grelvin.Platform.Scenes;
+using static Grelvin.Tests.Desktop.DrawScene;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>Textures follow the screens in sight: a screen's stay while it shows and while the child is one screen
 /// on, and go once the child is two screens away or when they were only prefetched behind a backdrop.</summary>

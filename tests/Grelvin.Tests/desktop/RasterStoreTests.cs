@@ -1,9 +1,9 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Platform;
-using static Grelvin.Tests.DrawScene;
+using Grelvin.Platform.Services;
+using static Grelvin.Tests.Desktop.DrawScene;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 public class RasterStoreTests : IDisposable
 {

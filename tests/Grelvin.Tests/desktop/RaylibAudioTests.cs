@@ -1,7 +1,10 @@
 using Grelvin.Desktop;
 using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
 public class RaylibAudioTests

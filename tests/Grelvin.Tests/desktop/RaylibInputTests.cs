@@ -1,8 +1,10 @@
 using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Platform;
+using Grelvin.Platform.Input;
+using Grelvin.Tests.Platform;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 public class RaylibInputTests
 {

@@ -1,9 +1,11 @@
 using System.Text.RegularExpressions;
 using Grelvin.Desktop;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Capture;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>The README's "Where things are kept" gives the paths the game resolves and names the files, keys and
 /// environment variables the code uses, and only those: a name changed on one side fails here.</summary>

@@ -1,6 +1,6 @@
 using Grelvin.Desktop;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 public class ScreenReadTests
 {

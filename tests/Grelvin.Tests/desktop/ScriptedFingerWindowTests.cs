@@ -1,9 +1,11 @@
 using System.Numerics;
 using Grelvin.Desktop;
 using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Input;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
 public class ScriptedFingerWindowTests

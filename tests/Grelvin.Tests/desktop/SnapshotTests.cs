@@ -1,11 +1,12 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Services;
 using Raylib_cs;
-using static Grelvin.Tests.DrawScene;
-using Color = Grelvin.Platform.Color;
+using static Grelvin.Tests.Desktop.DrawScene;
+using Color = Grelvin.Platform.Display.Color;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
 public class SnapshotTests

@@ -1,10 +1,14 @@
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Game;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
-using Color = Grelvin.Platform.Color;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Services;
+using Color = Grelvin.Platform.Display.Color;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>The still layer keeps the unchanging far part of a frame: a frame drawn with it has the very pixels of the
 /// frame drawn whole, whatever changed, moved, left or joined since the layer was painted.</summary>

@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
 using Grelvin.Desktop;
 using Grelvin.Game;
+using Grelvin.Game.Navigation;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
 public class TypingWindowTests

@@ -1,6 +1,6 @@
 using Grelvin.Desktop;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>Windows that are not 16:9: the bars show the screen's own background, and a panel's veil covers them.</summary>
 [Collection(WindowCollection.Name)]

@@ -1,4 +1,4 @@
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 /// <summary>Raylib has one window per process: every test that draws shares it, one test at a time.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]

@@ -1,11 +1,14 @@
 using System.Collections;
 using System.Numerics;
 using Grelvin.Desktop;
-using Grelvin.Platform;
-using static Grelvin.Tests.DrawScene;
-using Color = Grelvin.Platform.Color;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
+using Grelvin.Platform.Time;
+using static Grelvin.Tests.Desktop.DrawScene;
+using Color = Grelvin.Platform.Display.Color;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
 public class WindowHostTests

@@ -1,7 +1,10 @@
-using Grelvin.Game;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Launcher;
+using Grelvin.Game.Shell;
 using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Launcher;
 
 /// <summary>The launcher on a bare engine, with no game built.</summary>
 public class LanzadorTests

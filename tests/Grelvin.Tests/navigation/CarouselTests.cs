@@ -1,8 +1,11 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 public class CarouselTests
 {

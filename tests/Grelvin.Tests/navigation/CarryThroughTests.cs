@@ -1,8 +1,12 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Tests.Activities;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 /// <summary>A child who keeps tapping while one screen gives way to the next: what appears under the finger takes
 /// no tap in its first moments, and taps on the board are not counted as failed strokes.</summary>

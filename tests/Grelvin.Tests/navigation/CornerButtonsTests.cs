@@ -1,7 +1,9 @@
 using System.Numerics;
 using Grelvin.Platform;
+using Grelvin.Platform.Input;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 /// <summary>The corner buttons stand in the window's corners at every window shape, and a tap where they are drawn
 /// reaches them; the veils, drawn out to the window's edges, take the taps there too.</summary>

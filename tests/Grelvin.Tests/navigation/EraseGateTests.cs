@@ -1,7 +1,8 @@
 using System.Numerics;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 /// <summary>Erasing all progress takes a grown-up's 3 s hold on yes; a child's taps erase nothing.</summary>
 public class EraseGateTests

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 /// <summary>The home screen moves while a child is there and stands completely still after 15 s without a touch.</summary>
 public class IdleMotionTests

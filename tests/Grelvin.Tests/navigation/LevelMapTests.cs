@@ -1,7 +1,10 @@
-using Grelvin.Game;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 public class LevelMapTests
 {

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 /// <summary>The locked-block notice shows the previous block's gift, and closes on a tap outside it.</summary>
 public class LockedNoticeTests

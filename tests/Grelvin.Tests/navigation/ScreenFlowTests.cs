@@ -1,6 +1,8 @@
-using Grelvin.Game;
+using Grelvin.Game.Activities;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 /// <summary>The screen flow as a table: from a start state, one action, then what is shown, what is hidden, how many
 /// of each screen's pieces live, and any check of the row's own.</summary>

@@ -1,7 +1,9 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Navigation;
 
 public class SettingsTests
 {

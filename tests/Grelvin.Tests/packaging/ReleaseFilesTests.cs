@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using Grelvin.Desktop;
-using Grelvin.Game;
+using Grelvin.Game.Content.Texts;
 using Grelvin.Packaging;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Packaging;
 
 /// <summary>The files the release packages share: the icon in the Windows and macOS containers, the menu entry.</summary>
 public class ReleaseFilesTests

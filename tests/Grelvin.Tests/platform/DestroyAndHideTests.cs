@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class DestroyAndHideTests
 {

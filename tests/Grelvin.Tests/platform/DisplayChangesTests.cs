@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class DisplayChangesTests
 {

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class FrameOrderTests
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class HitTestTests
 {

@@ -1,8 +1,8 @@
 using System.Text;
 using System.Text.Json;
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class JsonSalvageTests
 {

@@ -2,9 +2,9 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 using Grelvin.Desktop;
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 /// <summary>Processes killed at any moment while they write: what they leave behind is always whole.</summary>
 public sealed class KillTests : IDisposable

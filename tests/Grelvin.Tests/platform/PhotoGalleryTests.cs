@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public sealed class PhotoGalleryTests : IDisposable
 {

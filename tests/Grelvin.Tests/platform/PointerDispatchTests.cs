@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class PointerDispatchTests
 {

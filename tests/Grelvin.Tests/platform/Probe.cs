@@ -1,6 +1,7 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 /// <summary>Journals the hooks it receives as "object hook" and runs what a test hangs on a hook.
 /// Per-frame steps are journaled only when asked, to keep journals short.</summary>

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 /// <summary>Presses and releases that come between two frames, quicker than the frames, as the window host reads
 /// them: each one reaches the game, in order, one per frame.</summary>

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 /// <summary>A headless engine on a temporary data folder, and a journal that the probes of a test write to.</summary>
 internal sealed class Stage : IDisposable

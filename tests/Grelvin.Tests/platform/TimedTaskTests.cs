@@ -1,7 +1,9 @@
 using System.Collections;
 using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Time;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class TimedTaskTests
 {

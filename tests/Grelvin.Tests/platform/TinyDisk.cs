@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 /// <summary>A tiny tmpfs mounted for one test, so a full or read-only disk is the real thing (root only; the mount is
 /// always undone).</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Input;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class TouchInputTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Platform;
 
 public class TriggerContactTests
 {

@@ -1,7 +1,8 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Progress;
 
 /// <summary>The progress keeper on a store of its own, with no scene.</summary>
 public class ProgresoTests

@@ -1,7 +1,9 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Screens;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.ScreenTable;
 
 /// <summary>The screen table on bare objects, with no scene running.</summary>
 public class PantallasTests

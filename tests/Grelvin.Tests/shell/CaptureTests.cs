@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Capture;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Services;
+using Grelvin.Tests.Platform;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 public class CaptureTests
 {

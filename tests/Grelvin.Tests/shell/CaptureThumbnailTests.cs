@@ -1,8 +1,12 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Content;
+using Grelvin.Game.Shell;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 /// <summary>The camera buttons answer the tap at once, and a kept picture flies into the button as a thumbnail.</summary>
 public class CaptureThumbnailTests

@@ -1,7 +1,9 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 public class ControlGlobalTests
 {

@@ -1,9 +1,11 @@
 using System.Text;
 using System.Text.Json;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 /// <summary>A child's real store, damaged as a crash, a full disk or a bad sector would, and what the next start gives
 /// back of it: every star, activity, date and failed attempt before the damage; the damaged text kept aside as it was;

@@ -1,4 +1,4 @@
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 public class HomeAtRestTests
 {

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 /// <summary>The parent's picture-only sign that progress is not being kept, on the home and block screens.</summary>
 public class NotKeptSignTests

@@ -1,6 +1,7 @@
-using Grelvin.Game;
+using Grelvin.Game.Progress;
+using Grelvin.Game.Shell;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 public class ProgressRecordTests
 {
@@ -223,7 +224,7 @@ public class ProgressRecordTests
         var dir = GameRun.FolderWithSave("{\"estrellasPorNivel\":[3,1],\"nivelesSuperados\":2}");
         try
         {
-            var store = Path.Combine(dir, Grelvin.Platform.FileKeyValueStore.FileName);
+            var store = Path.Combine(dir, Grelvin.Platform.Services.FileKeyValueStore.FileName);
             File.WriteAllText(store, File.ReadAllText(store).TrimEnd('}') + ",\"volume\":0.5,\"extra\":{\"a\":[1]}}");
             using var run = new GameRun(dir);
             Assert.True(run.Progreso.Leido);
@@ -245,7 +246,7 @@ public class ProgressRecordTests
             const int loads = Progreso.CopiasDanadas + 2;
             for (var i = 1; i <= loads; i++)
             {
-                new Grelvin.Platform.FileKeyValueStore(dir, new Grelvin.Platform.MemoryDebugLog()).SetString(ControlGlobal.KeySave, $"damaged {i}");
+                new Grelvin.Platform.Services.FileKeyValueStore(dir, new Grelvin.Platform.Services.MemoryDebugLog()).SetString(ControlGlobal.KeySave, $"damaged {i}");
                 using var run = new GameRun(dir);
                 Assert.Equal(NewRecord, run.StoredSave);
             }

@@ -1,7 +1,7 @@
-using Grelvin.Game;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 /// <summary>Taps and lifts quicker than a frame, as the window hands them in between two frames: the screens answer
 /// them as they answer slower ones.</summary>

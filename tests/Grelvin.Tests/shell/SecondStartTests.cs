@@ -1,7 +1,7 @@
 using Grelvin.Desktop;
-using Grelvin.Platform;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 /// <summary>Two starts on one data folder: the second closes before it could overwrite the first one's progress.</summary>
 public class SecondStartTests

@@ -1,8 +1,8 @@
 using System.Text.Json;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Services;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Shell;
 
 /// <summary>The writers made at build time write what reflection wrote before them, byte for byte, so records saved
 /// by either read the same.</summary>

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>Every start marker shows which way its line runs; overlapping end markers stay visible.</summary>
 public class DirectionCueTests

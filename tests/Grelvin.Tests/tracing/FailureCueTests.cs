@@ -1,8 +1,10 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>The cues that show a child why a stroke earned no stars, read from the line's own checks.</summary>
 public class FailureCueTests

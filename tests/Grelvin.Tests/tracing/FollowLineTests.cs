@@ -1,9 +1,9 @@
 using System.Numerics;
 using Grelvin.ChildSim;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Input;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>A stroke earns stars only where it followed its line: every cheat, played by pointer on a level's last line
 /// after the earlier lines were traced exactly, earns that line no star in either difficulty, while a careful child's

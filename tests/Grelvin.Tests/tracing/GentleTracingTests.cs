@@ -1,9 +1,9 @@
 using System.Numerics;
 using Grelvin.ChildSim;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Colliders;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>The gentle difficulty: strokes a young child draws that standard refuses earn a star, and every cheat
 /// still earns none.</summary>

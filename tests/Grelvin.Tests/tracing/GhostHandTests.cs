@@ -1,8 +1,10 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>The faint hand that walks the next line again when the open board is left untouched.</summary>
 public class GhostHandTests

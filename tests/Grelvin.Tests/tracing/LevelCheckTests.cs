@@ -1,8 +1,9 @@
 using System.Numerics;
-using Grelvin.Game;
-using static Grelvin.Game.LevelSketch;
+using Grelvin.Game.Tracing;
+using Grelvin.Game.Tracing.Levels;
+using static Grelvin.Game.Tracing.Levels.LevelSketch;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>The level files load as one index, and a level with a part missing or out of range is refused by name.</summary>
 public class LevelCheckTests

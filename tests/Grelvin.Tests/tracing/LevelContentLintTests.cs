@@ -1,8 +1,9 @@
 using System.Numerics;
 using System.Xml.Linq;
-using Grelvin.Game;
+using Grelvin.Game.Content;
+using Grelvin.Game.Tracing;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>
 /// Checks the tracing content as a whole: the parts of every level's record (its lines, tutorial path and drawing)

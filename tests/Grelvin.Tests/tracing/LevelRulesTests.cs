@@ -1,8 +1,12 @@
 using System.Numerics;
-using Grelvin.Game;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Content;
+using Grelvin.Game.Tracing;
 using Grelvin.Platform;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>Every special rule of the level rows, played: each case is a level whose row differs from the usual one
 /// in that rule, plus one usual level, so a behaviour that stops reading the row fails here.</summary>

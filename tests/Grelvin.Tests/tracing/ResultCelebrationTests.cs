@@ -1,7 +1,8 @@
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Display;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>The result stars pop in one after another with a rising note each; three stars make the cricket cheer.</summary>
 public class ResultCelebrationTests

@@ -1,6 +1,8 @@
-using Grelvin.Game;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Tests.Activities;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 /// <summary>A child plays all 48 levels in order from the level map: waits for the hand, traces every line along
 /// its drawing at two units a second, goes on with the next button, and after each block's sixth level leaves the

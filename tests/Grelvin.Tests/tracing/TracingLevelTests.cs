@@ -1,8 +1,14 @@
 using System.Numerics;
-using Grelvin.Game;
-using Grelvin.Platform;
+using Grelvin.Game.Colouring;
+using Grelvin.Game.Content;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
+using Grelvin.Game.Tracing;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Tests;
+namespace Grelvin.Tests.Tracing;
 
 public class TracingLevelTests
 {

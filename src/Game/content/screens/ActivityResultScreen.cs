@@ -1,7 +1,9 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>The activity result panel <c>panelR2</c>: a card with retry, back to the map, back to the blocks and keep
 /// the picture.</summary>

@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>What the main scene shows over an activity: the close button. The activity itself is cloned from its
 /// template in <see cref="ActivityContent"/> at each launch.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>The block screen's fixed panel: background, home button, settings and the not-saving sign. The sphere and
 /// the carousel over it are cloned from <see cref="NavigationContent.ManagerBloques"/> each time it opens.</summary>

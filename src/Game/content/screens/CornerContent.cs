@@ -1,7 +1,12 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Progress;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>The children's portraits and the grown-ups' corner: the portrait on the home screen, the picker, the
 /// gate button in the settings and the grown-ups' page.</summary>

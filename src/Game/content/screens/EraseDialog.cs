@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>The erase-progress dialog <c>alertaGuardar</c>: a card with yes and no over a veil.</summary>
 public static class EraseDialog

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>The home screen: its panel with the start button, the settings and the not-saving sign, and over it the
 /// title and the cricket, which are seen only there.</summary>

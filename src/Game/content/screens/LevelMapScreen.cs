@@ -1,7 +1,8 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>The level tree's fixed panel: background and the buttons back home and back to the blocks. A block's
 /// spheres are cloned from <see cref="NavigationContent.ManagerNiveles"/> each time it opens.</summary>

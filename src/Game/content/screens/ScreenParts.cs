@@ -1,7 +1,12 @@
 using System.Numerics;
-using Grelvin.Platform;
+using Grelvin.Game.Navigation;
+using Grelvin.Game.Shell;
+using Grelvin.Platform.Colliders;
+using Grelvin.Platform.Display;
+using Grelvin.Platform.Scenes;
+using Grelvin.Platform.Sound;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>What the main scene's screens share: the view's centre and top corners, the depths of backgrounds,
 /// panels and buttons, and the pieces several screens carry.</summary>

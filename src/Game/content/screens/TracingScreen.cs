@@ -1,6 +1,6 @@
-using Grelvin.Platform;
+using Grelvin.Platform.Scenes;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Screens;
 
 /// <summary>What the main scene shows over a tracing level: the back button. The level itself is cloned from
 /// <see cref="TracingContent.Control0"/> at each launch.</summary>

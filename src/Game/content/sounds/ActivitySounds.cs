@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>The sounds of the block-closing games: items dropped and placed, the roulette, sliding tiles and cards.</summary>
 internal static class ActivitySounds

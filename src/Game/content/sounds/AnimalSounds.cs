@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// Cartoon animal calls, sung by the vocal voice: each is a pitch line and a vowel line. They are pitched like

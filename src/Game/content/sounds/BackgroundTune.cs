@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// The background loop: eight bars of C major at 96 bpm (20 s) on the music box, with off-beat

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// The party when the whole game is done: a four-bar fanfare in C at 160 bpm on the tune's music box, doubled by

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>The result stars' rising notes and the cricket's cheer for three stars.</summary>
 internal static class CheerSounds

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>The little touch sounds: pops, clicks and swishes, shaped from tones and filtered noise.</summary>
 internal static class FoleySounds

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>The musical rewards and the gentle "oh-oh": all in C major, on the same voices as the tune.</summary>
 internal static class JingleSounds

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// How loud a clip sounds rather than how high it peaks: the loudest 400 ms of its K-weighted power

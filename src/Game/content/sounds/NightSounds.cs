@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>The night scene: each thing a child can touch there answers with a sound of its own, all soft and sleepy.</summary>
 internal static class NightSounds

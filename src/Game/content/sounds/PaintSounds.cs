@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>The painting game: a marimba note per paint pot, the brush, and a sparkle for the finished picture.</summary>
 internal static class PaintSounds

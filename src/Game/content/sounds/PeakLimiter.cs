@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// Holds a clip under a peak ceiling by turning it down smoothly around the peaks only: the gain dips a

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// Every sound the game plays, synthesized on request as a WAV file (16-bit mono, 22050 Hz).

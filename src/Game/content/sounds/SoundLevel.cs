@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// Sets a clip to a loudness, not a peak: each clip is measured, turned up or down to the target, and any

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// A band-pass (state-variable, trapezoidal form) with unity gain at its centre. This form stays

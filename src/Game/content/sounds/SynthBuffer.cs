@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// A mono mix bus in seconds. A looping buffer wraps whatever rings past its end back to the

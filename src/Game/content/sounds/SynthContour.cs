@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>Smooth lines through time for the calls: pitch and vowel paths, and loudness swells.</summary>
 internal static class SynthContour

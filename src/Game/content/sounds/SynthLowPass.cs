@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// Two one-pole low-passes in a row (12 dB per octave): takes the fizz off noise so the foley

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>White noise from a fixed seed (xorshift), so a clip is the same bytes on every machine and run.</summary>
 internal struct SynthNoise

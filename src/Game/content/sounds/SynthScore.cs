@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// Parts written as text so a tune reads like sheet music: "E5/1 G5/.5 r/1 C4+E4/2" is a pitch (or a

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>Noise through a band that moves from one pitch to another under a single swell: brushes, slides, splashes.</summary>
 internal static class SynthSwish

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// Voiced calls (meows, moos, hoots): a harmonic source whose every harmonic is weighted by two vowel resonances.

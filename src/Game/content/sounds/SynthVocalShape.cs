@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>
 /// One instant of a voiced call: its pitch, its loudness (0 to 1), the two mouth resonances that make the vowel,

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>The few instruments every clip is played on, so the game sounds like one toy box.</summary>
 internal static class SynthVoices

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.SoundSynthesis;
 
 /// <summary>Writes a mix already at its level (full scale = 1) as a 16-bit mono PCM WAV file.</summary>
 internal static class WavEncoder

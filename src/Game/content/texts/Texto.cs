@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Texts;
 
 /// <summary>Every text a grown-up reads: the grown-ups' page, the worksheets and the menu entry. The child's screens
 /// have none. Each language's table gives every one of these; "{0}" stands for the number or path filled in.</summary>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Texts;
 
 /// <summary>One language's table of the grown-ups' texts, and the choice of table from the locale.</summary>
 public sealed class Textos

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Content.Texts;
 
 /// <summary>The grown-ups' texts in English.</summary>
 public static class TextosEn

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>
 /// The path the tutorial hand walks on a level: its points in walking order and its break entries. A break entry b

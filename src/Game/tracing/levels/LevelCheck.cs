@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>
 /// Refuses level data with a part missing or out of range before any screen reads it, naming the level and the

@@ -1,4 +1,4 @@
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>The 48 tracing levels in order, each from its own file, checked once when first read.</summary>
 public static class LevelIndex

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>The short forms the level files are written in: a line, a hand path, the pieces of a drawing and the
 /// small shapes of the decorations, all in world units.</summary>

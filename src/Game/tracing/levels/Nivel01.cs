@@ -1,6 +1,6 @@
-using static Grelvin.Game.LevelSketch;
+using static Grelvin.Game.Tracing.Levels.LevelSketch;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>Level 1: one straight line, drawn from its start marker to its end marker.</summary>
 internal static class Nivel01

@@ -1,7 +1,7 @@
 using System.Numerics;
-using static Grelvin.Game.LevelSketch;
+using static Grelvin.Game.Tracing.Levels.LevelSketch;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>Level 6: three straight lines, each drawn from its start marker to its end marker.</summary>
 internal static class Nivel06

@@ -1,7 +1,7 @@
 using System.Numerics;
-using static Grelvin.Game.LevelSketch;
+using static Grelvin.Game.Tracing.Levels.LevelSketch;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>Level 19: a cat's head: straight ears, round face.</summary>
 internal static class Nivel19

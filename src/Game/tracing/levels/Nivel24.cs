@@ -1,6 +1,6 @@
-using static Grelvin.Game.LevelSketch;
+using static Grelvin.Game.Tracing.Levels.LevelSketch;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>Level 24: a kite tilted in the wind and its wavy tail.</summary>
 internal static class Nivel24

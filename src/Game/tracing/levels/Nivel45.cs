@@ -1,6 +1,6 @@
-using static Grelvin.Game.LevelSketch;
+using static Grelvin.Game.Tracing.Levels.LevelSketch;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>Level 45: the two wheels of a tractor.</summary>
 internal static class Nivel45

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grelvin.Game;
+namespace Grelvin.Game.Tracing.Levels;
 
 /// <summary>
 /// Everything one tracing level is made of, as it was tuned and before it is placed on the board: one file a level
