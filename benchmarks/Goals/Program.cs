@@ -85,7 +85,11 @@ try
     Ratio("start to the complete home screen (ms)", start, emptyStart, 1.3,
         $"the program begins at {Step("main-ms")} ms, its window is open at {Step("window-ms")} ms (the empty window shows at {emptyStart:F0} ms), " +
         $"the scene is built at {Step("scene-ms")} ms, the pictures are ready at {Step("pictures-ms")} ms");
-    Ratio("resident memory on the home screen (MB)", screens["home"]["rss"], empty["rss"], 1.25, Parts(screens["home"], empty, "the empty window"));
+    // Home's memory as the child's package runs it, and in the build the other rows measure, which says where it goes.
+    var shipped = Measures.Median(gameStarts.Select(g => g["rss-mb"]).ToList());
+    Ratio("resident memory on the home screen, as shipped (MB)", shipped, empty["rss"], 1.25,
+        "see the development build's row below for where it goes");
+    Ratio("resident memory on the home screen, development build (MB)", screens["home"]["rss"], empty["rss"], 1.25, Parts(screens["home"], empty, "the empty window"));
     foreach (var screen in new[] { "map", "level", "colouring" })
     {
         var above = screens[screen]["rss"] - screens["home"]["rss"];
