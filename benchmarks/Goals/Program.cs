@@ -58,7 +58,9 @@ try
         var worst = game[key + "-worst"];
         var painted = game[key + "-worst-painted"];
         Goal($"{name}, worst frame (ms)", worst, game[key + "-empty"], "<= 16 ms", worst <= 16.0,
-            why: $"by {worst - 16.0:F1} ms: " + (painted > 0 ? $"that frame painted {painted:P0} of the window into the still layer" : "that frame painted nothing into the still layer"));
+            why: $"by {worst - 16.0:F1} ms: " + (painted > 0 ? $"that frame painted {painted:P0} of the window into the still layer"
+                : key == "capture" ? "the album's page is drawn whole into a texture of its own, with its own camera, and read back from the GPU in that frame"
+                : "that frame painted nothing into the still layer"));
     }
 
     // 3. Start and memory: the game as it ships (published self-contained, its code compiled ahead) against an empty
