@@ -95,30 +95,19 @@ public sealed class ControlGlobal : Behaviour
     }
 
     public void CapturarDibujo() => captura.CapturarDibujo();
-
     public void CapturarDibujo2() => captura.CapturarDibujo2();
 
     public void inicializar() { }
-
     public void cargarPartida() { }
 
     public void Guardar() => progreso.Guardar();
-
     public void Cargar() => progreso.Cargar();
-
     public void NuevaPartida() => progreso.NuevaPartida();
-
     public int getEstrellasN(int n) => progreso.getEstrellasN(n);
-
     public bool getActividad(int n) => progreso.getActividad(n);
-
     public int getNivelesS() => progreso.getNivelesS();
-
     public int getBLoqueS() => progreso.getBLoqueS();
-
     public void pasarAct(int n) => progreso.pasarAct(n);
-
     public void pasarNivel() => progreso.pasarNivel();
-
     public void guardaCalif(int n, int star) => progreso.guardaCalif(n, star);
 }
