@@ -28,7 +28,7 @@ internal sealed class Play : IDisposable
         var store = Environment.GetEnvironmentVariable(DesktopPaths.CacheOverride) is { Length: > 0 } cache
             ? new RasterStore(cache, Engine.Services.Log) : null;
         WindowIdentity.IconStore = store;
-        var pictures = new PictureCache(Engine.Pictures, Engine.Services.Log, store, Engine.Camera);
+        var pictures = new PictureCache(Engine.Pictures, Engine.Services.Log, store);
         pictures.Prefetch(Engine, 1920, 1080);
         pointer = new ScriptedPointer(Engine, 1920, 1080, pictures);
         Window.FramesPerSecond = framesPerSecond;

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Grelvin.Platform;
 using Grelvin.Platform.Display;
-using Grelvin.Platform.Input;
 using Grelvin.Platform.Services;
 using Raylib_cs;
 
@@ -29,8 +28,6 @@ public sealed class PictureCache : IDisposable
     /// <summary>Drawn frames another backdrop must stay before its screen counts as entered: while a screen's own
     /// backdrop is still on its way, the one behind it shows for a frame or two.</summary>
     internal const int SteadyFrames = 10;
-    /// <summary>A backdrop's drawn size may fall this many pixels short of the 16:9 view's.</summary>
-    private const float Slack = 1f;
 
     private sealed class Entry(string id)
     {
@@ -58,7 +55,6 @@ public sealed class PictureCache : IDisposable
     private readonly PictureBook book;
     private readonly IDebugLog log;
     private readonly RasterStore? store;
-    private readonly Camera? camera;
     private readonly Dictionary<string, Entry> entries = new();
     private readonly ConcurrentQueue<Entry> finished = new();
     private long frame;
@@ -70,13 +66,11 @@ public sealed class PictureCache : IDisposable
     private (string id, long since)? coming;
 
     /// <param name="store">Where rasters are kept between runs; none draws every picture from its SVG.</param>
-    /// <param name="camera">The engine's camera, whose pixel size tells a backdrop; none keeps textures by frames only.</param>
-    public PictureCache(PictureBook book, IDebugLog log, RasterStore? store = null, Camera? camera = null)
+    public PictureCache(PictureBook book, IDebugLog log, RasterStore? store = null)
     {
         this.book = book;
         this.log = log;
         this.store = store;
-        this.camera = camera;
     }
 
     /// <summary>Pictures asked for this frame that were still being rasterized.</summary>
@@ -100,24 +94,20 @@ public sealed class PictureCache : IDisposable
     /// <summary>Whether the picture has a texture now.</summary>
     public bool Holds(string id) => entries.TryGetValue(id, out var entry) && entry.texture.Id != 0;
 
+    /// <summary>The opaque picture that hides everything behind it in the frame being drawn, told before the frame's
+    /// pictures are asked for; none when nothing covers the view.</summary>
+    internal void Backdrop(string? id) => backdropThisFrame = id;
+
     /// <summary>The texture for a picture drawn at the given pixel size, starting a raster when none fits.</summary>
     public State Get(string id, float width, float height, out Texture2D texture)
     {
         var state = Want(id, width, height, out texture, out var entry);
         entry.lastUsed = frame;
         entry.drawn = true;
-        // A screen's backdrop is drawn before anything in front of it. Under another one (the screen behind, while the
-        // next screen's backdrop is still on its way) a picture is not counted as this screen's.
-        if (state == State.Ready && entry.opaque && CoversView(width, height)) backdropThisFrame = id;
+        // Under another backdrop (the screen behind, while the next screen's own is still on its way) a picture is not
+        // counted as this screen's.
         if (backdropThisFrame == null || backdropThisFrame == backdrop) entry.screen = screen;
         return state;
-    }
-
-    private bool CoversView(float width, float height)
-    {
-        if (camera == null) return false;
-        var (_, _, viewWidth, viewHeight) = camera.Viewport;
-        return width >= viewWidth - Slack && height >= viewHeight - Slack;
     }
 
     private State Want(string id, float width, float height, out Texture2D texture, out Entry entry)

@@ -99,7 +99,9 @@ public sealed class Renderer : IDisposable
         var view = PixelView.Of(engine.Camera);
         Collect(shows);
         strips.Prepare(sorted, view, frame, kit.Dot);
-        var first = FirstSeen(view);
+        var first = FirstSeen(view, out var backdrop);
+        // The picture cache keeps textures by screen, and a screen is known by the backdrop that hides what is behind.
+        if (shows == null) Pictures.Backdrop(backdrop?.sprite!.id);
         // A page drawn on its own is drawn whole: the layer keeps the screen as the window shows it.
         var layered = shows == null && KeepsStill && PrepareStill(first, view);
         if (!layered) MarkAllDirect();
@@ -339,12 +341,17 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Where drawing starts: at the nearest opaque picture that fills the window unturned and unfaded, as
     /// everything behind it is hidden (a screen's background over the game's); at the farthest when none does.</summary>
-    private int FirstSeen(in PixelView view)
+    private int FirstSeen(in PixelView view, out SpriteDisplay? backdrop)
     {
         for (var i = sorted.Count - 1; i >= 0; i--)
         {
-            if (sorted[i] is SpriteDisplay { fillsWindow: true } s && HidesWindow(s, view)) return i;
+            if (sorted[i] is SpriteDisplay { fillsWindow: true } s && HidesWindow(s, view))
+            {
+                backdrop = s;
+                return i;
+            }
         }
+        backdrop = null;
         return 0;
     }
 

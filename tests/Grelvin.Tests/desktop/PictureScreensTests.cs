@@ -49,7 +49,7 @@ public class PictureScreensTests
         var engine = scene.Engine;
         foreach (var (id, hex) in new[] { ("a", "#FF8000"), ("b", "#8000FF"), ("c", "#00FFFF"), ("d", "#808080") })
             engine.Pictures.Register(id, () => Plain(hex));
-        var cache = new PictureCache(engine.Pictures, engine.Services.Log, camera: engine.Camera);
+        var cache = new PictureCache(engine.Pictures, engine.Services.Log);
         RaylibWindow.Run(() =>
         {
             RaylibWindow.Open(RaylibHost.DefaultWidth, RaylibHost.DefaultHeight, visible: false);
@@ -98,7 +98,7 @@ public class PictureScreensTests
         hidden.fillsWindow = true;
         var backdrop = scene.Sprite("red", new Vector3(9.7f, 5.5f, 5f), 19.6f, 11.05f);
         backdrop.fillsWindow = true;
-        var cache = new PictureCache(engine.Pictures, engine.Services.Log, camera: engine.Camera);
+        var cache = new PictureCache(engine.Pictures, engine.Services.Log);
         RaylibWindow.Run(() =>
         {
             RaylibWindow.Open(RaylibHost.DefaultWidth, RaylibHost.DefaultHeight, visible: false);
